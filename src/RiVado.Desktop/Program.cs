@@ -1,0 +1,11 @@
+namespace RiVado.Desktop;
+
+/// <summary>The game's entry point.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        _ = args;
+        return 0;
+    }
+}
