@@ -7,7 +7,7 @@ namespace RiVado.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     /// <summary>The background where no camera draws the world: a deep jungle green.</summary>
-    public static readonly (float R, float G, float B) EmptyWorldColor = (0.063f, 0.137f, 0.098f);
+    public static readonly (float R, float G, float B) EmptyWorldColor = (0.075f, 0.16f, 0.115f);
 
     private readonly GL gl;
 

@@ -31,6 +31,6 @@ public static class UiSource
         }
 
         Sample.SetWindowSize(width, height);
-        return Sample.Describe(runtime.Clock.RealTime);
+        return Sample.Describe(runtime.Clock.RealTime, runtime.Input);
     }
 }

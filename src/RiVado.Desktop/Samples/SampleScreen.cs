@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Engine.Input;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.UI.Drawing;
@@ -34,7 +35,7 @@ internal sealed class SampleScreen
         height = h;
     }
 
-    public DrawList Describe(float time)
+    public DrawList Describe(float time, InputState input)
     {
         heading ??= new SampleFont("Fonts.Heading.ttf");
         body ??= new SampleFont("Fonts.Body.ttf");
@@ -52,7 +53,10 @@ internal sealed class SampleScreen
         Text(body, "Live as a dinosaur, or hunt them.", new Vector2(centre.X, card.Y + (118 * k)), 22 * k, new TextStyle(Bone.WithAlpha(0.8f)), centred: true);
 
         var play = new PixelRect(centre.X - (170 * k), card.Y + (170 * k), 340 * k, 72 * k);
-        list.Panel(new PanelStyle { Top = AmberTop, Bottom = AmberBottom, CornerRadius = 36 * k, BorderWidth = 2 * k, BorderColor = Color.FromHex("#FFE0A0"), ShadowSize = 10 * k, ShadowOffset = new Vector2(0, 5 * k), ShadowColor = Shadow, Fill = 1 }, play);
+        var hover = play.Contains(input.PointerPosition);
+        var pressed = hover && input.GetKey(Key.MouseLeft);
+        var look = pressed ? 0.82f : hover ? 1.08f : 1f;
+        list.Panel(new PanelStyle { Top = AmberTop * new Color(look, look, look), Bottom = AmberBottom * new Color(look, look, look), CornerRadius = 36 * k, BorderWidth = 2 * k, BorderColor = Color.FromHex("#FFE0A0"), ShadowSize = 10 * k, ShadowOffset = new Vector2(0, 5 * k), ShadowColor = Shadow, Fill = 1 }, play);
         Text(heading, "PLAY", new Vector2(centre.X, play.Y + (12 * k)), 46 * k, new TextStyle(Color.FromHex("#2A1704")), centred: true);
 
         var shop = new PixelRect(centre.X - (170 * k), card.Y + (262 * k), 340 * k, 56 * k);
@@ -73,6 +77,9 @@ internal sealed class SampleScreen
 
         list.PopClip();
 
+        var held = string.Join(" ", Enum.GetValues<Key>().Where(key => key != Key.None && input.GetKey(key)));
+        Text(body, held.Length > 0 ? $"Held: {held}" : "Press a key", new Vector2(centre.X, card.Bottom + (16 * k)), 18 * k, new TextStyle(Bone.WithAlpha(0.7f)), centred: true);
+
         // Coins, top left: a picture with rounded corners and an icon.
         var coins = new PixelRect(24 * k, 24 * k, 220 * k, 64 * k);
         list.Panel(new PanelStyle { Top = PanelTop, Bottom = PanelBottom, CornerRadius = 32 * k, BorderWidth = 1.5f * k, BorderColor = PanelBorder, ShadowSize = 8 * k, ShadowOffset = new Vector2(0, 3 * k), ShadowColor = Shadow, Fill = 1 }, coins);
@@ -87,7 +94,7 @@ internal sealed class SampleScreen
         {
             var y = height - ((190 - (i * 40)) * k);
             Text(body, names[i], new Vector2(24 * k, y - (2 * k)), 18 * k, new TextStyle(Bone, 0, default, 2 * k, new Vector2(0, 1.5f * k), Shadow), centred: false);
-            var bar = new PixelRect(130 * k, y, 260 * k, 22 * k);
+            var bar = new PixelRect(120 * k, y, 190 * k, 22 * k);
             list.Panel(new PanelStyle { Top = new Color(0, 0, 0, 0.45f), Bottom = new Color(0, 0, 0, 0.3f), CornerRadius = 11 * k, BorderWidth = 1 * k, BorderColor = new Color(1, 1, 1, 0.25f), Fill = 1 }, bar);
             var share = 0.5f + (0.45f * MathF.Sin((time * 0.7f) + i));
             list.Panel(new PanelStyle { Top = fills[i], Bottom = fills[i] * new Color(0.7f, 0.7f, 0.7f), CornerRadius = 11 * k, Fill = share, FillDirection = i == 3 ? FillDirection.RightToLeft : FillDirection.LeftToRight }, bar);
