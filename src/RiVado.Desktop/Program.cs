@@ -1,3 +1,5 @@
+using RiVado.Desktop.Launch;
+
 namespace RiVado.Desktop;
 
 /// <summary>The game's entry point.</summary>
@@ -5,7 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        _ = args;
-        return 0;
+        var options = LaunchCommand.Parse(args, Console.Out, Console.Error, out var exitCode);
+        return options == null ? exitCode : DesktopGame.Run(options);
     }
 }
