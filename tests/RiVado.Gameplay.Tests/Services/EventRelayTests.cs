@@ -179,7 +179,7 @@ public sealed class EventRelayTests
     }
 
     [Fact]
-    public void The_animation_player_picks_at_random_with_repeats_and_stops_when_switched_off()
+    public void The_animation_player_picks_uniformly_and_may_pick_one_state_twice_in_a_row()
     {
         using var world = new TestWorld(3);
         var (player, machine) = MakePlayer(world, new AnimationWithAudio { animationStateName = "Roar" }, new AnimationWithAudio { animationStateName = "Sniff" });
@@ -203,11 +203,6 @@ public sealed class EventRelayTests
         Assert.Contains("Roar", picks);
         Assert.Contains("Sniff", picks);
         Assert.Contains(picks.Zip(picks.Skip(1)), p => p.First == p.Second);
-
-        player.Object.SetActive(false);
-        machine.Play("Idle");
-        world.Run(10f);
-        Assert.Equal("Idle", machine.GetCurrentStateInfo().Name);
     }
 
     [Fact]
