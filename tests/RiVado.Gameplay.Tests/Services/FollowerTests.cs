@@ -67,6 +67,27 @@ public sealed class FollowerTests
     }
 
     [Fact]
+    public void The_main_camera_is_the_first_active_one_marked_main()
+    {
+        using var world = new TestWorld();
+        var switchedOff = MakeCamera(new Vector3(0, 0, -10));
+        switchedOff.Object.SetActive(false);
+        MakeCamera(new Vector3(0, 0, 10), main: false);
+        var main = MakeCamera(new Vector3(10, 0, 0));
+        var board = new SceneObject("Marker").AddComponent<LookAtCamera>();
+
+        world.Frames(1);
+        Assert.Same(main, Camera.Main);
+        AssertNear(Vector3.UnitX, board.Transform.Forward);
+
+        main.Object.Destroy();
+        switchedOff.Object.SetActive(true);
+        world.Frames(2);
+        Assert.Same(switchedOff, Camera.Main);
+        AssertNear(-Vector3.UnitZ, board.Transform.Forward);
+    }
+
+    [Fact]
     public void A_follower_keeps_its_horizontal_offset_and_turn_from_the_target_at_its_own_height()
     {
         using var world = new TestWorld();
