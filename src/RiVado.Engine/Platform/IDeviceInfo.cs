@@ -17,7 +17,7 @@ public interface IDeviceInfo
 
     NetworkReachability NetworkReachability { get; }
 
-    /// <summary>Seconds without input before the screen sleeps; <see cref="SleepTimeouts.NeverSleep"/> keeps it awake.</summary>
+    /// <summary>Seconds without input before the screen sleeps; <see cref="SleepTimeouts.NeverSleep"/> keeps the screen on.</summary>
     int SleepTimeout { get; set; }
 
     /// <summary>Raised when the platform warns that memory is running low.</summary>

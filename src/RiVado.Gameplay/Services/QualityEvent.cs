@@ -2,7 +2,7 @@ using RiVado.Engine.Scenes;
 
 namespace RiVado.Gameplay.Services;
 
-/// <summary>An editor-wired list of handlers that take a quality level.</summary>
+/// <summary>A wired list of handlers that take a quality level.</summary>
 public sealed class QualityEvent
 {
     private readonly EventList<MemoryBasedQuality.QualityLevel> handlers = new();
