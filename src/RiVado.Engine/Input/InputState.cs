@@ -63,10 +63,31 @@ public sealed class InputState
     /// <summary>Queues an event; safe from any thread.</summary>
     public void Enqueue(InputEvent e) => queue.Enqueue(e);
 
-    public bool GetKey(Key key) =>
+    /// <summary>
+    /// While anything blocks input (a loading screen, a full-screen ad), the game reads no key held or
+    /// pressed; the UI above it still takes its own clicks.
+    /// </summary>
+    public bool IsBlocked => blocks > 0;
+
+    private int blocks;
+
+    /// <summary>Blocks the game's input until the returned handle is disposed; keys held now read as released.</summary>
+    public IDisposable Block()
+    {
+        if (blocks++ == 0)
+        {
+            ReleaseAll();
+        }
+
+        return new Unblock(this);
+    }
+
+    public bool GetKey(Key key) => !IsBlocked && GetKeyUnblocked(key);
+
+    private bool GetKeyUnblocked(Key key) =>
         held.Contains(key) || tappedFrame.Contains(key) || (InPhysics && stepTapped.Contains(key)) || (virtualKeys.TryGetValue(key, out var v) && v);
 
-    public bool GetKeyDown(Key key) => InPhysics ? stepPressed.Contains(key) : pressedFrame.Contains(key);
+    public bool GetKeyDown(Key key) => !IsBlocked && (InPhysics ? stepPressed.Contains(key) : pressedFrame.Contains(key));
 
     public bool GetKeyUp(Key key) => InPhysics ? stepReleased.Contains(key) : releasedFrame.Contains(key);
 
@@ -94,13 +115,13 @@ public sealed class InputState
     /// A named axis: "Horizontal" and "Vertical" (smoothed, −1..1), "Mouse X", "Mouse Y" (this frame's
     /// mouse movement) and "Mouse ScrollWheel" (this frame's wheel, a tenth of a notch a unit).
     /// </summary>
-    public float GetAxis(string name) => name switch
+    public float GetAxis(string name) => IsBlocked ? 0 : name switch
     {
         "Horizontal" or "Vertical" => Math.Clamp((smoothed.TryGetValue(name, out var s) ? s : 0) + Virtual(name), -1f, 1f),
         _ => GetAxisRaw(name),
     };
 
-    public float GetAxisRaw(string name) => name switch
+    public float GetAxisRaw(string name) => IsBlocked ? 0 : name switch
     {
         "Horizontal" => Math.Clamp(RawKeys(Key.D, Key.Right) - RawKeys(Key.A, Key.Left) + Virtual(name), -1f, 1f),
         "Vertical" => Math.Clamp(RawKeys(Key.W, Key.Up) - RawKeys(Key.S, Key.Down) + Virtual(name), -1f, 1f),
@@ -230,6 +251,20 @@ public sealed class InputState
             case InputEventKind.Text:
                 typed += e.Text;
                 break;
+        }
+    }
+
+    private sealed class Unblock(InputState input) : IDisposable
+    {
+        private bool done;
+
+        public void Dispose()
+        {
+            if (!done)
+            {
+                done = true;
+                input.blocks--;
+            }
         }
     }
 }

@@ -45,6 +45,21 @@ public sealed class Clock
     /// <summary>The frame rate the program tries to keep, frames a second; −1 for no limit.</summary>
     public int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>
+    /// While anything holds the clock (a full-screen ad, a prompt over the game), game time stands
+    /// still without touching <see cref="TimeScale"/>, so a paused game is still paused afterwards.
+    /// </summary>
+    public bool IsHeld => holds > 0;
+
+    private int holds;
+
+    /// <summary>Stops game time until the returned handle is disposed.</summary>
+    public IDisposable Hold()
+    {
+        holds++;
+        return new Release(this);
+    }
+
     /// <summary>Game time of the frame before clamping: real delta times the time scale.</summary>
     internal float FrameGameDelta { get; private set; }
 
@@ -54,8 +69,22 @@ public sealed class Clock
         FrameCount++;
         RealDeltaTime = realDelta;
         RealTime += realDelta;
-        FrameGameDelta = Math.Min(realDelta, MaximumDelta) * timeScale;
+        FrameGameDelta = holds > 0 ? 0 : Math.Min(realDelta, MaximumDelta) * timeScale;
         DeltaTime = FrameGameDelta;
         Time += DeltaTime;
+    }
+
+    private sealed class Release(Clock clock) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+            {
+                released = true;
+                clock.holds--;
+            }
+        }
     }
 }
