@@ -127,7 +127,7 @@ public sealed partial class UiRenderer
                     {
                         ColorA = Straight(t.ShadowColor),
                         Shape = new Vector4(0, 0, t.ShadowSize, 1),
-                        Kind = new Vector4((float)UiShapeKind.GlyphShadow, 0, t.OutlineWidth, 0),
+                        Kind = new Vector4((float)UiShapeKind.GlyphShadow, 0, t.OutlineColor.A > 0 ? t.OutlineWidth : 0, 0),
                     });
             }
         }
