@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace RiVado.Workbench;
 
 /// <summary>Pictures, soak runs and benchmarks for developers.</summary>
@@ -5,7 +7,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        _ = args;
-        return 0;
+        var root = new RootCommand("Ri Vado's workbench: pictures, soak runs and benchmarks.");
+        root.Subcommands.Add(PicturesCommand.Create());
+        return root.Parse(args).Invoke();
     }
 }

@@ -8,6 +8,8 @@ namespace RiVado.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    private AudioSystem? system;
+
     public AudioClip? Clip { get; set; }
 
     public bool Loop { get; set; }
@@ -20,7 +22,7 @@ public sealed class AudioSource : Component
 
     public bool Mute { get; set; }
 
-    /// <summary>Start playing <see cref="Clip"/> when the source is created.</summary>
+    /// <summary>Start playing <see cref="Clip"/> when the source is created, and again whenever it is switched back on.</summary>
     public bool PlayOnCreated { get; set; }
 
     /// <summary>0 plays flat (interface sounds, music); 1 places the sound at the object, heard from the listener.</summary>
@@ -35,25 +37,29 @@ public sealed class AudioSource : Component
     /// <summary>Whether the main clip is playing (one-shots do not count).</summary>
     public bool IsPlaying { get; internal set; }
 
-    /// <summary>Seconds into the main clip.</summary>
+    /// <summary>Seconds into the main clip; setting it while playing jumps there.</summary>
     public float Time { get; set; }
 
     /// <summary>Raised with each request the mixer must carry out; the audio system listens.</summary>
     internal event Action<AudioSource, AudioRequest>? Requested;
 
+    /// <summary>Plays <see cref="Clip"/> from its start. A source that is switched off stays silent.</summary>
     public void Play()
     {
         Time = 0;
-        IsPlaying = Clip != null;
+        IsPlaying = Clip != null && IsActiveAndEnabled;
         Requested?.Invoke(this, new AudioRequest(AudioRequestKind.Play, Clip, 1f));
     }
 
+    /// <summary>Silences the source, one-shots included, and rewinds the main clip.</summary>
     public void Stop()
     {
         IsPlaying = false;
+        Time = 0;
         Requested?.Invoke(this, new AudioRequest(AudioRequestKind.Stop, null, 0f));
     }
 
+    /// <summary>Silences the source, one-shots included, keeping <see cref="Time"/> where it was.</summary>
     public void Pause()
     {
         IsPlaying = false;
@@ -63,24 +69,44 @@ public sealed class AudioSource : Component
     /// <summary>Plays <paramref name="clip"/> once over whatever else this source plays, at <paramref name="volumeScale"/> times its volume.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
-        if (clip != null)
+        if (clip != null && IsActiveAndEnabled)
         {
             Requested?.Invoke(this, new AudioRequest(AudioRequestKind.OneShot, clip, volumeScale));
         }
     }
-}
 
-internal enum AudioRequestKind
-{
-    Play,
-    Stop,
-    Pause,
-    OneShot,
-}
+    private protected override void OnEnabled()
+    {
+        var found = Object.Runtime?.GetSystem<AudioSystem>();
+        if (found != null)
+        {
+            AttachTo(found);
+        }
 
-internal readonly record struct AudioRequest(AudioRequestKind Kind, AudioClip? Clip, float VolumeScale);
+        if (PlayOnCreated && !IsPlaying && Clip != null)
+        {
+            Play();
+        }
+    }
 
-/// <summary>The ears of the scene, usually on the camera; 3D sounds are heard from here.</summary>
-public sealed class AudioListener : Component
-{
+    /// <summary>Puts the source into <paramref name="mixer"/>, once.</summary>
+    internal void AttachTo(AudioSystem mixer)
+    {
+        if (system == null)
+        {
+            system = mixer;
+            mixer.Track(this);
+        }
+    }
+
+    private protected override void OnDisabled() => Silence();
+
+    private protected override void OnRemoved() => Silence();
+
+    private void Silence()
+    {
+        IsPlaying = false;
+        system?.Untrack(this);
+        system = null;
+    }
 }

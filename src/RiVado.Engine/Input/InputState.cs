@@ -18,6 +18,7 @@ public sealed class InputState
     private const float AxisGravity = 3f;
 
     private readonly ConcurrentQueue<InputEvent> queue = new();
+    private readonly List<InputEvent> frameEvents = [];
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressedFrame = [];
     private readonly HashSet<Key> releasedFrame = [];
@@ -52,6 +53,9 @@ public sealed class InputState
     public bool PointerLocked { get; set; }
 
     public bool PointerVisible { get; set; } = true;
+
+    /// <summary>This frame's events in the order they happened, so that a press and release within one frame both count.</summary>
+    public IReadOnlyList<InputEvent> FrameEvents => frameEvents;
 
     /// <summary>Raised for every event as the frame takes it, for the UI.</summary>
     public event Action<InputEvent>? EventTaken;
@@ -133,6 +137,7 @@ public sealed class InputState
         while (queue.TryDequeue(out var e))
         {
             Take(e);
+            frameEvents.Add(e);
             EventTaken?.Invoke(e);
         }
 
@@ -166,6 +171,7 @@ public sealed class InputState
         pointerDelta = Vector2.Zero;
         wheel = 0;
         typed = "";
+        frameEvents.Clear();
     }
 
     private float Virtual(string name) => virtualAxes.TryGetValue(name, out var v) ? v : 0;

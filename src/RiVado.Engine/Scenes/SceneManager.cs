@@ -149,6 +149,7 @@ public sealed class SceneManager
         old?.DestroyAll();
         runtime.OnSceneReplaced();
         scene.Awaken();
+        Diagnostics.Log.Info($"Scene \"{scene.Name}\" loaded");
         SceneLoaded?.Invoke(scene);
     }
 }

@@ -11,7 +11,6 @@ public sealed class TestWorld : IDisposable
     public TestWorld(int seed = 1, params SceneDefinition[] scenes)
     {
         StaticState.ResetAll();
-        Diagnostics.Log.StartRecording();
         Runtime = new Runtime(seed) { RethrowScriptExceptions = true };
         Runtime.Scenes.Add(new SceneDefinition("Test", _ => { }));
         foreach (var s in scenes)
@@ -20,6 +19,7 @@ public sealed class TestWorld : IDisposable
         }
 
         Runtime.Scenes.Load("Test");
+        Diagnostics.Log.StartRecording();
     }
 
     public Runtime Runtime { get; }

@@ -30,6 +30,7 @@ public sealed class RectTransform : Component
         AnchorMin = Vector2.Zero;
         AnchorMax = Vector2.One;
         SizeDelta = new Vector2(-2 * inset, -2 * inset);
+        Pivot = new Vector2(0.5f, 0.5f);
         AnchoredPosition = Vector2.Zero;
         return this;
     }

@@ -3,13 +3,35 @@ using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI.Drawing;
+using RiVado.Engine.UI.Typography;
 
 namespace RiVado.Engine.UI;
 
 /// <summary>The root of a tree of UI elements, drawn over the 3D view; higher sort orders draw on top and take clicks first.</summary>
 public sealed class Canvas : Component
 {
+    internal static readonly List<Canvas> Live = [];
+
+    static Canvas() => StaticState.Register(Live.Clear);
+
     public int SortOrder { get; set; }
+
+    /// <summary>Window pixels for each canvas unit, from the last layout.</summary>
+    public float Scale { get; internal set; } = 1f;
+
+    /// <summary>The canvas's size in canvas units (the window divided by <see cref="Scale"/>), from the last layout.</summary>
+    public Vector2 Size { get; internal set; } = new(1280, 720);
+
+    /// <summary>Canvases on objects that are switched on, in the order they came on.</summary>
+    internal int Arrival { get; private set; }
+
+    private protected override void OnEnabled()
+    {
+        Arrival = Live.Count == 0 ? 0 : Live[^1].Arrival + 1;
+        Live.Add(this);
+    }
+
+    private protected override void OnDisabled() => Live.Remove(this);
 
     /// <summary>The layout's reference size; the canvas scales it to the window, keeping its proportions by height and width alike.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
@@ -31,6 +53,12 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
 
     public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>The control whose state this graphic shows.</summary>
+    internal Selectable? Driver { get; set; }
+
+    /// <summary>The toggle that shows this graphic only while on.</summary>
+    internal Toggle? CheckOf { get; set; }
 }
 
 /// <summary>A panel, a bar or a picture.</summary>
@@ -116,6 +144,12 @@ public sealed class Text : Graphic
     public float LetterSpacing { get; set; }
 
     public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>The field that shows this text only while it is empty.</summary>
+    internal InputField? PlaceholderOf { get; set; }
+
+    /// <summary>The last layout, kept while the text and its box stay the same.</summary>
+    internal TextLayoutCache? Cache { get; set; }
 }
 
 /// <summary>How a control looks and answers: normal, under the pointer, held down, or switched off.</summary>
@@ -130,12 +164,36 @@ public enum SelectableState
 /// <summary>A control the player can press; drawn by its target graphic in the look of its state.</summary>
 public abstract class Selectable : Component
 {
+    private Graphic? target;
+
     public bool Interactable { get; set; } = true;
 
     public SelectableState State { get; internal set; }
 
+    /// <summary>Shows the control in this state whatever the pointer does (for galleries and pictures); null to follow the pointer.</summary>
+    public SelectableState? PreviewState { get; set; }
+
+    /// <summary>How the target graphic and the control's content look in each state.</summary>
+    public SelectableLook Look { get; set; } = SelectableLook.Default;
+
     /// <summary>The graphic whose look follows the state; usually the control's own image.</summary>
-    public Graphic? TargetGraphic { get; set; }
+    public Graphic? TargetGraphic
+    {
+        get => target;
+        set
+        {
+            if (target != null && target.Driver == this)
+            {
+                target.Driver = null;
+            }
+
+            target = value;
+            if (value != null)
+            {
+                value.Driver = this;
+            }
+        }
+    }
 
     /// <summary>Whether the control takes input now: interactable, and no group above it says otherwise.</summary>
     public bool IsInteractable() => Interactable && IsActiveAndEnabled && UiSystem.GroupsAllowInteraction(this);
@@ -163,11 +221,28 @@ public sealed class Button : Selectable
 public sealed class Toggle : Selectable
 {
     private bool isOn;
+    private Graphic? check;
 
     public EventList<bool> OnValueChanged { get; } = new();
 
-    /// <summary>What shows while on (a check mark, a highlight).</summary>
-    public Graphic? CheckGraphic { get; set; }
+    /// <summary>What shows while on (a check mark, a highlight), with everything under it.</summary>
+    public Graphic? CheckGraphic
+    {
+        get => check;
+        set
+        {
+            if (check != null && check.CheckOf == this)
+            {
+                check.CheckOf = null;
+            }
+
+            check = value;
+            if (value != null)
+            {
+                value.CheckOf = this;
+            }
+        }
+    }
 
     public bool IsOn
     {
@@ -245,14 +320,34 @@ public sealed class Slider : Selectable
 public sealed class InputField : Selectable
 {
     private string text = "";
+    private Text? placeholder;
 
     public EventList<string> OnValueChanged { get; } = new();
+
+    /// <summary>Raised when typing ends with Enter or a click elsewhere.</summary>
+    public EventList<string> OnEndEdit { get; } = new();
 
     /// <summary>The text component that shows the value.</summary>
     public Text? TextComponent { get; set; }
 
     /// <summary>Shown, greyed, while the field is empty.</summary>
-    public Text? Placeholder { get; set; }
+    public Text? Placeholder
+    {
+        get => placeholder;
+        set
+        {
+            if (placeholder != null && placeholder.PlaceholderOf == this)
+            {
+                placeholder.PlaceholderOf = null;
+            }
+
+            placeholder = value;
+            if (value != null)
+            {
+                value.PlaceholderOf = this;
+            }
+        }
+    }
 
     public int CharacterLimit { get; set; } = 32;
 
@@ -300,6 +395,15 @@ public sealed class ScrollView : Component
     public float WheelStep { get; set; } = 60f;
 
     public EventList<Vector2> OnValueChanged { get; } = new();
+
+    /// <summary>How much wider and taller the content is than the viewport, in canvas units (0 where it fits), from the last layout.</summary>
+    public Vector2 Overflow { get; internal set; }
+
+    /// <summary>Whether the view scrolls horizontally now: allowed, and the content is wider than the viewport.</summary>
+    public bool ScrollsHorizontally => Horizontal && Overflow.X > 0;
+
+    /// <summary>Whether the view scrolls vertically now: allowed, and the content is taller than the viewport.</summary>
+    public bool ScrollsVertically => Vertical && Overflow.Y > 0;
 
     public float HorizontalNormalizedPosition
     {

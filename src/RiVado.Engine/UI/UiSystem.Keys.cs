@@ -1,0 +1,57 @@
+using RiVado.Engine.Input;
+
+namespace RiVado.Engine.UI;
+
+public sealed partial class UiSystem
+{
+    private void KeyPressed(Key key)
+    {
+        if (focused != null)
+        {
+            switch (key)
+            {
+                case Key.Backspace when focused.Text.Length > 0:
+                    var t = focused.Text;
+                    var cut = t.Length >= 2 && char.IsLowSurrogate(t[^1]) && char.IsHighSurrogate(t[^2]) ? 2 : 1;
+                    focused.Text = t[..^cut];
+                    break;
+                case Key.Enter or Key.Escape:
+                    Focus(null);
+                    break;
+            }
+
+            // Keys typed into a field never also work a shortcut.
+            return;
+        }
+
+        for (var i = nodes.Count - 1; i >= 0; i--)
+        {
+            if (nodes[i].Selectable is Button button && button.Shortcut == key && button.IsAlive && nodes[i].Alpha > 0 && button.IsInteractable() && !Covered(i))
+            {
+                button.OnClick.Invoke();
+                return;
+            }
+        }
+    }
+
+    private void Type(string? typed)
+    {
+        if (focused == null || string.IsNullOrEmpty(typed))
+        {
+            return;
+        }
+
+        var kept = string.Concat(typed.Where(c => !char.IsControl(c)));
+        if (kept.Length > 0)
+        {
+            focused.Text += kept;
+        }
+    }
+
+    /// <summary>Whether something in front of the node takes the clicks at its centre, as a dialog over a button does.</summary>
+    private bool Covered(int index)
+    {
+        var hit = HitTest(nodes[index].Pixels.Center);
+        return hit >= 0 && (hit < index || hit >= nodes[index].End);
+    }
+}
