@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using RiVado.Desktop.Platform;
 using RiVado.Desktop.Rendering;
+using RiVado.Engine.Diagnostics;
 using RiVado.Engine.Scenes;
 
 namespace RiVado.Desktop.Loop;
@@ -26,7 +27,7 @@ public sealed class GameLoop(Runtime runtime, SdlWindow window, FrameRenderer re
     {
         var pump = new EventPump(window);
         pump.FocusChanged += OnFocusChanged;
-        pump.MinimisedChanged += runtime.SetPaused;
+        pump.MinimisedChanged += OnMinimisedChanged;
         var watch = Stopwatch.StartNew();
         var limiter = new FrameLimiter(watch);
         var last = watch.Elapsed;
@@ -66,8 +67,15 @@ public sealed class GameLoop(Runtime runtime, SdlWindow window, FrameRenderer re
         }
     }
 
+    private void OnMinimisedChanged(bool minimised)
+    {
+        Log.Info(minimised ? "Window minimised: paused" : "Window restored");
+        runtime.SetPaused(minimised);
+    }
+
     private void OnFocusChanged(bool gained)
     {
+        Log.Info(gained ? "Window focused" : "Window lost the focus");
         focused = gained;
         runtime.SetFocus(gained);
         Host?.OnFocusChanged(gained);

@@ -110,8 +110,8 @@ public sealed partial class UiRenderer
         var t = c.Text;
         var end = c.GlyphStart + c.GlyphCount;
 
-        // Every shadow first, so that no shadow falls on a neighbouring glyph.
-        if (t.ShadowColor.A > 0 && (t.ShadowSize > 0 || t.ShadowOffset != Vector2.Zero))
+        // A shadow of size 0 is none, as for panels. Every shadow goes first, so that none falls on a neighbouring glyph.
+        if (t.ShadowColor.A > 0 && t.ShadowSize > 0)
         {
             for (var i = c.GlyphStart; i < end; i++)
             {
@@ -127,7 +127,7 @@ public sealed partial class UiRenderer
                     {
                         ColorA = Straight(t.ShadowColor),
                         Shape = new Vector4(0, 0, t.ShadowSize, 1),
-                        Kind = new Vector4((float)UiShapeKind.GlyphShadow, 0, t.OutlineWidth, 0),
+                        Kind = new Vector4((float)UiShapeKind.GlyphShadow, 0, t.OutlineColor.A > 0 ? t.OutlineWidth : 0, 0),
                     });
             }
         }
