@@ -27,7 +27,7 @@ public sealed class InterruptedSaveTests
     {
         using var world = new TestWorld();
         using var folder = new TempFolder();
-        var old = "";
+        string old;
         if (fileExisted)
         {
             using var first = PreferenceFile.Open(folder.Path, delay: ManualDelay.Never);

@@ -164,6 +164,25 @@ public sealed class PreferenceFileTests
     }
 
     [Fact]
+    public void A_file_lost_before_the_first_save_after_a_recovery_is_taken_from_its_backup()
+    {
+        using var world = new TestWorld();
+        using var folder = new TempFolder();
+        using (var store = PreferenceFile.Open(folder.Path, delay: ManualDelay.Never))
+        {
+            store.SetInt("Coins", 5);
+            store.Flush();
+            store.SetInt("Coins", 6);
+        }
+
+        File.Delete(folder.File(PreferenceFile.FileName));
+
+        using var reopened = Reopen(folder.Path);
+        Assert.Equal(5, reopened.GetInt("Coins", 0));
+        Assert.Contains("backup", Assert.Single(world.LogLines));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_warns_once_and_the_values_stay_in_memory()
     {
         using var world = new TestWorld();
