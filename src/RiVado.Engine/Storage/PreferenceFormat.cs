@@ -56,7 +56,14 @@ public static class PreferenceFormat
         values = new PreferenceValues();
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            // A text editor may have put a byte-order mark in front.
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith("\uFEFF"u8))
+            {
+                text = text[3..];
+            }
+
+            using var document = JsonDocument.Parse(text);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !TryReadSection(root, Integers, values.Integers, ReadInteger)

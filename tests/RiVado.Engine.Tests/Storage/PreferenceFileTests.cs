@@ -77,7 +77,7 @@ public sealed class PreferenceFileTests
     }
 
     [Fact]
-    public void A_value_of_the_wrong_type_reads_as_the_default_and_the_rest_of_the_file_is_kept()
+    public void A_value_of_the_wrong_type_reads_as_the_default_and_the_rest_of_an_edited_file_is_kept()
     {
         using var world = new TestWorld();
         using var folder = new TempFolder();
@@ -88,7 +88,7 @@ public sealed class PreferenceFileTests
               "texts": { "Name": "Ann", "Number": 5, "Object": {} },
               "extra": 1
             }
-            """);
+            """, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
         using var store = Reopen(folder.Path);
         Assert.Equal(250, store.GetInt("Coins", -1));
