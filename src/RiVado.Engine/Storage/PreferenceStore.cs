@@ -85,7 +85,11 @@ public class PreferenceStore
             {
                 texts[k] = v;
             }
+
+            Version++;
         }
+
+        OnChanged();
     }
 
     private void Set<T>(Dictionary<string, T> map, string key, T value)

@@ -26,6 +26,6 @@ public static class Preferences
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
-    /// <summary>Writes the store to disk now.</summary>
+    /// <summary>Writes the store to disk now; a file store does so on a background task, without stalling the frame.</summary>
     public static void Save() => Store.Save();
 }
