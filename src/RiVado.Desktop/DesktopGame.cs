@@ -1,10 +1,12 @@
 using Microsoft.Extensions.Logging;
 using RiVado.Content.Scenes;
+using RiVado.Desktop.Audio;
 using RiVado.Desktop.Diagnostics;
 using RiVado.Desktop.Launch;
 using RiVado.Desktop.Loop;
 using RiVado.Desktop.Platform;
 using RiVado.Desktop.Rendering;
+using RiVado.Engine.Audio;
 using RiVado.Engine.Diagnostics;
 using RiVado.Engine.Scenes;
 
@@ -74,6 +76,7 @@ public static class DesktopGame
             Log.Info($"OpenGL: {renderer.Device}; detail {renderer.Detail.ToString().ToLowerInvariant()}");
             using var runtime = new Runtime(seed);
             GameSetup.Install(runtime);
+            using var sound = runtime.GetSystem<AudioSystem>() is { } mixer ? SdlAudioOutput.Open(mixer) : null;
             new GameLoop(runtime, window, renderer, signals) { Host = host }.Run();
             Log.Info("Ri Vado: closed");
         }

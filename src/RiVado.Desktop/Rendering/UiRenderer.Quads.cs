@@ -20,8 +20,10 @@ public sealed partial class UiRenderer
         vertices.Clear();
         batches.Clear();
         indices = 0;
-        foreach (var command in list.Commands)
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
+            var command = commands[i];
             if (command.Clip.Width <= 0 || command.Clip.Height <= 0)
             {
                 continue;
