@@ -74,10 +74,12 @@ public static class DesktopGame
             var seed = options.Seed ?? Random.Shared.Next();
             Log.Info($"Ri Vado: seed {seed}, data in {options.DataDirectory}");
             Log.Info($"OpenGL: {renderer.Device}; detail {renderer.Detail.ToString().ToLowerInvariant()}");
+            using var store = StoreKeeper.Open(options.DataDirectory, host);
             using var runtime = new Runtime(seed);
+            store.Watch(runtime);
             GameSetup.Install(runtime);
             using var sound = runtime.GetSystem<AudioSystem>() is { } mixer ? SdlAudioOutput.Open(mixer) : null;
-            new GameLoop(runtime, window, renderer, signals) { Host = host }.Run();
+            new GameLoop(runtime, window, renderer, signals) { Host = store }.Run();
             Log.Info("Ri Vado: closed");
         }
 

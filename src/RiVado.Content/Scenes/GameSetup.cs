@@ -1,21 +1,55 @@
+using RiVado.Content.Screens;
+using RiVado.Engine.Animation;
+using RiVado.Engine.Audio;
 using RiVado.Engine.Scenes;
+using RiVado.Engine.Tweening;
 
 namespace RiVado.Content.Scenes;
 
 /// <summary>Puts the game into a runtime: its engine systems and its scenes in build order.</summary>
 public static class GameSetup
 {
-    /// <summary>The scenes in build order; the first is where the game starts.</summary>
-    public static readonly string[] BuildOrder = ["Ri Vado Splash", "Ri Vado Loader", "Ri Vado MainMenu"];
+    public const string Splash = "Ri Vado Splash";
+    public const string Loader = "Ri Vado Loader";
+    public const string MainMenu = "Ri Vado MainMenu";
+
+    /// <summary>The scenes in build order: the splash starts the game and opens build index 1, the loader.</summary>
+    public static IReadOnlyList<SceneDefinition> BuildOrder { get; } =
+    [
+        new(Splash, SplashScene.Build),
+        new(Loader, LoaderScene.Build),
+        new(MainMenu, MainMenuScene.Build),
+    ];
 
     /// <summary>Adds the systems and the scenes, and loads the first scene.</summary>
     public static void Install(Runtime runtime)
     {
-        foreach (var name in BuildOrder)
+        AddSystems(runtime);
+        foreach (var scene in BuildOrder)
         {
-            runtime.Scenes.Add(new SceneDefinition(name, _ => { }));
+            runtime.Scenes.Add(scene);
         }
 
         runtime.Scenes.Load(0);
+    }
+
+    /// <summary>The engine systems every scene of the game needs: UI with the game's faces, sound, animation, tweens.</summary>
+    public static void AddSystems(Runtime runtime)
+    {
+        ScreenSetup.Install(runtime);
+        if (runtime.GetSystem<AudioSystem>() == null)
+        {
+            runtime.AddSystem(new AudioSystem());
+        }
+
+        if (runtime.GetSystem<AnimationSystem>() == null)
+        {
+            runtime.AddSystem(new AnimationSystem());
+        }
+
+        if (runtime.GetSystem<TweenSystem>() == null)
+        {
+            runtime.AddSystem(new TweenSystem());
+        }
     }
 }

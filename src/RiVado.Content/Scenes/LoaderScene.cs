@@ -1,0 +1,53 @@
+using RiVado.Content.Screens;
+using RiVado.Content.Sounds;
+using RiVado.Engine.Audio;
+using RiVado.Engine.Scenes;
+using RiVado.Gameplay.Services;
+
+namespace RiVado.Content.Scenes;
+
+/// <summary>
+/// Build index 1: the services that live for the whole run — the loader with its loading screen,
+/// the sound service with its music source, the analytics log and the adaptive frame rate. On its
+/// first frame the loader opens the main menu.
+/// </summary>
+public static class LoaderScene
+{
+    /// <summary>Share of the bar added each step, and game seconds between steps: about two seconds for a full bar.</summary>
+    public const float BarStep = 0.025f;
+    public const float BarWait = 0.03f;
+
+    public static void Build(Scene scene)
+    {
+        _ = scene;
+        var loaderObject = new SceneObject(nameof(LoadingScript));
+        var screen = LoadingScreen.Build(loaderObject, tip: Script.Engine.Random.Next(LoadingScreen.Tips.Length));
+        var loader = loaderObject.AddComponent<LoadingScript>();
+        loader.BG = screen.Backdrop;
+        loader.loadingFill = screen.Bar;
+        loader.loadingProgress = screen.Percentage;
+        loader.canvasGroup = screen.Group;
+        loader.blackOverlay = screen.BlackOverlay;
+        loader.loader = screen.Root;
+        loader.addition = BarStep;
+        loader.wait = BarWait;
+
+        var soundObject = new SceneObject(nameof(SoundManager));
+        var music = new SceneObject("BG", soundObject).AddComponent<AudioSource>();
+        music.Loop = true;
+        var sound = soundObject.AddComponent<SoundManager>();
+        sound.BG = music;
+        sound.data = new SoundData
+        {
+            sounds =
+            [
+                new Sounds { name = nameof(SoundName.Background), soundName = SoundName.Background, clip = GameSounds.Background, loop = true },
+                new Sounds { name = nameof(SoundName.ButtonClick), soundName = SoundName.ButtonClick, clip = GameSounds.ButtonClick },
+                new Sounds { name = nameof(SoundName.Collect), soundName = SoundName.Collect, clip = GameSounds.Collect },
+            ],
+        };
+
+        new SceneObject(nameof(FirebaseAnalyticsManager)).AddComponent<FirebaseAnalyticsManager>();
+        new SceneObject(nameof(DynamicFPS)).AddComponent<DynamicFPS>();
+    }
+}
