@@ -87,7 +87,7 @@ internal static class BackgroundTheme
         DetuneCents: [-7f, 0f, 6f],
         Attack: 0.9f,
         Release: 1.6f,
-        Gain: 0.16f);
+        Gain: 0.07f);
 
     public static readonly Theme Theme = new(
         "Background",
@@ -98,10 +98,10 @@ internal static class BackgroundTheme
             new("kick", Kick, "X.....x.X.......", 0.9f) { Room = 0.05f },
             new("high conga", HighConga, "o...X...o.o.x.o.", 0.42f) { Pan = 0.35f },
             new("low conga", LowConga, "............X.X.", 0.45f) { Pan = -0.25f },
-            new("shaker", Shaker, "xoXoxoXoxoXoxoXo", 0.14f) { Pan = -0.45f, Room = 0.15f },
+            new("shaker", Shaker, "xoXoxoXoxoXoxoXo", 0.22f) { Pan = -0.45f, Room = 0.15f },
             new("clave", Clave, "x..x..x...x.x...", 0.16f) { Pan = 0.55f, FromBar = 4 },
             new("fill", Tom, "............xXXX", 0.5f) { OnlyBars = [7, 15], Pan = -0.1f },
-            new("bass", Bass, "R..R..F.R..R..O.", 0.5f) { Voicing = Voicing.Bass, Choked = true, Room = 0.05f, Looseness = 0.001f },
+            new("bass", Bass, "R..R..F.R..R..O.", 0.35f) { Voicing = Voicing.Bass, Choked = true, Room = 0.05f, Looseness = 0.001f },
             new("marimba", Marimba, "0.1.2.3.2.1.2.3.", 0.24f) { Voicing = Voicing.Arpeggio, Transpose = 12, Pan = 0.25f, Room = 0.45f, FromBar = 4 },
         ]);
 }

@@ -156,26 +156,26 @@ internal static class ThemeRenderer
         var step = hz / Sampling.Rate;
         var phase = (seed * 0.618034f) % 1f;
         var drift = MathF.Tau * (0.11f + (seed % 7 * 0.02f)) / Sampling.Rate;
-        var envelope = 0f;
-        var envelopeStep = 0f;
-        for (var i = 0; i < length; i++)
-        {
-            // The envelope is worked out every block of frames and followed in straight lines between.
-            if (i % EnvelopeBlock == 0)
-            {
-                var next = PadEnvelope(i + EnvelopeBlock, attack, held, release, drift, seed);
-                envelope = PadEnvelope(i, attack, held, release, drift, seed);
-                envelopeStep = (next - envelope) / EnvelopeBlock;
-            }
 
-            var sample = wave.At(phase) * envelope;
-            envelope += envelopeStep;
-            dry.Left[start + i] += sample * left;
-            dry.Right[start + i] += sample * right;
-            phase += step;
-            if (phase >= 1f)
+        // The envelope is worked out at the start of every block and followed in a straight line across it.
+        for (var block = 0; block < length; block += EnvelopeBlock)
+        {
+            var count = Math.Min(EnvelopeBlock, length - block);
+            var envelope = PadEnvelope(block, attack, held, release, drift, seed);
+            var envelopeStep = (PadEnvelope(block + EnvelopeBlock, attack, held, release, drift, seed) - envelope) / EnvelopeBlock;
+            var outLeft = dry.Left.AsSpan(start + block, count);
+            var outRight = dry.Right.AsSpan(start + block, count);
+            for (var i = 0; i < outLeft.Length; i++)
             {
-                phase -= 1f;
+                var sample = wave.At(phase) * envelope;
+                envelope += envelopeStep;
+                outLeft[i] += sample * left;
+                outRight[i] += sample * right;
+                phase += step;
+                if (phase >= 1f)
+                {
+                    phase -= 1f;
+                }
             }
         }
     }

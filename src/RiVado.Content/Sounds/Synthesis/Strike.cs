@@ -80,13 +80,13 @@ internal sealed record Strike(Mode[] Modes)
         var omega = 2f * MathF.PI * mode.Frequency * pitch / rate;
         var fall = MathF.Exp(-1f / (mode.Decay * rate));
         var amplitude = mode.Amplitude * gain;
-        var frames = Audible(mode.Decay, target.Length);
+        target = target[..Audible(mode.Decay, target.Length)];
         var phase = 0f;
         var i = 0;
 
         // While the skin settles the frequency bends, and each sample needs its own sine.
         var bendFall = MathF.Exp(-1f / (BendTime * rate));
-        for (var bend = Bend; bend > 1e-4f && i < frames; i++)
+        for (var bend = Bend; bend > 1e-4f && i < target.Length; i++)
         {
             target[i] += MathF.Sin(phase) * amplitude * Rise(i, attackFrames);
             phase += omega * (1f + bend);
@@ -102,9 +102,17 @@ internal sealed record Strike(Mode[] Modes)
         // Then a rotating phasor: a sine without a sine call for every sample.
         var (c, s) = (MathF.Cos(omega), MathF.Sin(omega));
         var (x, y) = (MathF.Cos(phase), MathF.Sin(phase));
-        for (; i < frames; i++)
+        for (; i < target.Length && i < attackFrames; i++)
         {
-            target[i] += y * amplitude * (i < attackFrames ? Rise(i, attackFrames) : 1f);
+            target[i] += y * amplitude * Rise(i, attackFrames);
+            (x, y) = ((x * c) - (y * s), (x * s) + (y * c));
+            amplitude *= fall;
+        }
+
+        var rest = target[i..];
+        for (var j = 0; j < rest.Length; j++)
+        {
+            rest[j] += y * amplitude;
             (x, y) = ((x * c) - (y * s), (x * s) + (y * c));
             amplitude *= fall;
         }

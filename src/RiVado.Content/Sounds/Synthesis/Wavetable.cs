@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace RiVado.Content.Sounds.Synthesis;
 
 /// <summary>One cycle of a waveform made from a few harmonics, read at any pitch without aliasing.</summary>
@@ -31,6 +33,7 @@ internal sealed class Wavetable
     }
 
     /// <summary>The wave at <paramref name="phase"/> cycles (0..1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(float phase)
     {
         var position = phase * Size;
