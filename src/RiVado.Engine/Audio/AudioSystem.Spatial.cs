@@ -44,9 +44,12 @@ public sealed partial class AudioSystem
     private void UpdateGains()
     {
         var listener = Listener;
-        foreach (var channel in channels)
+        lock (gate)
         {
-            UpdateGains(channel, listener);
+            foreach (var channel in channels)
+            {
+                UpdateGains(channel, listener);
+            }
         }
     }
 
@@ -70,10 +73,10 @@ public sealed partial class AudioSystem
             right = 1f + (blend * ((loudness * panRight) - 1f));
         }
 
+        // A pitch of 0 holds the voice still, which would sound as a constant offset: hear nothing.
+        var audible = pitch > 0f ? volume : 0f;
         lock (gate)
         {
-            // A pitch of 0 holds the voice still, which would sound as a constant offset: hear nothing.
-            var audible = pitch > 0f ? volume : 0f;
             channel.GainLeft = audible * left;
             channel.GainRight = audible * right;
             channel.Pitch = pitch;
