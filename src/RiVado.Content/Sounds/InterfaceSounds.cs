@@ -5,23 +5,23 @@ namespace RiVado.Content.Sounds;
 /// <summary>What the menus sound like: small wooden taps and a bright two-note chime for coins.</summary>
 internal static class InterfaceSounds
 {
-    /// <summary>A felt-tipped tap on a small hardwood block: a warm body, two upper modes, a soft blow.</summary>
-    public static readonly Strike Click = new([new(820f, 1f, 0.022f), new(1960f, 0.55f, 0.011f), new(3350f, 0.22f, 0.006f), new(210f, 0.5f, 0.014f)])
+    /// <summary>A felt-tipped tap on a small hardwood block: a short knock of a few modes over the soft noise of the blow.</summary>
+    public static readonly Strike Click = new([new(1380f, 1f, 0.007f), new(2870f, 0.6f, 0.0045f), new(4650f, 0.3f, 0.003f), new(460f, 0.45f, 0.006f)])
     {
-        Noise = 0.9f,
-        NoiseBand = 2600f,
-        NoiseQ = 0.8f,
-        NoiseDecay = 0.0025f,
+        Noise = 2.2f,
+        NoiseBand = 2400f,
+        NoiseQ = 0.6f,
+        NoiseDecay = 0.003f,
         Attack = 0.0012f,
     };
 
     /// <summary>A fingertip brushing the same block: higher, shorter and much quieter.</summary>
-    public static readonly Strike Hover = new([new(1650f, 1f, 0.009f), new(3900f, 0.35f, 0.005f)])
+    public static readonly Strike Hover = new([new(2300f, 1f, 0.004f), new(4900f, 0.4f, 0.0025f)])
     {
-        Noise = 0.5f,
+        Noise = 1.6f,
         NoiseBand = 4200f,
-        NoiseQ = 1.2f,
-        NoiseDecay = 0.0015f,
+        NoiseQ = 0.8f,
+        NoiseDecay = 0.002f,
         Attack = 0.0015f,
     };
 

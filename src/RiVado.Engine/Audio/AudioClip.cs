@@ -8,8 +8,7 @@ public sealed class AudioClip
 {
     public const int DefaultSampleRate = 48000;
 
-    private readonly Func<float[]>? synthesise;
-    private float[]? samples;
+    private readonly Lazy<float[]> samples;
 
     /// <summary>A clip whose samples are made on first use; <paramref name="lengthSeconds"/> must match what it makes.</summary>
     public AudioClip(string name, float lengthSeconds, Func<float[]> synthesise, int channels = 1, int sampleRate = DefaultSampleRate)
@@ -18,7 +17,9 @@ public sealed class AudioClip
         Length = lengthSeconds;
         Channels = channels;
         SampleRate = sampleRate;
-        this.synthesise = synthesise;
+
+        // One thread makes the samples; any other that wants them meanwhile waits rather than making them again.
+        samples = new Lazy<float[]>(synthesise, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = DefaultSampleRate)
@@ -26,7 +27,7 @@ public sealed class AudioClip
         Name = name;
         Channels = channels;
         SampleRate = sampleRate;
-        this.samples = samples;
+        this.samples = new Lazy<float[]>(samples);
         Length = samples.Length / (float)(channels * sampleRate);
     }
 
@@ -39,22 +40,10 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    public bool IsMade => samples != null;
+    public bool IsMade => samples.IsValueCreated;
 
-    /// <summary>Interleaved samples, made now if they were not yet.</summary>
-    public float[] Samples
-    {
-        get
-        {
-            if (samples == null)
-            {
-                var made = synthesise!();
-                Interlocked.CompareExchange(ref samples, made, null);
-            }
-
-            return samples!;
-        }
-    }
+    /// <summary>Interleaved samples, made now if they were not yet. Safe from any thread, so a loader may make them ahead of time.</summary>
+    public float[] Samples => samples.Value;
 
     /// <summary>Frames: samples per channel.</summary>
     public int FrameCount => (int)MathF.Round(Length * SampleRate);

@@ -73,7 +73,11 @@ public sealed partial class UiSystem
         {
             var rect = n.Pixels;
             var uv = img.Uv;
-            if (img.PreserveAspect)
+            if (img.Cover)
+            {
+                uv = CoverUv(rect, uv, texture.Width * MathF.Abs(uv.Z - uv.X), texture.Height * MathF.Abs(uv.W - uv.Y));
+            }
+            else if (img.PreserveAspect)
             {
                 rect = Fit(rect, texture.Width * MathF.Abs(uv.Z - uv.X), texture.Height * MathF.Abs(uv.W - uv.Y));
             }
@@ -167,6 +171,29 @@ public sealed partial class UiSystem
             var y = n.Pixels.Y + (layout.End.Y * ps.Y) - height + (font.Descent * layout.FontSize * 0.4f * ps.Y);
             DrawList.Panel(PanelStyle.Flat(color, ps.X), new PixelRect(x, y, MathF.Max(1.5f, 2 * ps.X), height));
         }
+    }
+
+    private static Vector4 CoverUv(PixelRect r, Vector4 uv, float w, float h)
+    {
+        if (w <= 0 || h <= 0 || r.Width <= 0 || r.Height <= 0)
+        {
+            return uv;
+        }
+
+        var rectAspect = r.Width / r.Height;
+        var textureAspect = w / h;
+        var centre = new Vector2((uv.X + uv.Z) / 2, (uv.Y + uv.W) / 2);
+        var half = new Vector2((uv.Z - uv.X) / 2, (uv.W - uv.Y) / 2);
+        if (rectAspect > textureAspect)
+        {
+            half.Y *= textureAspect / rectAspect;
+        }
+        else
+        {
+            half.X *= rectAspect / textureAspect;
+        }
+
+        return new Vector4(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
     private static PixelRect Fit(PixelRect r, float w, float h)

@@ -82,6 +82,9 @@ public sealed class Image : Graphic
 
     /// <summary>Keep the texture's proportions inside the rectangle.</summary>
     public bool PreserveAspect { get; set; }
+
+    /// <summary>Fill the whole rectangle keeping the texture's proportions, cutting off what overflows (for backdrops).</summary>
+    public bool Cover { get; set; }
 }
 
 /// <summary>Which face a text is set in.</summary>

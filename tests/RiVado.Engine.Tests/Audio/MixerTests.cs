@@ -182,6 +182,23 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_source_plays_on_creation_when_asked_and_never_while_switched_off()
+    {
+        using var fx = new MixerFixture();
+        var obj = new SceneObject("ambience");
+        obj.SetActive(false);
+        var source = obj.AddComponent(new AudioSource { Clip = MixerFixture.Flat(0.3f, 1f), PlayOnCreated = true, Loop = true });
+        source.PlayOneShot(MixerFixture.Flat(0.3f, 1f));
+        source.Play();
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0f, fx.Mix(0.02f).Max());
+
+        obj.SetActive(true);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.3f, fx.Mix(0.02f)[^1], 0.001f);
+    }
+
+    [Fact]
     public void A_source_told_to_play_before_the_audio_system_joined_is_heard()
     {
         using var world = new Engine.Testing.TestWorld();

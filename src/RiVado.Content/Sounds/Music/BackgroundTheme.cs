@@ -83,7 +83,7 @@ internal static class BackgroundTheme
     };
 
     public static readonly PadSound Pad = new(
-        Harmonics: [1f, 0.42f, 0.24f, 0.13f, 0.07f, 0.035f, 0.018f],
+        Harmonics: [1f, 0.5f, 0.32f, 0.2f, 0.12f, 0.07f, 0.04f],
         DetuneCents: [-7f, 0f, 6f],
         Attack: 0.9f,
         Release: 1.6f,
@@ -95,13 +95,13 @@ internal static class BackgroundTheme
         Bars: [D, D, Bm, Bm, G, G, A, A, D, D, Em, Em, G, G, A, A],
         Parts:
         [
-            new("kick", Kick, "X.....x.X.......", 0.9f) { Room = 0.05f },
-            new("high conga", HighConga, "o...X...o.o.x.o.", 0.42f) { Pan = 0.35f },
-            new("low conga", LowConga, "............X.X.", 0.45f) { Pan = -0.25f },
-            new("shaker", Shaker, "xoXoxoXoxoXoxoXo", 0.22f) { Pan = -0.45f, Room = 0.15f },
-            new("clave", Clave, "x..x..x...x.x...", 0.16f) { Pan = 0.55f, FromBar = 4 },
+            new("kick", Kick, "X.....x.X.......", 0.7f) { Room = 0.05f },
+            new("high conga", HighConga, "o...X...o.o.x.o.", 0.5f) { Pan = 0.35f },
+            new("low conga", LowConga, "............X.X.", 0.5f) { Pan = -0.25f },
+            new("shaker", Shaker, "xoXoxoXoxoXoxoXo", 0.35f) { Pan = -0.45f, Room = 0.15f },
+            new("clave", Clave, "x..x..x...x.x...", 0.22f) { Pan = 0.55f, FromBar = 4 },
             new("fill", Tom, "............xXXX", 0.5f) { OnlyBars = [7, 15], Pan = -0.1f },
-            new("bass", Bass, "R..R..F.R..R..O.", 0.35f) { Voicing = Voicing.Bass, Choked = true, Room = 0.05f, Looseness = 0.001f },
-            new("marimba", Marimba, "0.1.2.3.2.1.2.3.", 0.24f) { Voicing = Voicing.Arpeggio, Transpose = 12, Pan = 0.25f, Room = 0.45f, FromBar = 4 },
+            new("bass", Bass, "R..R..F.R..R..O.", 0.28f) { Voicing = Voicing.Bass, Choked = true, Room = 0.05f, Looseness = 0.001f },
+            new("marimba", Marimba, "0.1.2.3.2.1.2.3.", 0.3f) { Voicing = Voicing.Arpeggio, Transpose = 12, Pan = 0.25f, Room = 0.45f, FromBar = 4 },
         ]);
 }
