@@ -13,9 +13,13 @@ namespace RiVado.Content.Scenes;
 /// </summary>
 public static class LoaderScene
 {
-    /// <summary>Share of the bar added each step, and game seconds between steps: about two seconds for a full bar.</summary>
-    public const float BarStep = 0.025f;
-    public const float BarWait = 0.03f;
+    /// <summary>
+    /// Share of the bar added each step, and game seconds between steps. The percentage counts
+    /// steps, so a hundredth a step makes it read true; at 60 frames a second the bar fills in
+    /// about two seconds.
+    /// </summary>
+    public const float BarStep = 0.01f;
+    public const float BarWait = 0.012f;
 
     public static void Build(Scene scene)
     {
@@ -41,9 +45,9 @@ public static class LoaderScene
         {
             sounds =
             [
-                new Sounds { name = nameof(SoundName.Background), soundName = SoundName.Background, clip = GameSounds.Background, loop = true },
-                new Sounds { name = nameof(SoundName.ButtonClick), soundName = SoundName.ButtonClick, clip = GameSounds.ButtonClick },
-                new Sounds { name = nameof(SoundName.Collect), soundName = SoundName.Collect, clip = GameSounds.Collect },
+                new Gameplay.Services.Sounds { name = nameof(SoundName.Background), soundName = SoundName.Background, clip = GameSounds.Background, loop = true },
+                new Gameplay.Services.Sounds { name = nameof(SoundName.ButtonClick), soundName = SoundName.ButtonClick, clip = GameSounds.ButtonClick },
+                new Gameplay.Services.Sounds { name = nameof(SoundName.Collect), soundName = SoundName.Collect, clip = GameSounds.Collect },
             ],
         };
 
