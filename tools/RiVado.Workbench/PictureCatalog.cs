@@ -1,14 +1,91 @@
+using RiVado.Content.Scenes;
+using RiVado.Content.Screens;
+using RiVado.Desktop.Platform;
+using RiVado.Desktop.Rendering;
+using RiVado.Engine.Scenes;
+using RiVado.Gameplay.Services;
+
 namespace RiVado.Workbench;
 
-/// <summary>The named views the workbench can draw.</summary>
+/// <summary>The named views the workbench can draw: each sets up a runtime and plays it until the view is ready.</summary>
 internal static class PictureCatalog
 {
-    public static IReadOnlyList<string> Names { get; } = [];
+    private const float Frame = 1f / 60f;
+
+    private static readonly Dictionary<string, View> Views = new()
+    {
+        ["loading"] = new(Loading, "the loading screen with its bar part filled"),
+        ["widgets"] = new(Widgets, "every widget of the design system in every state"),
+        ["save-load"] = new(SaveLoad, "the save-and-load screen"),
+    };
+
+    public static IReadOnlyList<string> Names { get; } = [.. Views.Keys];
 
     public static int Draw(IReadOnlyList<string> names, string folder, int width, int height, string detail)
     {
-        _ = (names, folder, width, height, detail);
-        Console.Error.WriteLine("No pictures are drawn yet.");
-        return 1;
+        OffscreenRenderer renderer;
+        try
+        {
+            renderer = OffscreenRenderer.Open(width, height, detail == "light" ? DetailLevel.Light : DetailLevel.Full);
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+
+        using (renderer)
+        {
+            foreach (var name in names)
+            {
+                using var runtime = new Runtime(seed: 1);
+                renderer.Attach(runtime);
+                GameSetup.AddSystems(runtime);
+                Views[name].Prepare(runtime);
+                renderer.Attach(runtime);
+                runtime.Step(Frame);
+                var path = Path.Combine(folder, name + ".png");
+                Screenshot.WritePng(path, renderer.Render(runtime), width, height);
+                Console.WriteLine($"{path}: {Views[name].What}");
+                StaticState.ResetAll();
+            }
+        }
+
+        return 0;
     }
+
+    private static void Loading(Runtime runtime)
+    {
+        foreach (var scene in GameSetup.BuildOrder)
+        {
+            runtime.Scenes.Add(scene);
+        }
+
+        runtime.Scenes.Load(GameSetup.Loader);
+        Run(runtime, () => LoadingScript.Instance.loadingFill?.Value >= 0.62f);
+    }
+
+    private static void Widgets(Runtime runtime)
+    {
+        runtime.Scenes.Add(WidgetGallery.Scene);
+        runtime.Scenes.Load(WidgetGallery.SceneName);
+        Run(runtime, seconds: 0.5f);
+    }
+
+    private static void SaveLoad(Runtime runtime)
+    {
+        runtime.Scenes.Add(SaveLoadScreen.Scene);
+        runtime.Scenes.Load(SaveLoadScreen.SceneName);
+        Run(runtime, seconds: 0.5f);
+    }
+
+    private static void Run(Runtime runtime, Func<bool>? until = null, float seconds = 30f)
+    {
+        for (var t = 0f; t < seconds && !(until?.Invoke() ?? false); t += Frame)
+        {
+            runtime.Step(Frame);
+        }
+    }
+
+    private sealed record View(Action<Runtime> Prepare, string What);
 }
