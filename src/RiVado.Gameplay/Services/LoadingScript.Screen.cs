@@ -6,6 +6,8 @@ namespace RiVado.Gameplay.Services;
 
 public sealed partial class LoadingScript
 {
+    private IDisposable? keyBlock;
+
     /// <summary>Resets the loading screen: time scale 1, "0 %", an empty bar, the screen hidden.</summary>
     public void Test()
     {
@@ -55,11 +57,22 @@ public sealed partial class LoadingScript
     }
 
     /// <summary>While a load runs, the black overlay takes every click, even where it is clear.</summary>
+    /// <summary>While a load runs, the overlay takes every click and the game reads no key.</summary>
     private void BlockInput(bool block)
     {
         if (blackOverlay != null)
         {
             blackOverlay.RaycastTarget = block;
+        }
+
+        if (block)
+        {
+            keyBlock ??= Engine.Input.Block();
+        }
+        else
+        {
+            keyBlock?.Dispose();
+            keyBlock = null;
         }
     }
 }
