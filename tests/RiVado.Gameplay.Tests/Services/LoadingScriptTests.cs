@@ -1,4 +1,5 @@
 using System.Collections;
+using RiVado.Engine.Input;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Testing;
@@ -219,6 +220,9 @@ public sealed class LoadingScriptTests
         caller.Load(loader.AsynchronousLoad(Level));
         caller.Load(loader.AsynchronousLoad(Level));
         Assert.True(loader.blackOverlay!.RaycastTarget);
+        world.Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Enter));
+        world.Frames(1);
+        Assert.False(world.Runtime.Input.GetKeyDown(Key.Enter) || world.Runtime.Input.GetKey(Key.Enter), "keys are swallowed while loading");
         world.Run(0.5f);
         loader.StartRoutine(loader.AsynchronousLoad(Menu));
         Assert.True(loader.blackOverlay.RaycastTarget);
@@ -228,6 +232,7 @@ public sealed class LoadingScriptTests
         Assert.Equal(1, loads);
         Assert.Equal(Level, world.Scene.Name);
         Assert.False(loader.blackOverlay.RaycastTarget);
+        Assert.False(world.Runtime.Input.IsBlocked);
         Assert.Equal(2, world.LogLines.Count(l => l.Contains("a scene is loading already", StringComparison.Ordinal)));
     }
 
