@@ -118,7 +118,7 @@ public sealed partial class UiSystem
             else if (e.Kind == InputEventKind.KeyUp && IsMouseButton(e.Key) && held)
             {
                 consumed = true;
-                held = e.Key != Key.MouseLeft && held;
+                held = e.Key != Key.MouseLeft;
             }
         }
 

@@ -90,7 +90,8 @@ public static class IslandBackdrop
             var cone = u < 1 ? 200 * k * MathF.Pow(1 - u, 1.25f) : 0;
             cone = MathF.Min(cone, 178 * k) - (u < 0.09f ? 6 * k * (1 - (u / 0.09f)) : 0);
             var ridge = horizon - (34 * k) - cone - (Noise1D.Fractal(x / (90 * k), 3) * 26 * k);
-            var colour = x > centre ? Vector3.Lerp(rock, lit, 0.35f) : rock;
+            var sunward = Math.Clamp((x - centre + (40 * k)) / (120 * k), 0, 1);
+            var colour = Vector3.Lerp(rock, lit, 0.35f * sunward * sunward * (3 - (2 * sunward)));
             for (var y = (int)MathF.Max(0, ridge - 1); y < horizon + 2; y++)
             {
                 var haze = Math.Clamp((y - ridge) / (horizon - ridge + 1), 0, 1);
