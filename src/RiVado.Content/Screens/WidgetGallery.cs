@@ -63,7 +63,7 @@ public static class WidgetGallery
 
         var low = Sliders.Progress(settings, 0.35f, 330, 18, t);
         low.Rect().Place(Vector2.Zero, new Vector2(330, 18), new Vector2(30, 330));
-        var full = Sliders.Progress(settings, 1f, 330, 18, t);
+        var full = Sliders.Progress(settings, 0.8f, 330, 18, t, t.Colors.Ember);
         full.Rect().Place(Vector2.Zero, new Vector2(330, 18), new Vector2(400, 330));
 
         var empty = Fields.Text(settings, "Name your dinosaur", 330, t);

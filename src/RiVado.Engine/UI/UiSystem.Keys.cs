@@ -28,6 +28,7 @@ public sealed partial class UiSystem
         {
             if (nodes[i].Selectable is Button button && button.Shortcut == key && button.IsAlive && nodes[i].Alpha > 0 && button.IsInteractable() && !Covered(i))
             {
+                Activated?.Invoke(button);
                 button.OnClick.Invoke();
                 return;
             }

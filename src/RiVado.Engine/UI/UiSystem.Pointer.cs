@@ -56,6 +56,9 @@ public sealed partial class UiSystem
         }
     }
 
+    /// <summary>Raised when a button or toggle is worked by a click or its key, for the click sound.</summary>
+    public event Action<Selectable>? Activated;
+
     /// <summary>The control under the pointer, if it can be used.</summary>
     public Selectable? Hovered => hovered;
 
@@ -115,7 +118,7 @@ public sealed partial class UiSystem
             else if (e.Kind == InputEventKind.KeyUp && IsMouseButton(e.Key) && held)
             {
                 consumed = true;
-                held = e.Key != Key.MouseLeft && held;
+                held = e.Key != Key.MouseLeft;
             }
         }
 
@@ -262,8 +265,9 @@ public sealed partial class UiSystem
         }
     }
 
-    private static void Activate(Selectable target)
+    private void Activate(Selectable target)
     {
+        Activated?.Invoke(target);
         switch (target)
         {
             case Button button:

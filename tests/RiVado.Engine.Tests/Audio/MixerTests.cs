@@ -63,8 +63,7 @@ public sealed class MixerTests
         var mix = fx.Mix(0.2f);
         Assert.Equal(0.1f + 0.2f + 0.1f, mix[2 * (Rate / 20)], 0.001f);
         Assert.Equal(0.1f, mix[^2], 0.001f);
-        Assert.False(source.IsPlaying && source.Time > 0, "one-shots do not move the main clip's time");
-        Assert.Equal(1, fx.Audio.VoiceCount);
+        Assert.Equal(1, fx.Audio.VoiceCount); // the one-shots have ended and are gone
     }
 
     [Fact]

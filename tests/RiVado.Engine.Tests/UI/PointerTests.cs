@@ -13,6 +13,8 @@ public sealed class PointerTests
         ui.Frame();
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
+        var sounds = 0;
+        ui.Ui.Activated += _ => sounds++;
 
         ui.Move(150, 120);
         ui.Down();
@@ -20,6 +22,7 @@ public sealed class PointerTests
         ui.Frame();
 
         Assert.Equal(1, clicks);
+        Assert.Equal(1, sounds);
     }
 
     [Fact]

@@ -45,7 +45,13 @@ internal sealed class Canvas2D
         y0 = Math.Max(0, y0);
         x1 = Math.Min(Width, x1);
         y1 = Math.Min(Height, y1);
-        for (var y = y0; y < y1; y++)
+        if (x1 <= x0 || y1 <= y0)
+        {
+            return;
+        }
+
+        // Rows are independent, so painting them in parallel gives the same picture.
+        Parallel.For(y0, y1, y =>
         {
             for (var x = x0; x < x1; x++)
             {
@@ -53,8 +59,11 @@ internal sealed class Canvas2D
                 var c = Math.Clamp(0.5f - (d / softness), 0f, 1f);
                 Blend(x, y, color, c * alpha);
             }
-        }
+        });
     }
+
+    /// <summary>Runs <paramref name="row"/> for every row, in parallel.</summary>
+    public void Rows(Action<int> row) => Parallel.For(0, Height, row);
 
     public static Vector3 Linear(string hex)
     {

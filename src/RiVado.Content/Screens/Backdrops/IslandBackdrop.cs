@@ -40,7 +40,7 @@ public static class IslandBackdrop
         Vector3[] stops = [Canvas2D.Linear("#0E2A3E"), Canvas2D.Linear("#2A5668"), Canvas2D.Linear("#C9825A"), Canvas2D.Linear("#F6BC78")];
         float[] at = [0, 0.38f, 0.8f, 1];
         var glow = Canvas2D.Linear("#FFB25E");
-        for (var y = 0; y < c.Height; y++)
+        c.Rows(y =>
         {
             var t = Math.Clamp(y / horizon, 0, 1);
             var i = t < at[1] ? 0 : t < at[2] ? 1 : 2;
@@ -51,7 +51,7 @@ public static class IslandBackdrop
                 var d = Vector2.Distance(new Vector2(x, y), sun) / k;
                 c[x, y] = row + (glow * ((0.55f * MathF.Exp(-d / 210)) + (0.9f * MathF.Exp(-d / 45))));
             }
-        }
+        });
     }
 
     private static void Clouds(Canvas2D c, float k)
@@ -90,7 +90,8 @@ public static class IslandBackdrop
             var cone = u < 1 ? 200 * k * MathF.Pow(1 - u, 1.25f) : 0;
             cone = MathF.Min(cone, 178 * k) - (u < 0.09f ? 6 * k * (1 - (u / 0.09f)) : 0);
             var ridge = horizon - (34 * k) - cone - (Noise1D.Fractal(x / (90 * k), 3) * 26 * k);
-            var colour = x > centre ? Vector3.Lerp(rock, lit, 0.35f) : rock;
+            var sunward = Math.Clamp((x - centre + (40 * k)) / (120 * k), 0, 1);
+            var colour = Vector3.Lerp(rock, lit, 0.35f * sunward * sunward * (3 - (2 * sunward)));
             for (var y = (int)MathF.Max(0, ridge - 1); y < horizon + 2; y++)
             {
                 var haze = Math.Clamp((y - ridge) / (horizon - ridge + 1), 0, 1);
@@ -112,8 +113,13 @@ public static class IslandBackdrop
         var far = Canvas2D.Linear("#D9976A");
         var near = Canvas2D.Linear("#123C48");
         var glint = Canvas2D.Linear("#FFD69A");
-        for (var y = (int)horizon; y < c.Height; y++)
+        c.Rows(y =>
         {
+            if (y < (int)horizon)
+            {
+                return;
+            }
+
             var t = Math.Clamp((y - horizon) / (c.Height - horizon), 0, 1);
             var row = Vector3.Lerp(far, near, MathF.Pow(t, 0.55f));
             var spread = (40 + (t * 220)) * k;
@@ -125,7 +131,7 @@ public static class IslandBackdrop
                 var streak = MathF.Max(0, ripple - 0.55f) * 2.2f * column * (1 - (t * 0.6f));
                 c[x, y] = row + (glint * ((column * 0.22f * (1 - t)) + streak));
             }
-        }
+        });
     }
 
     private static void Headland(Canvas2D c, float horizon, float k)
@@ -210,17 +216,15 @@ public static class IslandBackdrop
         }
     }
 
-    private static void Vignette(Canvas2D c)
-    {
-        for (var y = 0; y < c.Height; y++)
+    private static void Vignette(Canvas2D c) =>
+        c.Rows(y =>
         {
             for (var x = 0; x < c.Width; x++)
             {
                 var d = new Vector2((x / (float)c.Width) - 0.5f, (y / (float)c.Height) - 0.48f) * new Vector2(1.6f, 2f);
                 c[x, y] *= 1 - (0.42f * MathF.Min(1, d.LengthSquared()));
             }
-        }
-    }
+        });
 
     private static (int, int, int, int) Bounds(Vector2 centre, Vector2 half) =>
         ((int)(centre.X - half.X), (int)(centre.Y - half.Y), (int)MathF.Ceiling(centre.X + half.X), (int)MathF.Ceiling(centre.Y + half.Y));

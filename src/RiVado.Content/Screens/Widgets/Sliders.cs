@@ -62,8 +62,8 @@ public static class Sliders
         return slider;
     }
 
-    /// <summary>A bar that shows a share; its value is set by code and the pointer does not move it.</summary>
-    public static Slider Progress(SceneObject parent, float value, float width = 420, float height = 18, Theme? theme = null)
+    /// <summary>A bar that shows a share (amber, or <paramref name="fill"/>); its value is set by code and the pointer does not move it.</summary>
+    public static Slider Progress(SceneObject parent, float value, float width = 420, float height = 18, Theme? theme = null, Color? fill = null)
     {
         var t = theme ?? Theme.Default;
         var o = new SceneObject("Bar", parent);
@@ -84,7 +84,13 @@ public static class Sliders
         slider.SetValueWithoutNotify(value);
         var inner = UiTree.Node(o, "Inner");
         inner.Rect().Stretch(3);
-        slider.FillRect = AmberFill(inner, (height / 2) - 3, t).Rect();
+        var bar = AmberFill(inner, (height / 2) - 3, t);
+        if (fill is { } colour)
+        {
+            bar.Style = bar.Style with { Top = Color.Lerp(colour, Color.White, 0.25f), Bottom = Color.Lerp(colour, Color.Black, 0.2f) };
+        }
+
+        slider.FillRect = bar.Rect();
         return slider;
     }
 

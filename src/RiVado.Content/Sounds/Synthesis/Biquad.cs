@@ -13,7 +13,7 @@ internal struct Biquad
     private float y1;
     private float y2;
 
-    /// <summary>A band centred on <paramref name="hz"/> with unity gain there; higher <paramref name="q"/> is narrower.</summary>
+    /// <summary>A band centred on <paramref name="hz"/> passing it at full level; higher <paramref name="q"/> is narrower.</summary>
     public static Biquad BandPass(float hz, float q)
     {
         var (cos, alpha) = Shape(hz, q);

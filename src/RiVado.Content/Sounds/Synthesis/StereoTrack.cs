@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace RiVado.Content.Sounds.Synthesis;
@@ -19,21 +20,16 @@ internal sealed class StereoTrack(int frames)
         var left = MathF.Cos(angle) * MathF.Sqrt(2f) * gain;
         var right = MathF.Sin(angle) * MathF.Sqrt(2f) * gain;
         var count = Math.Min(part.Length, Frames - frame);
-        for (var i = 0; i < count; i++)
-        {
-            Left[frame + i] += part[i] * left;
-            Right[frame + i] += part[i] * right;
-        }
+        MultiplyAdd(part[..count], left, Left.AsSpan(frame, count));
+        MultiplyAdd(part[..count], right, Right.AsSpan(frame, count));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(StereoTrack other, float gain)
     {
-        for (var i = 0; i < Math.Min(Frames, other.Frames); i++)
-        {
-            Left[i] += other.Left[i] * gain;
-            Right[i] += other.Right[i] * gain;
-        }
+        var count = Math.Min(Frames, other.Frames);
+        MultiplyAdd(other.Left.AsSpan(0, count), gain, Left.AsSpan(0, count));
+        MultiplyAdd(other.Right.AsSpan(0, count), gain, Right.AsSpan(0, count));
     }
 
     /// <summary>Removes rumble and offset below <paramref name="hz"/>.</summary>
@@ -84,6 +80,23 @@ internal sealed class StereoTrack(int frames)
         }
 
         return samples;
+    }
+
+    /// <summary><paramref name="into"/> += <paramref name="from"/> × <paramref name="gain"/>, several samples at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void MultiplyAdd(ReadOnlySpan<float> from, float gain, Span<float> into)
+    {
+        var width = Vector<float>.Count;
+        var i = 0;
+        for (; i + width <= from.Length; i += width)
+        {
+            (new Vector<float>(into[i..]) + (new Vector<float>(from[i..]) * gain)).CopyTo(into[i..]);
+        }
+
+        for (; i < from.Length; i++)
+        {
+            into[i] += from[i] * gain;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -109,12 +109,25 @@ internal sealed record Strike(Mode[] Modes)
             amplitude *= fall;
         }
 
+        // Two phasors a sample apart, each turning two samples at a time: twice the work in flight.
         var rest = target[i..];
-        for (var j = 0; j < rest.Length; j++)
+        var (c2, s2) = ((c * c) - (s * s), 2f * s * c);
+        var (x1, y1) = ((x * c) - (y * s), (x * s) + (y * c));
+        var (a0, a1, fall2) = (amplitude, amplitude * fall, fall * fall);
+        var j = 0;
+        for (; j + 1 < rest.Length; j += 2)
         {
-            rest[j] += y * amplitude;
-            (x, y) = ((x * c) - (y * s), (x * s) + (y * c));
-            amplitude *= fall;
+            rest[j] += y * a0;
+            rest[j + 1] += y1 * a1;
+            (x, y) = ((x * c2) - (y * s2), (x * s2) + (y * c2));
+            (x1, y1) = ((x1 * c2) - (y1 * s2), (x1 * s2) + (y1 * c2));
+            a0 *= fall2;
+            a1 *= fall2;
+        }
+
+        if (j < rest.Length)
+        {
+            rest[j] += y * a0;
         }
     }
 

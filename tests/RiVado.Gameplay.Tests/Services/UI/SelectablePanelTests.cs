@@ -7,27 +7,27 @@ namespace RiVado.Gameplay.Tests.Services.UI;
 
 public sealed class SelectablePanelTests
 {
-    private static (SelectablePanelGroup Group, SelectablePanel[] Panels) Group(int count, Action<SelectablePanelGroup>? setUp = null, int inactive = -1)
+    /// <summary>A group of panels built as a scene is, so that their fields are set before they are created.</summary>
+    private static (TestWorld World, SelectablePanelGroup Group, SelectablePanel[] Panels) Group(int count, Action<SelectablePanelGroup>? setUp = null, int inactive = -1)
     {
-        var root = new SceneObject("group");
-        var group = root.AddComponent<SelectablePanelGroup>();
-        setUp?.Invoke(group);
+        SelectablePanelGroup? group = null;
         var panels = new SelectablePanel[count];
-        for (var i = 0; i < count; i++)
+        var world = new TestWorld(1, new SceneDefinition("Panels", _ =>
         {
-            var o = new SceneObject($"panel {i}", root);
-            o.AddComponent<Button>();
-            var highlight = new SceneObject("Highlight", o);
-            panels[i] = o.AddComponent<SelectablePanel>();
-            panels[i].highlight = highlight;
-            panels[i].OnCreated();
-            if (i == inactive)
+            var root = new SceneObject("group");
+            group = root.AddComponent<SelectablePanelGroup>();
+            setUp?.Invoke(group);
+            for (var i = 0; i < count; i++)
             {
-                o.SetActive(false);
+                var o = new SceneObject($"panel {i}", root);
+                o.AddComponent<Button>();
+                panels[i] = o.AddComponent<SelectablePanel>();
+                panels[i].highlight = new SceneObject("Highlight", o);
+                o.SetActive(i != inactive);
             }
-        }
-
-        return (group, panels);
+        }));
+        world.Runtime.Scenes.Load("Panels");
+        return (world, group!, panels);
     }
 
     private static int[] Lit(SelectablePanel[] panels) => [.. panels.Select((p, i) => (p, i)).Where(x => x.p.highlight!.ActiveSelf).Select(x => x.i)];
@@ -35,8 +35,8 @@ public sealed class SelectablePanelTests
     [Fact]
     public void Clicking_a_panel_lights_it_and_puts_out_the_one_before()
     {
-        using var world = new TestWorld();
-        var (group, panels) = Group(3);
+        var (world, group, panels) = Group(3);
+        using var _ = world;
         world.Frames(1);
         Assert.Empty(Lit(panels));
 
@@ -57,13 +57,13 @@ public sealed class SelectablePanelTests
     [InlineData(true, true, -1, -1, new int[0])]
     public void The_first_frame_selects_the_first_or_a_given_active_panel(bool specific, bool first, int number, int inactive, int[] lit)
     {
-        using var world = new TestWorld();
-        var (_, panels) = Group(3, g =>
+        var (world, _, panels) = Group(3, g =>
         {
             g.specificFirstSelect = specific;
             g.selectFirst = first;
             g.specificFirstSelectNumber = number;
         }, inactive);
+        using var _ = world;
         world.Frames(1);
 
         Assert.Equal(lit, Lit(panels));
@@ -72,8 +72,8 @@ public sealed class SelectablePanelTests
     [Fact]
     public void Finding_the_highlight_by_name_takes_the_named_child_or_keeps_the_old_one()
     {
-        using var world = new TestWorld();
-        var (_, panels) = Group(1);
+        var (world, _, panels) = Group(1);
+        using var _ = world;
         var panel = panels[0];
         var old = panel.highlight;
         var glow = new SceneObject("Glow", panel.Object);
