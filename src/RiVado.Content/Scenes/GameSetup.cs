@@ -1,4 +1,5 @@
 using RiVado.Content.Screens;
+using RiVado.Content.Sounds;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Audio;
 using RiVado.Engine.Scenes;
@@ -25,6 +26,9 @@ public static class GameSetup
     public static void Install(Runtime runtime)
     {
         AddSystems(runtime);
+
+        // The theme takes a moment to make; make it behind the splash so the music starts on time.
+        _ = Task.Run(() => GameSounds.Background.Samples);
         foreach (var scene in BuildOrder)
         {
             runtime.Scenes.Add(scene);
