@@ -1,0 +1,289 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using RiVado.Engine.Scenes;
+
+namespace RiVado.Engine.Physics;
+
+/// <summary>Pairs that touch, how they are pushed apart, and the begin and end of each contact and zone.</summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly List<PairEvent> events = [];
+    private List<PairContact> current = [];
+    private List<PairContact> previous = [];
+
+    /// <summary>Collider pairs touching after the last step.</summary>
+    public int ContactCount => previous.Count;
+
+    private static bool IsMoving(Body? body) => body != null && body.IsDynamic && !body.IsSleeping;
+
+    private void OnPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var a = (Collider)proxyA;
+        var b = (Collider)proxyB;
+        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || !Physics.LayersCollide(a.Layer, b.Layer))
+        {
+            return;
+        }
+
+        var zone = a.IsTrigger || b.IsTrigger;
+        if (a.IsTrigger && b.IsTrigger)
+        {
+            return;
+        }
+
+        var dynamicA = a.AttachedBody is { IsDynamic: true, IsActiveAndEnabled: true };
+        var dynamicB = b.AttachedBody is { IsDynamic: true, IsActiveAndEnabled: true };
+        if (!zone && !dynamicA && !dynamicB)
+        {
+            return;
+        }
+
+        if (ContactTests.Test(a, b, out var point, out var normal, out var depth))
+        {
+            current.Add(PairContact.Of(a, b, point, normal, depth, zone));
+        }
+    }
+
+    private void FindTerrainContacts()
+    {
+        foreach (var terrain in CollectionsMarshal.AsSpan(terrains))
+        {
+            if (!terrain.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            foreach (var body in CollectionsMarshal.AsSpan(bodies))
+            {
+                if (!body.IsDynamic || !body.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                foreach (var c in CollectionsMarshal.AsSpan(body.Colliders))
+                {
+                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.LayersCollide(c.Layer, terrain.Layer) && terrain.Touches(c, out var point, out var normal, out var depth))
+                    {
+                        current.Add(PairContact.Of(c, terrain, point, normal, depth, false));
+                    }
+                }
+            }
+        }
+    }
+
+    private void Resolve()
+    {
+        foreach (ref var pair in CollectionsMarshal.AsSpan(current))
+        {
+            var ba = pair.A.AttachedBody;
+            var bb = pair.B.AttachedBody;
+            var va = ba?.Velocity ?? Vector3.Zero;
+            var vb = bb?.Velocity ?? Vector3.Zero;
+            pair.RelativeVelocity = va - vb;
+            if (pair.IsZone)
+            {
+                continue;
+            }
+
+            WakeIfPushed(ba, bb);
+            WakeIfPushed(bb, ba);
+            var ia = IsMoving(ba) ? 1f / ba!.Mass : 0f;
+            var ib = IsMoving(bb) ? 1f / bb!.Mass : 0f;
+            var sum = ia + ib;
+            if (sum <= 0)
+            {
+                continue;
+            }
+
+            var n = pair.Normal;
+            var approach = Vector3.Dot(va - vb, n);
+            if (approach < 0)
+            {
+                var j = -approach / sum;
+                if (ia > 0)
+                {
+                    ba!.SetVelocityQuietly(ba.LockLinear(va + (n * (j * ia))));
+                }
+
+                if (ib > 0)
+                {
+                    bb!.SetVelocityQuietly(bb.LockLinear(vb - (n * (j * ib))));
+                }
+            }
+
+            if (ia > 0)
+            {
+                AddSeparation(ba!, n, pair.Depth * ia / sum);
+            }
+
+            if (ib > 0)
+            {
+                AddSeparation(bb!, -n, pair.Depth * ib / sum);
+            }
+        }
+    }
+
+    private static void WakeIfPushed(Body? sleeper, Body? other)
+    {
+        if (sleeper is not { IsSleeping: true, IsDynamic: true } || other == null)
+        {
+            return;
+        }
+
+        var threshold = sleeper.SleepThreshold;
+        if (!other.IsSleeping && other.Velocity.LengthSquared() > threshold * threshold)
+        {
+            sleeper.WakeUp();
+        }
+    }
+
+    /// <summary>Pushes along the normal as far as the deepest contact in that direction asks; contacts alike do not add up.</summary>
+    private static void AddSeparation(Body body, Vector3 normal, float amount)
+    {
+        var separation = body.Separation;
+        var along = Vector3.Dot(separation, normal);
+        if (along < amount)
+        {
+            body.Separation = separation + (normal * (amount - along));
+        }
+    }
+
+    private void CompareWithLastStep()
+    {
+        events.Clear();
+        var i = 0;
+        var j = 0;
+        while (i < previous.Count || j < current.Count)
+        {
+            var order = i == previous.Count ? 1 : j == current.Count ? -1 : previous[i].CompareTo(current[j]);
+            if (order < 0)
+            {
+                events.Add(new PairEvent(previous[i], false));
+                i++;
+            }
+            else if (order > 0)
+            {
+                events.Add(new PairEvent(current[j], true));
+                j++;
+            }
+            else
+            {
+                i++;
+                j++;
+            }
+        }
+
+        (previous, current) = (current, previous);
+    }
+
+    private void Deliver()
+    {
+        for (var k = 0; k < events.Count; k++)
+        {
+            var e = events[k];
+            var p = e.Pair;
+            if (p.IsZone)
+            {
+                var trigger = p.A.IsTrigger ? p.A : p.B;
+                var other = trigger == p.A ? p.B : p.A;
+                SendZone(trigger, other, e.Begins);
+                SendZone(other, trigger, e.Begins);
+            }
+            else
+            {
+                SendContact(new Contact(p.A, p.B, p.Point, p.Normal, p.RelativeVelocity), e.Begins);
+                SendContact(new Contact(p.B, p.A, p.Point, -p.Normal, -p.RelativeVelocity), e.Begins);
+            }
+        }
+
+        events.Clear();
+    }
+
+    private static void SendContact(Contact contact, bool begins)
+    {
+        var self = contact.This;
+        if (!self.IsAlive)
+        {
+            return;
+        }
+
+        SendContact(self.Object, contact, begins);
+        if (self.AttachedBody is { } body && body.Object != self.Object && body.IsAlive)
+        {
+            SendContact(body.Object, contact, begins);
+        }
+    }
+
+    private static void SendContact(SceneObject target, Contact contact, bool begins)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Script { IsActiveAndEnabled: true } script)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (begins)
+                {
+                    script.OnContact(contact);
+                }
+                else
+                {
+                    script.OnContactEnd(contact);
+                }
+            }
+            catch (Exception e) when (Runtime.Current?.RethrowScriptExceptions != true)
+            {
+                Runtime.Report(script, begins ? nameof(Script.OnContact) : nameof(Script.OnContactEnd), e);
+            }
+        }
+    }
+
+    private static void SendZone(Collider self, Collider other, bool enters)
+    {
+        if (!self.IsAlive)
+        {
+            return;
+        }
+
+        SendZone(self.Object, other, enters);
+        if (self.AttachedBody is { } body && body.Object != self.Object && body.IsAlive)
+        {
+            SendZone(body.Object, other, enters);
+        }
+    }
+
+    private static void SendZone(SceneObject target, Collider other, bool enters)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Script { IsActiveAndEnabled: true } script)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (enters)
+                {
+                    script.OnZoneEntered(other);
+                }
+                else
+                {
+                    script.OnZoneLeft(other);
+                }
+            }
+            catch (Exception e) when (Runtime.Current?.RethrowScriptExceptions != true)
+            {
+                Runtime.Report(script, enters ? nameof(Script.OnZoneEntered) : nameof(Script.OnZoneLeft), e);
+            }
+        }
+    }
+
+    private readonly record struct PairEvent(PairContact Pair, bool Begins);
+}
