@@ -11,6 +11,12 @@ namespace RiVado.Engine.Physics;
 /// </summary>
 internal static class ContactTests
 {
+    /// <summary>
+    /// Metres apart within which two shapes still count as touching, so that a body resting (or
+    /// asleep) on another keeps its contact; the depth is then negative and nothing is pushed.
+    /// </summary>
+    public const float Margin = 0.01f;
+
     /// <summary>Rounds of closest-point refinement between a segment and a box.</summary>
     private const int SegmentBoxRounds = 4;
 
@@ -44,7 +50,7 @@ internal static class ContactTests
         var d = ca - cb;
         var distanceSquared = d.LengthSquared();
         var reach = ra + rb;
-        if (distanceSquared >= reach * reach)
+        if (distanceSquared >= (reach + Margin) * (reach + Margin))
         {
             point = normal = Vector3.Zero;
             depth = 0;
@@ -75,7 +81,7 @@ internal static class ContactTests
         var distanceSquared = d.LengthSquared();
         if (distanceSquared > 1e-12f)
         {
-            if (distanceSquared >= radius * radius)
+            if (distanceSquared >= (radius + Margin) * (radius + Margin))
             {
                 point = normal = Vector3.Zero;
                 depth = 0;
@@ -119,11 +125,16 @@ internal static class ContactTests
         var qb = b.WorldRotation.ToJ();
         var pa = a.WorldCenter.ToJ();
         var pb = b.WorldCenter.ToJ();
-        if (!NarrowPhase.Collision(in sa, in sb, in qa, in qb, in pa, in pb, out JVector pointA, out JVector pointB, out JVector n, out float penetration) || penetration <= 0)
+        if (!NarrowPhase.Collision(in sa, in sb, in qa, in qb, in pa, in pb, out JVector pointA, out JVector pointB, out JVector n, out float penetration))
         {
-            point = normal = Vector3.Zero;
-            depth = 0;
-            return false;
+            if (!NarrowPhase.Distance(in sa, in sb, in qa, in qb, in pa, in pb, out pointA, out pointB, out n, out var gap) || gap >= Margin)
+            {
+                point = normal = Vector3.Zero;
+                depth = 0;
+                return false;
+            }
+
+            penetration = -gap;
         }
 
         normal = n.ToNumerics();

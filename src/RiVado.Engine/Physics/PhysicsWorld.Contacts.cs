@@ -72,7 +72,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void Resolve()
+    private void Resolve(float dt)
     {
         foreach (ref var pair in CollectionsMarshal.AsSpan(current))
         {
@@ -97,10 +97,12 @@ public sealed partial class PhysicsWorld
             }
 
             var n = pair.Normal;
+            // A pair still a little apart may close the gap in the next step, but no more.
             var approach = Vector3.Dot(va - vb, n);
-            if (approach < 0)
+            var allowed = pair.Depth < 0 ? pair.Depth / dt : 0f;
+            if (approach < allowed)
             {
-                var j = -approach / sum;
+                var j = (allowed - approach) / sum;
                 if (ia > 0)
                 {
                     ba!.SetVelocityQuietly(ba.LockLinear(va + (n * (j * ia))));
@@ -110,6 +112,11 @@ public sealed partial class PhysicsWorld
                 {
                     bb!.SetVelocityQuietly(bb.LockLinear(vb - (n * (j * ib))));
                 }
+            }
+
+            if (pair.Depth <= 0)
+            {
+                continue;
             }
 
             if (ia > 0)

@@ -41,7 +41,7 @@ public sealed partial class PhysicsWorld
         tree.EnumerateOverlaps(onPair, false);
         FindTerrainContacts();
         CollectionsMarshal.AsSpan(current).Sort();
-        Resolve();
+        Resolve(dt);
 
         foreach (var body in bodySpan)
         {

@@ -86,7 +86,7 @@ public sealed class TerrainCollider : Collider
     {
         point = Vector3.Zero;
         normal = Vector3.UnitY;
-        depth = 0;
+        depth = -ContactTests.Margin;
         var t = Terrain;
         if (t?.Data is not { } data)
         {
@@ -119,7 +119,7 @@ public sealed class TerrainCollider : Collider
             }
         }
 
-        return depth > 0;
+        return depth > -ContactTests.Margin;
     }
 
     private static void Probe(TerrainComponent t, Vector3 center, float radius, ref Vector3 point, ref Vector3 normal, ref float depth)
@@ -127,7 +127,7 @@ public sealed class TerrainCollider : Collider
         var ground = t.SampleHeight(center) + t.Position.Y;
         var n = t.SampleNormal(center);
         var d = ((ground - center.Y) * n.Y) + radius;
-        if (d > depth)
+        if (d >= depth)
         {
             depth = d;
             normal = n;

@@ -1,0 +1,123 @@
+using System.Numerics;
+using RiVado.Engine.Physics;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Testing;
+
+namespace RiVado.Engine.Tests.Physics;
+
+public sealed class ContactTests
+{
+    [Fact]
+    public void A_contact_begins_once_while_resting_and_ends_once_when_lifted_on_both_sides()
+    {
+        using var world = new TestWorld();
+        var floor = Build.Floor();
+        var floorLog = floor.Object.AddComponent<ContactLog>();
+        var ball = Build.Ball(new Vector3(0, 1.5f, 0));
+        var log = ball.With<ContactLog>();
+        world.Run(2f);
+        var contact = Assert.Single(log.Began);
+        Assert.Same(floor, contact.Other);
+        Assert.Equal(1f, contact.Normal.Y, 3);
+        Assert.True(contact.RelativeVelocity.Y < -1f, "it was falling when it landed");
+        Assert.Equal(0f, contact.Point.Y, 1);
+        var mirrored = Assert.Single(floorLog.Began);
+        Assert.Same(ball.Object, mirrored.OtherObject);
+        Assert.Equal(-1f, mirrored.Normal.Y, 3);
+        Assert.Empty(log.Ended);
+
+        ball.Position = new Vector3(0, 5, 0);
+        world.Frames(2);
+        Assert.Single(log.Ended);
+        Assert.Single(floorLog.Ended);
+        Assert.Single(log.Began);
+    }
+
+    [Fact]
+    public void A_body_passing_through_a_zone_enters_and_leaves_once_and_is_not_pushed()
+    {
+        using var world = new TestWorld();
+        var zone = new SceneObject("zone");
+        var volume = zone.AddComponent(new BoxCollider { Size = new Vector3(4, 4, 4), IsTrigger = true });
+        var zoneLog = zone.AddComponent<ContactLog>();
+        var ball = Build.Ball(new Vector3(-5, 0, 0));
+        ball.UseGravity = false;
+        ball.Velocity = new Vector3(5, 0, 0);
+        var log = ball.With<ContactLog>();
+        world.Run(2.2f);
+        Assert.Equal(5f, ball.Velocity.X);
+        Assert.Same(ball.Object, Assert.Single(zoneLog.Entered).Object);
+        Assert.Single(zoneLog.Left);
+        Assert.Same(volume, Assert.Single(log.Entered));
+        Assert.Single(log.Left);
+        Assert.Empty(log.Began);
+    }
+
+    private sealed class Swing : Script
+    {
+        public SceneObject? Limb { get; set; }
+
+        public override void PoseUpdate()
+        {
+            // Like an animation that writes the bone each frame: down to the floor and up again, once a second.
+            var y = -1.2f + MathF.Cos(Clock.Time * 2f * MathF.PI);
+            Limb!.Transform.LocalPosition = new Vector3(0, y, 0);
+        }
+    }
+
+    [Fact]
+    public void A_collider_swung_by_its_bone_begins_a_new_contact_each_time_it_lands()
+    {
+        using var world = new TestWorld();
+        Build.Floor(top: 0f);
+        var animal = new SceneObject("animal");
+        animal.Transform.Position = new Vector3(0, 2, 0);
+        var body = animal.AddComponent<Body>();
+        body.UseGravity = false;
+        body.Locks = BodyLocks.All;
+        var jaw = new SceneObject("jaw", animal);
+        jaw.AddComponent(new SphereCollider { Radius = 0.3f });
+        animal.AddComponent<Swing>().Limb = jaw;
+        var log = animal.AddComponent<ContactLog>();
+        world.Run(3.1f);
+        Assert.Equal(3, log.Began.Count);
+        Assert.Equal(3, log.Ended.Count);
+        Assert.All(log.Began, c => Assert.Equal("jaw", c.This.Name));
+        Assert.Equal(2f, animal.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void Ignored_layer_pairs_pass_through_each_other_and_report_nothing()
+    {
+        using var world = new TestWorld();
+        Build.Floor(top: 0f, layer: 8);
+        var ball = Build.Ball(new Vector3(0, 1, 0), layer: 9);
+        var log = ball.With<ContactLog>();
+        RiVado.Engine.Physics.Physics.IgnoreLayerCollision(8, 9);
+        Assert.True(RiVado.Engine.Physics.Physics.GetIgnoreLayerCollision(9, 8));
+        world.Run(1f);
+        Assert.True(ball.Position.Y < -1f);
+        Assert.Empty(log.Began);
+
+        RiVado.Engine.Physics.Physics.IgnoreLayerCollision(8, 9, false);
+        var other = Build.Ball(new Vector3(5, 1, 0), layer: 9);
+        world.Run(1f);
+        Assert.Equal(0.5f, other.Position.Y, 2);
+    }
+
+    [Fact]
+    public void Two_bodies_share_the_push_by_mass()
+    {
+        using var world = new TestWorld();
+        var light = Build.Ball(new Vector3(-1, 0, 0));
+        var heavy = Build.Ball(new Vector3(1, 0, 0));
+        light.UseGravity = heavy.UseGravity = false;
+        heavy.Mass = 3f;
+        light.Velocity = new Vector3(4, 0, 0);
+        world.Run(1f);
+        var momentum = light.Velocity.X + (3f * heavy.Velocity.X);
+        Assert.Equal(4f, momentum, 3);
+        Assert.Equal(light.Velocity.X, heavy.Velocity.X, 3);
+        Assert.True(heavy.Position.X - light.Position.X >= 1f - 1e-3f);
+    }
+}
