@@ -190,7 +190,7 @@ public sealed partial class PhysicsWorld
         {
             Collider = c,
             Distance = Math.Max(0, result.Lambda),
-            Normal = started ? -queryDirection : result.Normal.ToNumerics(),
+            Normal = started ? -queryDirection : -result.Normal.ToNumerics(),
             Point = started ? c.ClosestPoint(queryOrigin) : result.PointB.ToNumerics(),
         });
         return false;
