@@ -8,9 +8,9 @@ namespace RiVado.Engine.Physics;
 /// <summary>Pairs that touch, how they are pushed apart, and the begin and end of each contact and zone.</summary>
 public sealed partial class PhysicsWorld
 {
-    private readonly List<PairEvent> events = [];
-    private List<PairContact> current = [];
-    private List<PairContact> previous = [];
+    private readonly List<PairEvent> events = new(256);
+    private List<PairContact> current = new(256);
+    private List<PairContact> previous = new(256);
 
     /// <summary>Collider pairs touching after the last step.</summary>
     public int ContactCount => previous.Count;
