@@ -14,6 +14,8 @@ public sealed partial class Body
     private Quaternion rotation = Quaternion.Identity;
     private Vector3 previousPosition;
     private Quaternion previousRotation = Quaternion.Identity;
+    private Vector3 finishedPosition;
+    private Quaternion finishedRotation = Quaternion.Identity;
     private Vector3? pendingPosition;
     private Quaternion? pendingRotation;
     private int stillSteps;
@@ -62,8 +64,8 @@ public sealed partial class Body
             return;
         }
 
-        position = previousPosition = t.Position;
-        rotation = previousRotation = t.Rotation;
+        position = previousPosition = finishedPosition = t.Position;
+        rotation = previousRotation = finishedRotation = t.Rotation;
         writtenVersion = t.Version;
         WakeUp();
     }
@@ -71,8 +73,9 @@ public sealed partial class Body
     /// <summary>One step: pending moves, then velocity from forces, gravity and damping, then position.</summary>
     internal void Integrate(float dt, Vector3 gravity)
     {
-        previousPosition = position;
-        previousRotation = rotation;
+        // Drawing blends from where the last step left the body, so turns that scripts make are drawn smoothly too.
+        previousPosition = finishedPosition;
+        previousRotation = finishedRotation;
         Separation = Vector3.Zero;
         if (isKinematic)
         {
@@ -143,6 +146,13 @@ public sealed partial class Body
         position += length > limit ? push * (limit / length) : push;
     }
 
+    /// <summary>Notes the pose the step ends with: the next step is drawn from it.</summary>
+    internal void FinishStep()
+    {
+        finishedPosition = position;
+        finishedRotation = rotation;
+    }
+
     /// <summary>Counts still steps after the contacts: a second of them puts the body to sleep.</summary>
     internal void UpdateSleep()
     {
@@ -198,8 +208,8 @@ public sealed partial class Body
 
     internal void BeginSimulation()
     {
-        position = previousPosition = Transform.Position;
-        rotation = previousRotation = Transform.Rotation;
+        position = previousPosition = finishedPosition = Transform.Position;
+        rotation = previousRotation = finishedRotation = Transform.Rotation;
         writtenVersion = Transform.Version;
     }
 

@@ -109,7 +109,6 @@ public sealed partial class Body : Component
         set
         {
             position = value;
-            previousPosition = value;
             pendingPosition = null;
             if (World != null)
             {
@@ -130,7 +129,6 @@ public sealed partial class Body : Component
         set
         {
             rotation = Quaternion.Normalize(value);
-            previousRotation = rotation;
             pendingRotation = null;
             if (World != null)
             {

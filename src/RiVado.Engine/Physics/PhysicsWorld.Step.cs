@@ -53,6 +53,7 @@ public sealed partial class PhysicsWorld
             body.ApplySeparation(dt);
             body.PlaceColliders();
             body.UpdateSleep();
+            body.FinishStep();
         }
 
         StepCount++;

@@ -100,13 +100,18 @@ public sealed class TerrainCollider : Collider
             return false;
         }
 
+        if (min.Y - ContactTests.Margin > origin.Y + data.MaxHeightUnder(min.X - origin.X, min.Z - origin.Z, max.X - origin.X, max.Z - origin.Z))
+        {
+            return false;
+        }
+
         if (shape.TryGetSegment(out var a, out var b, out var radius))
         {
-            Probe(t, a, radius, ref point, ref normal, ref depth);
+            Probe(data, origin, a, radius, ref point, ref normal, ref depth);
             if (b != a)
             {
-                Probe(t, b, radius, ref point, ref normal, ref depth);
-                Probe(t, (a + b) * 0.5f, radius, ref point, ref normal, ref depth);
+                Probe(data, origin, b, radius, ref point, ref normal, ref depth);
+                Probe(data, origin, (a + b) * 0.5f, radius, ref point, ref normal, ref depth);
             }
         }
         else if (shape is BoxCollider box)
@@ -115,17 +120,19 @@ public sealed class TerrainCollider : Collider
             for (var i = 0; i < 8; i++)
             {
                 var corner = new Vector3((i & 1) == 0 ? -h.X : h.X, (i & 2) == 0 ? -h.Y : h.Y, (i & 4) == 0 ? -h.Z : h.Z);
-                Probe(t, box.WorldCenter + Vector3.Transform(corner, box.WorldRotation), 0, ref point, ref normal, ref depth);
+                Probe(data, origin, box.WorldCenter + Vector3.Transform(corner, box.WorldRotation), 0, ref point, ref normal, ref depth);
             }
         }
 
         return depth > -ContactTests.Margin;
     }
 
-    private static void Probe(TerrainComponent t, Vector3 center, float radius, ref Vector3 point, ref Vector3 normal, ref float depth)
+    private static void Probe(Engine.Terrain.TerrainData data, Vector3 origin, Vector3 center, float radius, ref Vector3 point, ref Vector3 normal, ref float depth)
     {
-        var ground = t.SampleHeight(center) + t.Position.Y;
-        var n = t.SampleNormal(center);
+        var x = center.X - origin.X;
+        var z = center.Z - origin.Z;
+        var ground = data.SampleHeight(x, z) + origin.Y;
+        var n = data.GetInterpolatedNormal(x / data.Size.X, z / data.Size.Z);
         var d = ((ground - center.Y) * n.Y) + radius;
         if (d >= depth)
         {

@@ -49,6 +49,28 @@ public sealed partial class TerrainData
         return heights[(Math.Clamp(z, 0, r) * HeightmapResolution) + Math.Clamp(x, 0, r)];
     }
 
+    /// <summary>The highest sample of the cells under a rectangle of the terrain's own plane: no ground there lies above it.</summary>
+    public float MaxHeightUnder(float minX, float minZ, float maxX, float maxZ)
+    {
+        var cell = CellSize;
+        var r = HeightmapResolution - 1;
+        var x0 = Math.Clamp((int)MathF.Floor(minX / cell.X), 0, r);
+        var x1 = Math.Clamp((int)MathF.Ceiling(maxX / cell.X), 0, r);
+        var z0 = Math.Clamp((int)MathF.Floor(minZ / cell.Y), 0, r);
+        var z1 = Math.Clamp((int)MathF.Ceiling(maxZ / cell.Y), 0, r);
+        var max = float.NegativeInfinity;
+        for (var z = z0; z <= z1; z++)
+        {
+            var row = z * HeightmapResolution;
+            for (var x = x0; x <= x1; x++)
+            {
+                max = MathF.Max(max, heights[row + x]);
+            }
+        }
+
+        return max;
+    }
+
     /// <summary>Sets every height from <paramref name="height"/>(x, z) of sample indices.</summary>
     public void SetHeights(Func<int, int, float> height)
     {
