@@ -31,6 +31,9 @@ public sealed partial class Body
     /// <summary>Movement of this step that is not velocity: pushes out of overlaps, capped by <see cref="MaxDepenetrationVelocity"/>.</summary>
     internal Vector3 Separation { get; set; }
 
+    /// <summary>Push out of the ground, which is not capped: the terrain stops whatever would pass through it.</summary>
+    internal Vector3 GroundSeparation { get; set; }
+
     internal bool IsDynamic => !isKinematic;
 
     internal Vector3 ComputedCenterOfMass
@@ -135,7 +138,8 @@ public sealed partial class Body
     internal void ApplySeparation(float dt)
     {
         var push = LockLinear(Separation);
-        Separation = Vector3.Zero;
+        position += LockLinear(GroundSeparation);
+        Separation = GroundSeparation = Vector3.Zero;
         var limit = MaxDepenetrationVelocity * dt;
         var length = push.Length();
         if (length <= 0 || limit <= 0)

@@ -27,8 +27,10 @@ public abstract partial class Collider : IDynamicTreeProxy, IUpdatableBoundingBo
 
     internal void RefreshBox()
     {
+        // Grown by the contact margin, so that pairs just apart still meet in the tree.
         GetBounds(out var min, out var max);
-        worldBox = new JBoundingBox(min.ToJ(), max.ToJ());
+        var margin = new System.Numerics.Vector3(ContactTests.Margin);
+        worldBox = new JBoundingBox((min - margin).ToJ(), (max + margin).ToJ());
     }
 
     bool IRayCastable.RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)

@@ -119,14 +119,15 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
+            var ground = pair.A is TerrainCollider || pair.B is TerrainCollider;
             if (ia > 0)
             {
-                AddSeparation(ba!, n, pair.Depth * ia / sum);
+                AddSeparation(ba!, n, pair.Depth * ia / sum, ground);
             }
 
             if (ib > 0)
             {
-                AddSeparation(bb!, -n, pair.Depth * ib / sum);
+                AddSeparation(bb!, -n, pair.Depth * ib / sum, ground);
             }
         }
     }
@@ -146,13 +147,23 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Pushes along the normal as far as the deepest contact in that direction asks; contacts alike do not add up.</summary>
-    private static void AddSeparation(Body body, Vector3 normal, float amount)
+    private static void AddSeparation(Body body, Vector3 normal, float amount, bool ground)
     {
-        var separation = body.Separation;
+        var separation = ground ? body.GroundSeparation : body.Separation;
         var along = Vector3.Dot(separation, normal);
-        if (along < amount)
+        if (along >= amount)
         {
-            body.Separation = separation + (normal * (amount - along));
+            return;
+        }
+
+        separation += normal * (amount - along);
+        if (ground)
+        {
+            body.GroundSeparation = separation;
+        }
+        else
+        {
+            body.Separation = separation;
         }
     }
 

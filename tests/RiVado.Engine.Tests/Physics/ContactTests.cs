@@ -120,4 +120,46 @@ public sealed class ContactTests
         Assert.Equal(light.Velocity.X, heavy.Velocity.X, 3);
         Assert.True(heavy.Position.X - light.Position.X >= 1f - 1e-3f);
     }
+
+    [Fact]
+    public void Destroying_one_side_ends_the_contact_for_the_other()
+    {
+        using var world = new TestWorld();
+        var floor = Build.Floor();
+        var floorLog = floor.Object.AddComponent<ContactLog>();
+        var ball = Build.Ball(new Vector3(0, 0.6f, 0));
+        world.Run(0.5f);
+        Assert.Single(floorLog.Began);
+        ball.Object.Destroy();
+        world.Frames(3);
+        var ended = Assert.Single(floorLog.Ended);
+        Assert.Same(ball.Object, ended.OtherObject);
+    }
+
+    private sealed class Slide : Script
+    {
+        public override void PhysicsStep()
+        {
+            var body = Object.GetComponent<Body>()!;
+            body.MovePosition(body.Position + new Vector3(0.05f, 0, 0));
+        }
+    }
+
+    [Fact]
+    public void A_kinematic_body_pushes_dynamic_ones_and_keeps_its_own_path()
+    {
+        using var world = new TestWorld();
+        var pusher = Build.Ball(new Vector3(-2, 0, 0), radius: 1f, name: "pusher");
+        pusher.IsKinematic = true;
+        pusher.With<Slide>();
+        var ball = Build.Ball(new Vector3(0, 0, 0));
+        ball.UseGravity = false;
+        ball.Mass = 1000f;
+        var log = ball.With<ContactLog>();
+        world.Run(1f, 0.02f);
+        Assert.Equal(0.5f, pusher.Position.X, 3);
+        Assert.Equal(0f, pusher.Position.Y);
+        Assert.True(ball.Position.X >= pusher.Position.X + 1.5f - 0.02f, $"{ball.Position.X}");
+        Assert.Same(pusher.Object, Assert.Single(log.Began).OtherObject);
+    }
 }

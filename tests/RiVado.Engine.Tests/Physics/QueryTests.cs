@@ -132,4 +132,29 @@ public sealed class QueryTests
         Assert.Contains(log.Began, c => c.Other == island.Collider);
         Assert.Equal(1, log.Began.Count(c => c.Other == island.Collider) - log.Ended.Count(c => c.Other == island.Collider));
     }
+
+    private sealed class LowestPoint : Script
+    {
+        public float Deepest { get; private set; } = float.PositiveInfinity;
+
+        public override void PhysicsStep()
+        {
+            var body = Object.GetComponent<Body>()!;
+            Deepest = MathF.Min(Deepest, body.Position.Y - RiVado.Engine.Terrain.Terrain.ActiveTerrain!.SampleHeight(body.Position));
+        }
+    }
+
+    [Fact]
+    public void A_fast_body_does_not_pass_through_the_ground_whatever_its_depenetration_speed()
+    {
+        using var world = new TestWorld();
+        var island = new Island();
+        var ball = Build.Ball(new Vector3(120, 95, 128), radius: 0.2f);
+        ball.MaxDepenetrationVelocity = 0f;
+        ball.Velocity = new Vector3(0, -100, 0);
+        var probe = ball.With<LowestPoint>();
+        world.Run(2f);
+        Assert.InRange(probe.Deepest, -2.1f, 0.3f); // at most one step's travel under the ground, and only before it is pushed out
+        Assert.True(ball.Position.Y - island.Terrain.SampleHeight(ball.Position) > 0.15f);
+    }
 }
