@@ -17,17 +17,19 @@ public static class PhysicsBench
     private const int WarmSteps = 150;
     private const int TimedSteps = 500;
 
+    private const int Casts = 20000;
+
     public static void Run(TextWriter output, int seed = 1)
     {
-        output.WriteLine("animals | ms a step | placement ms a frame | contacts | bytes a step");
+        output.WriteLine("animals | ms a step | placement ms a frame | contacts | bytes a step | µs a vertical ray | µs a 100 m line");
         foreach (var animals in new[] { 30, 100, 300 })
         {
-            var (step, placement, contacts, bytes) = Measure(animals, seed);
-            output.WriteLine($"{animals,7} | {step,9:F3} | {placement,20:F3} | {contacts,8} | {bytes,12:F1}");
+            var (step, placement, contacts, bytes, ray, line) = Measure(animals, seed);
+            output.WriteLine($"{animals,7} | {step,9:F3} | {placement,20:F3} | {contacts,8} | {bytes,12:F1} | {ray,17:F3} | {line,15:F3}");
         }
     }
 
-    private static (double Step, double Placement, int Contacts, double Bytes) Measure(int animals, int seed)
+    private static (double Step, double Placement, int Contacts, double Bytes, double Ray, double Line) Measure(int animals, int seed)
     {
         using var runtime = new Runtime(seed);
         runtime.Scenes.Add(new SceneDefinition("Bench", _ => { }));
@@ -65,7 +67,40 @@ public static class PhysicsBench
             placement.Run(runtime);
         }
 
-        return (stepMs, clock.Elapsed.TotalMilliseconds / TimedSteps, world.ContactCount, bytes);
+        var placementMs = clock.Elapsed.TotalMilliseconds / TimedSteps;
+        var (ray, line) = MeasureCasts(terrain, random);
+        return (stepMs, placementMs, world.ContactCount, bytes, ray, line);
+    }
+
+    private static (double Ray, double Line) MeasureCasts(Terrain terrain, Random random)
+    {
+        var starts = new Vector3[Casts];
+        var ways = new Vector3[Casts];
+        for (var i = 0; i < Casts; i++)
+        {
+            var x = 50 + (random.NextSingle() * 900);
+            var z = 50 + (random.NextSingle() * 900);
+            starts[i] = new Vector3(x, terrain.SampleHeight(new Vector3(x, 0, z)) + 1.5f, z);
+            var angle = random.NextSingle() * MathF.Tau;
+            ways[i] = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+        }
+
+        var hits = 0;
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < Casts; i++)
+        {
+            hits += Physics.Raycast(starts[i] + new Vector3(0, 100, 0), -Vector3.UnitY, 300f, 1) ? 1 : 0;
+        }
+
+        var ray = clock.Elapsed.TotalMicroseconds / Casts;
+        clock.Restart();
+        for (var i = 0; i < Casts; i++)
+        {
+            hits += Physics.Linecast(starts[i], starts[i] + (ways[i] * 100f)) ? 1 : 0;
+        }
+
+        var line = clock.Elapsed.TotalMicroseconds / Casts;
+        return hits < 0 ? (0, 0) : (ray, line);
     }
 
     private static void Step(PhysicsWorld world, Runtime runtime, List<Body> bodies, Vector3[] pushes)
