@@ -137,6 +137,35 @@ public sealed class BodyTests
         Assert.All(recorder.InFrames, x => Assert.InRange(x, 0f, body.Position.X + 1e-5f));
     }
 
+    private sealed class Turner : Script
+    {
+        public List<float> StepYaws { get; } = [];
+
+        public List<float> FrameYaws { get; } = [];
+
+        public override void PhysicsStep()
+        {
+            var body = Object.GetComponent<Body>()!;
+            body.Rotation = Mathematics.Angles.FromEuler(0, StepYaws.Count * 3f, 0);
+            StepYaws.Add(StepYaws.Count * 3f);
+        }
+
+        public override void FrameUpdate() => FrameYaws.Add(Transform.EulerAngles.Y);
+    }
+
+    [Fact]
+    public void A_turn_that_a_script_gives_in_each_step_is_drawn_smoothly_between_steps()
+    {
+        using var world = new TestWorld();
+        var body = Build.Ball(Vector3.Zero);
+        body.UseGravity = false;
+        var turner = body.With<Turner>();
+        world.Frames(30, 1f / 60f);
+        var between = turner.FrameYaws.Count(y => turner.StepYaws.All(s => MathF.Abs(s - y) > 0.01f));
+        Assert.True(between > 15, $"{between} of 30 frames drawn between two steps' turns");
+        Assert.All(turner.FrameYaws, y => Assert.InRange(y, 0f, turner.StepYaws[^1] + 0.01f));
+    }
+
     [Fact]
     public void Moving_the_transform_teleports_the_body()
     {

@@ -162,4 +162,33 @@ public sealed class ContactTests
         Assert.True(ball.Position.X >= pusher.Position.X + 1.5f - 0.02f, $"{ball.Position.X}");
         Assert.Same(pusher.Object, Assert.Single(log.Began).OtherObject);
     }
+
+    [Theory]
+    [InlineData("sphere", 0f, 0.5f)]
+    [InlineData("capsule lying", 0f, 0.3f)]
+    [InlineData("capsule upright", 0f, 1f)]
+    [InlineData("box", 0f, 0.5f)]
+    [InlineData("box", 45f, 0.7071f)]
+    public void Each_shape_comes_to_rest_on_a_box_floor_at_its_own_height(string shape, float roll, float height)
+    {
+        using var world = new TestWorld();
+        Build.Floor(top: 0f);
+        var o = new SceneObject(shape);
+        o.Transform.Position = new Vector3(0.3f, 3f, -0.2f);
+        o.Transform.Rotation = RiVado.Engine.Mathematics.Angles.FromEuler(0, 0, roll);
+        Collider collider = shape switch
+        {
+            "sphere" => new SphereCollider { Radius = 0.5f },
+            "capsule lying" => new CapsuleCollider { Radius = 0.3f, Height = 2f, Direction = 0 },
+            "capsule upright" => new CapsuleCollider { Radius = 0.3f, Height = 2f },
+            _ => new BoxCollider(),
+        };
+        o.AddComponent(collider);
+        var body = o.AddComponent<Body>();
+        var log = o.AddComponent<ContactLog>();
+        world.Run(3f);
+        Assert.Equal(height, body.Position.Y, 2);
+        Assert.Single(log.Began);
+        Assert.True(log.Began[0].Normal.Y > 0.99f, $"{log.Began[0].Normal}");
+    }
 }

@@ -18,25 +18,41 @@ public sealed class DeterminismTests
     }
 
     [Fact]
-    public void A_step_allocates_nothing_once_running()
+    public void Steps_and_casts_allocate_nothing_once_running()
     {
         using var world = new TestWorld(3);
         Populate(world.Runtime.Random, logs: false);
         world.Run(5f);
         var physics = PhysicsWorld.Find(world.Runtime)!;
-        for (var i = 0; i < 20; i++)
+        var hits = new RaycastHit[8];
+        var near = new Collider[8];
+        var found = 0;
+        for (var i = 0; i < 100; i++)
         {
-            physics.Run(world.Runtime);
+            found += Cycle(physics, world.Runtime, i, hits, near);
         }
 
+        found = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
         {
-            physics.Run(world.Runtime);
+            found += Cycle(physics, world.Runtime, i, hits, near);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(physics.ContactCount > 10, $"{physics.ContactCount} contacts");
+        Assert.True(found > 300, $"{found} hits");
+    }
+
+    private static int Cycle(PhysicsWorld physics, Runtime runtime, int i, RaycastHit[] hits, Collider[] near)
+    {
+        physics.Run(runtime);
+        var at = new Vector3(40 + (i % 30), 90, 40 + (i / 4));
+        var found = RiVado.Engine.Physics.Physics.Raycast(at, -Vector3.UnitY, out _, 200f, 1) ? 1 : 0;
+        found += RiVado.Engine.Physics.Physics.Linecast(at - new Vector3(0, 40, 0), at + new Vector3(30, -40, 30)) ? 1 : 0;
+        found += RiVado.Engine.Physics.Physics.SphereCast(at, 0.5f, -Vector3.UnitY, out _, 200f) ? 1 : 0;
+        found += RiVado.Engine.Physics.Physics.SphereCastNonAlloc(at, 0.5f, -Vector3.UnitY, hits, 200f);
+        return found + RiVado.Engine.Physics.Physics.OverlapSphereNonAlloc(at - new Vector3(0, 40, 0), 10f, near);
     }
 
     private static List<int> Run(int seed)
