@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld
     {
         var a = (Collider)proxyA;
         var b = (Collider)proxyB;
-        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || !Physics.LayersCollide(a.Layer, b.Layer))
+        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || !Physics.Collide(a.Layer, b.Layer))
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class PhysicsWorld
 
                 foreach (var c in CollectionsMarshal.AsSpan(body.Colliders))
                 {
-                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.LayersCollide(c.Layer, terrain.Layer) && terrain.Touches(c, out var point, out var normal, out var depth))
+                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.Collide(c.Layer, terrain.Layer) && terrain.Touches(c, out var point, out var normal, out var depth))
                     {
                         current.Add(PairContact.Of(c, terrain, point, normal, depth, false));
                     }

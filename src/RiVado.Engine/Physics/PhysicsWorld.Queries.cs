@@ -19,7 +19,7 @@ public sealed partial class PhysicsWorld
     private readonly DynamicTree.RayCastFilterPost rayAllPost;
     private readonly DynamicTree.SweepCastFilterPre sweepPre;
     private readonly DynamicTree.SweepCastFilterPost sweepPost;
-    private readonly List<RaycastHit> hits = [];
+    private readonly List<CastHit> hits = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly List<Collider> overlaps = [];
     private int queryMask;
@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
     private Vector3 queryOrigin;
     private Vector3 queryDirection;
 
-    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers, out RaycastHit hit)
+    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers, out CastHit hit)
     {
         hit = default;
         if (!Prepare(origin, direction, ref maxDistance, layerMask, includeTriggers))
@@ -38,7 +38,7 @@ public sealed partial class PhysicsWorld
         var found = false;
         if (tree.RayCast(origin.ToJ(), queryDirection.ToJ(), maxDistance, rayPre, rayPost, out var proxy, out var normal, out var lambda))
         {
-            hit = new RaycastHit { Collider = (Collider)proxy!, Distance = lambda, Normal = normal.ToNumerics(), Point = origin + (queryDirection * lambda) };
+            hit = new CastHit { Collider = (Collider)proxy!, Distance = lambda, Normal = normal.ToNumerics(), Point = origin + (queryDirection * lambda) };
             found = true;
         }
 
@@ -46,7 +46,7 @@ public sealed partial class PhysicsWorld
         {
             if (Accepts(terrain) && terrain.CastRay(origin, queryDirection, out var n, out var d) && d > 0 && d < maxDistance && (!found || d < hit.Distance))
             {
-                hit = new RaycastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) };
+                hit = new CastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) };
                 found = true;
             }
         }
@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld
         return found;
     }
 
-    internal ReadOnlySpan<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers)
+    internal ReadOnlySpan<CastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers)
     {
         hits.Clear();
         if (!Prepare(origin, direction, ref maxDistance, layerMask, includeTriggers))
@@ -67,14 +67,14 @@ public sealed partial class PhysicsWorld
         {
             if (Accepts(terrain) && terrain.CastRay(origin, queryDirection, out var n, out var d) && d > 0 && d < maxDistance)
             {
-                hits.Add(new RaycastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) });
+                hits.Add(new CastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) });
             }
         }
 
         return SortedHits();
     }
 
-    internal ReadOnlySpan<RaycastHit> SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers)
+    internal ReadOnlySpan<CastHit> SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers)
     {
         hits.Clear();
         if (!Prepare(origin, direction, ref maxDistance, layerMask, includeTriggers))
@@ -89,7 +89,7 @@ public sealed partial class PhysicsWorld
         {
             if (Accepts(terrain) && terrain.CastSphere(origin, radius, queryDirection, out var n, out var d) && d < maxDistance)
             {
-                hits.Add(new RaycastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) - (n * radius) });
+                hits.Add(new CastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) - (n * radius) });
             }
         }
 
@@ -144,7 +144,7 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    private ReadOnlySpan<RaycastHit> SortedHits()
+    private ReadOnlySpan<CastHit> SortedHits()
     {
         var span = CollectionsMarshal.AsSpan(hits);
         span.Sort(static (x, y) =>
@@ -167,7 +167,7 @@ public sealed partial class PhysicsWorld
     {
         if (result.Lambda > 0)
         {
-            hits.Add(new RaycastHit
+            hits.Add(new CastHit
             {
                 Collider = (Collider)result.Entity!,
                 Distance = result.Lambda,
@@ -186,7 +186,7 @@ public sealed partial class PhysicsWorld
     {
         var c = (Collider)result.Entity!;
         var started = result.Lambda <= 0;
-        hits.Add(new RaycastHit
+        hits.Add(new CastHit
         {
             Collider = c,
             Distance = Math.Max(0, result.Lambda),

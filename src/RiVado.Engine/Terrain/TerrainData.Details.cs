@@ -23,7 +23,7 @@ public sealed partial class TerrainData
     public int GetDetailDensity(int x, int z, int layer) => (uint)layer < (uint)details.Count ? details[layer][x, z] : 0;
 
     /// <summary>A patch of the map, indexed [z, x] from (<paramref name="xBase"/>, <paramref name="zBase"/>); cells outside read 0.</summary>
-    public int[,] GetDetailLayer(int xBase, int zBase, int width, int height, int layer)
+    public int[,] ReadDetailPatch(int xBase, int zBase, int width, int height, int layer)
     {
         var patch = new int[Math.Max(0, height), Math.Max(0, width)];
         for (var z = 0; z < height; z++)

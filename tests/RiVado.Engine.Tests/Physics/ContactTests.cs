@@ -94,7 +94,7 @@ public sealed class ContactTests
         var ball = Build.Ball(new Vector3(0, 1, 0), layer: 9);
         var log = ball.With<ContactLog>();
         RiVado.Engine.Physics.Physics.IgnoreLayerCollision(8, 9);
-        Assert.True(RiVado.Engine.Physics.Physics.GetIgnoreLayerCollision(9, 8));
+        Assert.False(RiVado.Engine.Physics.Physics.LayersCollide(9, 8));
         world.Run(1f);
         Assert.True(ball.Position.Y < -1f);
         Assert.Empty(log.Began);

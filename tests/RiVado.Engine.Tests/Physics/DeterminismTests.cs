@@ -24,7 +24,7 @@ public sealed class DeterminismTests
         Populate(world.Runtime.Random, logs: false);
         world.Run(5f);
         var physics = PhysicsWorld.Find(world.Runtime)!;
-        var hits = new RaycastHit[8];
+        var hits = new CastHit[8];
         var near = new Collider[8];
         var found = 0;
         for (var i = 0; i < 100; i++)
@@ -44,15 +44,15 @@ public sealed class DeterminismTests
         Assert.True(found > 300, $"{found} hits");
     }
 
-    private static int Cycle(PhysicsWorld physics, Runtime runtime, int i, RaycastHit[] hits, Collider[] near)
+    private static int Cycle(PhysicsWorld physics, Runtime runtime, int i, CastHit[] hits, Collider[] near)
     {
         physics.Run(runtime);
         var at = new Vector3(40 + (i % 30), 90, 40 + (i / 4));
         var found = RiVado.Engine.Physics.Physics.Raycast(at, -Vector3.UnitY, out _, 200f, 1) ? 1 : 0;
         found += RiVado.Engine.Physics.Physics.Linecast(at - new Vector3(0, 40, 0), at + new Vector3(30, -40, 30)) ? 1 : 0;
         found += RiVado.Engine.Physics.Physics.SphereCast(at, 0.5f, -Vector3.UnitY, out _, 200f) ? 1 : 0;
-        found += RiVado.Engine.Physics.Physics.SphereCastNonAlloc(at, 0.5f, -Vector3.UnitY, hits, 200f);
-        return found + RiVado.Engine.Physics.Physics.OverlapSphereNonAlloc(at - new Vector3(0, 40, 0), 10f, near);
+        found += RiVado.Engine.Physics.Physics.SphereCastAll(at, 0.5f, -Vector3.UnitY, hits, 200f);
+        return found + RiVado.Engine.Physics.Physics.OverlapSphere(at - new Vector3(0, 40, 0), 10f, near);
     }
 
     private static List<int> Run(int seed)

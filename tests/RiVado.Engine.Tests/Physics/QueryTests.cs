@@ -95,8 +95,8 @@ public sealed class QueryTests
         Assert.Equal(["ball 0.3", "ball 5", "ball 15"], Space.SphereCastAll(Vector3.Zero, 0.5f, Vector3.UnitX, 20f, ~(1 << 3)).Select(h => h.Collider.Name));
         Assert.Equal(2, Space.SphereCastAll(Vector3.Zero, 0.5f, Vector3.UnitX, 6f).Length);
 
-        Span<RaycastHit> room = new RaycastHit[2];
-        Assert.Equal(2, Space.SphereCastNonAlloc(Vector3.Zero, 0.5f, Vector3.UnitX, room, 20f));
+        Span<CastHit> room = new CastHit[2];
+        Assert.Equal(2, Space.SphereCastAll(Vector3.Zero, 0.5f, Vector3.UnitX, room, 20f));
         Assert.Equal("ball 5", room[1].Collider.Name);
     }
 

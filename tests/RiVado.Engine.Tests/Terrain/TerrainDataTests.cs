@@ -37,10 +37,10 @@ public sealed class TerrainDataTests
         Assert.Equal(0, data.GetDetailDensity(-1, 4, 0));
         Assert.Equal(0, data.GetDetailDensity(17, 0, 1));
         Assert.Equal(0, data.GetDetailDensity(3, 4, 2));
-        var patch = data.GetDetailLayer(2, 3, 3, 2, 0);
+        var patch = data.ReadDetailPatch(2, 3, 3, 2, 0);
         Assert.Equal(6, patch[1, 1]);
-        Assert.Equal(6, data.GetDetailLayer(3, 4, 1, 1, 0)[0, 0]);
-        Assert.Equal(0, data.GetDetailLayer(-5, -5, 1, 1, 0)[0, 0]);
+        Assert.Equal(6, data.ReadDetailPatch(3, 4, 1, 1, 0)[0, 0]);
+        Assert.Equal(0, data.ReadDetailPatch(-5, -5, 1, 1, 0)[0, 0]);
     }
 
     [Fact]

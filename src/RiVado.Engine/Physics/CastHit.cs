@@ -4,7 +4,7 @@ using RiVado.Engine.Scenes;
 namespace RiVado.Engine.Physics;
 
 /// <summary>Where a ray or a swept sphere met a collider: the point, the surface normal and the distance along the way.</summary>
-public struct RaycastHit
+public struct CastHit
 {
     public Vector3 Point;
     public Vector3 Normal;
