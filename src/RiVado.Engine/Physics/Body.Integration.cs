@@ -201,7 +201,7 @@ public sealed partial class Body
     /// <summary>Writes the pose <paramref name="alpha"/> of the way from the last step to this one, for drawing.</summary>
     internal void WriteDrawnPose(float alpha)
     {
-        if (!Interpolate || isKinematic)
+        if (!Interpolate)
         {
             WriteTransform(position, rotation);
             return;

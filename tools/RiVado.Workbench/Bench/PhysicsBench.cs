@@ -21,15 +21,15 @@ public static class PhysicsBench
 
     public static void Run(TextWriter output, int seed = 1)
     {
-        output.WriteLine("animals | ms a step | placement ms a frame | contacts | bytes a step | µs a vertical ray | µs a 100 m line");
+        output.WriteLine("animals | ms a step | placement ms a frame | contacts | bytes a step | µs a vertical ray | µs a 100 m line | the same, ground alone");
         foreach (var animals in new[] { 30, 100, 300 })
         {
-            var (step, placement, contacts, bytes, ray, line) = Measure(animals, seed);
-            output.WriteLine($"{animals,7} | {step,9:F3} | {placement,20:F3} | {contacts,8} | {bytes,12:F1} | {ray,17:F3} | {line,15:F3}");
+            var (step, placement, contacts, bytes, c) = Measure(animals, seed);
+            output.WriteLine($"{animals,7} | {step,9:F3} | {placement,20:F3} | {contacts,8} | {bytes,12:F1} | {c.Ray,17:F3} | {c.Line,15:F3} | {c.GroundRay:F3} / {c.GroundLine:F3}");
         }
     }
 
-    private static (double Step, double Placement, int Contacts, double Bytes, double Ray, double Line) Measure(int animals, int seed)
+    private static (double Step, double Placement, int Contacts, double Bytes, (double Ray, double Line, double GroundRay, double GroundLine) Casts) Measure(int animals, int seed)
     {
         using var runtime = new Runtime(seed);
         runtime.Scenes.Add(new SceneDefinition("Bench", _ => { }));
@@ -68,11 +68,11 @@ public static class PhysicsBench
         }
 
         var placementMs = clock.Elapsed.TotalMilliseconds / TimedSteps;
-        var (ray, line) = MeasureCasts(terrain, random);
-        return (stepMs, placementMs, world.ContactCount, bytes, ray, line);
+        var casts = MeasureCasts(terrain, random);
+        return (stepMs, placementMs, world.ContactCount, bytes, casts);
     }
 
-    private static (double Ray, double Line) MeasureCasts(Terrain terrain, Random random)
+    private static (double Ray, double Line, double GroundRay, double GroundLine) MeasureCasts(Terrain terrain, Random random)
     {
         var starts = new Vector3[Casts];
         var ways = new Vector3[Casts];
@@ -100,7 +100,22 @@ public static class PhysicsBench
         }
 
         var line = clock.Elapsed.TotalMicroseconds / Casts;
-        return hits < 0 ? (0, 0) : (ray, line);
+        var data = terrain.Data!;
+        clock.Restart();
+        for (var i = 0; i < Casts; i++)
+        {
+            hits += data.Raycast(starts[i] + new Vector3(0, 100, 0), -Vector3.UnitY, 300f, out _, out _) ? 1 : 0;
+        }
+
+        var groundRay = clock.Elapsed.TotalMicroseconds / Casts;
+        clock.Restart();
+        for (var i = 0; i < Casts; i++)
+        {
+            hits += data.Raycast(starts[i], ways[i], 100f, out _, out _) ? 1 : 0;
+        }
+
+        var groundLine = clock.Elapsed.TotalMicroseconds / Casts;
+        return hits < 0 ? default : (ray, line, groundRay, groundLine);
     }
 
     private static void Step(PhysicsWorld world, Runtime runtime, List<Body> bodies, Vector3[] pushes)
