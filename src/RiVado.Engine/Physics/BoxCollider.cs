@@ -5,7 +5,17 @@ namespace RiVado.Engine.Physics;
 /// <summary>A box of <see cref="Size"/> metres along the object's axes, scaled with the object.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set; } = Vector3.One;
+    private Vector3 size = Vector3.One;
+
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
+    }
 
     internal Vector3 HalfExtents => Size * WorldScale * 0.5f;
 

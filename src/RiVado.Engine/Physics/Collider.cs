@@ -10,6 +10,8 @@ namespace RiVado.Engine.Physics;
 /// </summary>
 public abstract partial class Collider : Component
 {
+    private Vector3 center;
+
     /// <summary>A trigger volume reports overlaps and does not push.</summary>
     public bool IsTrigger { get; set; }
 
@@ -19,7 +21,15 @@ public abstract partial class Collider : Component
     public string Tag => Object.Tag;
 
     /// <summary>The shape's middle in the object's own frame, in metres.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The body this collider moves with, or null when it stands still.</summary>
     public Body? AttachedBody { get; internal set; }
@@ -97,6 +107,15 @@ public abstract partial class Collider : Component
     {
         WorldCenter = bodyPosition + Vector3.Transform(OffsetPosition, bodyRotation);
         WorldRotation = Quaternion.Normalize(bodyRotation * OffsetRotation);
+    }
+
+    /// <summary>A size or centre changed: a collider that stands still is put right in the tree at once; one on a body follows at the end of the frame.</summary>
+    private protected void ShapeChanged()
+    {
+        if (World != null && AttachedBody == null && this is not TerrainCollider)
+        {
+            World.RefreshStill(this);
+        }
     }
 
     private protected override void OnEnabled() => PhysicsWorld.Of(Runtime.Current)?.Register(this);

@@ -30,9 +30,7 @@ public sealed partial class PhysicsWorld
         {
             if (c.Transform.Version != c.SeenTransformVersion)
             {
-                c.RefreshStaticPose();
-                c.RefreshBox();
-                tree.Update(c);
+                RefreshStill(c);
             }
         }
 

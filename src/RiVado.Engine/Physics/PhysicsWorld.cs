@@ -147,6 +147,13 @@ public sealed partial class PhysicsWorld : IFrameSystem
         collider.World = null;
     }
 
+    internal void RefreshStill(Collider collider)
+    {
+        collider.RefreshStaticPose();
+        collider.RefreshBox();
+        tree.Update(collider);
+    }
+
     private static bool MayTouch(Collider a, Collider b) =>
         (a.AttachedBody != null || b.AttachedBody != null) && a.AttachedBody != b.AttachedBody;
 

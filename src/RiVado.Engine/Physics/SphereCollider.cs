@@ -5,7 +5,17 @@ namespace RiVado.Engine.Physics;
 /// <summary>A ball of <see cref="Radius"/> metres, grown by the largest of its object's scales.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
 
     internal float WorldRadius => Radius * MathF.Max(WorldScale.X, MathF.Max(WorldScale.Y, WorldScale.Z));
 

@@ -73,6 +73,21 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_still_collider_resized_after_it_was_added_is_hit_at_its_new_size_at_once()
+    {
+        using var world = new TestWorld();
+        var wall = new SceneObject("wall");
+        world.Frames(1);
+        var box = wall.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1, 1, 30);
+        box.Center = new Vector3(0, 0, 10);
+        Assert.True(Space.Raycast(new Vector3(-5, 0, 20), Vector3.UnitX, out var hit));
+        Assert.Equal(4.5f, hit.Distance, 4);
+        world.Frames(1);
+        Assert.Equal(["wall"], Space.OverlapSphere(new Vector3(0, 0, 24), 0.1f).Select(c => c.Name));
+    }
+
+    [Fact]
     public void Sphere_casts_return_every_hit_with_its_distance_and_collider()
     {
         using var world = new TestWorld();
