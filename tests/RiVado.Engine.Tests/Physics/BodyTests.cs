@@ -114,27 +114,32 @@ public sealed class BodyTests
     {
         public List<(float Seen, float True)> InSteps { get; } = [];
 
-        public List<float> InFrames { get; } = [];
+        public List<(float Drawn, float True)> InFrames { get; } = [];
 
         public override void PhysicsStep() => InSteps.Add((Transform.Position.X, Object.GetComponent<Body>()!.Position.X));
 
-        public override void FrameUpdate() => InFrames.Add(Transform.Position.X);
+        public override void FrameUpdate() => InFrames.Add((Transform.Position.X, Object.GetComponent<Body>()!.Position.X));
     }
 
-    [Fact]
-    public void Scripts_in_a_step_see_the_true_place_and_frames_see_it_drawn_between_the_last_two_steps()
+    [Theory]
+    [InlineData(1f / 144f, 0.6f)]
+    [InlineData(1f / 60f, 0.6f)]
+    [InlineData(1f / 45f, 0.4f)]
+    public void Scripts_in_a_step_see_the_true_place_and_frames_see_it_drawn_between_the_last_two_steps(float frame, float share)
     {
         using var world = new TestWorld();
         var body = Build.Ball(Vector3.Zero);
         body.UseGravity = false;
         body.Velocity = new Vector3(1, 0, 0);
         var recorder = body.With<PoseRecorder>();
-        world.Frames(60, 1f / 60f);
+        world.Frames(120, frame);
         Assert.All(recorder.InSteps, s => Assert.Equal(s.True, s.Seen));
         var places = recorder.InSteps.Select(s => s.True).Append(body.Position.X).ToArray();
-        var between = recorder.InFrames.Count(x => places.All(p => MathF.Abs(p - x) > 1e-5f));
-        Assert.True(between > 30, $"{between} of 60 frames were drawn between two steps");
-        Assert.All(recorder.InFrames, x => Assert.InRange(x, 0f, body.Position.X + 1e-5f));
+        var between = recorder.InFrames.Count(f => places.All(p => MathF.Abs(p - f.Drawn) > 1e-5f));
+        Assert.True(between >= share * 120, $"{between} of 120 frames were drawn between two steps");
+
+        // Never ahead of the truth, and never more than a step (0.02 m at 1 m/s) behind it.
+        Assert.All(recorder.InFrames.Skip(2), f => Assert.InRange(f.True - f.Drawn, -1e-5f, 0.02f + 1e-5f));
     }
 
     private sealed class Turner : Script
