@@ -95,7 +95,7 @@ public sealed class TerrainCollider : Collider
 
         shape.GetBounds(out var min, out var max);
         var origin = t.Position;
-        if (max.X < origin.X || max.Z < origin.Z || min.X > origin.X + data.Size.X || min.Z > origin.Z + data.Size.Z || min.Y > origin.Y + data.MaxHeight)
+        if (max.X < origin.X || max.Z < origin.Z || min.X > origin.X + data.Size.X || min.Z > origin.Z + data.Size.Z || min.Y - ContactTests.Margin > origin.Y + data.MaxHeight)
         {
             return false;
         }
