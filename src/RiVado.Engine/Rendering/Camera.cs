@@ -4,7 +4,7 @@ using RiVado.Engine.Scenes;
 namespace RiVado.Engine.Rendering;
 
 /// <summary>A view into the scene from its object's place, looking along the object's forward axis.</summary>
-public sealed class Camera : Component
+public sealed partial class Camera : Component
 {
     private static readonly List<Camera> Live = [];
 
@@ -23,6 +23,35 @@ public sealed class Camera : Component
     public bool IsMain { get; set; }
 
     public Color ClearColor { get; set; } = new(0.19f, 0.3f, 0.47f);
+
+    /// <summary>What is cleared before this camera draws.</summary>
+    public CameraClear ClearFlags { get; set; } = CameraClear.Sky;
+
+    /// <summary>Cameras draw in increasing depth; a later one draws over an earlier one.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>Bit n set: objects on layer n are drawn.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>The part of the screen drawn into, as fractions from the bottom left.</summary>
+    public ViewportRect Viewport { get; set; } = ViewportRect.Full;
+
+    /// <summary>The whole screen's size in pixels; the renderer sets it each frame.</summary>
+    public int ScreenWidth { get; set; } = 1280;
+
+    /// <summary>The whole screen's size in pixels; the renderer sets it each frame.</summary>
+    public int ScreenHeight { get; set; } = 720;
+
+    /// <summary>Whether the layer of <paramref name="layer"/> is drawn by this camera.</summary>
+    public bool Draws(int layer) => layer is >= 0 and < 32 && (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>Every active camera, in the order they draw (depth, then activation).</summary>
+    public static IReadOnlyList<Camera> InDrawOrder()
+    {
+        var list = Live.Where(c => c.IsActiveAndEnabled).ToList();
+        var order = list.Select((c, i) => (c, i)).OrderBy(p => p.c.Depth).ThenBy(p => p.i).Select(p => p.c).ToList();
+        return order;
+    }
 
     /// <summary>The first active main camera, or null when the scene has none.</summary>
     public static Camera? Main

@@ -1,0 +1,239 @@
+using System.Numerics;
+using RiVado.Engine.Scenes;
+
+namespace RiVado.Engine.Physics;
+
+/// <summary>The body's true pose, its last step's pose for drawing, and one step of integration.</summary>
+public sealed partial class Body
+{
+    /// <summary>Steps almost still before a body falls asleep: one second.</summary>
+    private const int StepsToSleep = 50;
+
+    private readonly List<Collider> colliders = [];
+    private Vector3 position;
+    private Quaternion rotation = Quaternion.Identity;
+    private Vector3 previousPosition;
+    private Quaternion previousRotation = Quaternion.Identity;
+    private Vector3 finishedPosition;
+    private Quaternion finishedRotation = Quaternion.Identity;
+    private Vector3? pendingPosition;
+    private Quaternion? pendingRotation;
+    private int stillSteps;
+    private int writtenVersion = -1;
+    private bool hadOwnForces;
+
+    internal PhysicsWorld? World { get; set; }
+
+    internal int Id { get; set; }
+
+    internal List<Collider> Colliders => colliders;
+
+    /// <summary>Movement of this step that is not velocity: pushes out of overlaps, capped by <see cref="MaxDepenetrationVelocity"/>.</summary>
+    internal Vector3 Separation { get; set; }
+
+    /// <summary>Push out of the ground, which is not capped: the terrain stops whatever would pass through it.</summary>
+    internal Vector3 GroundSeparation { get; set; }
+
+    internal bool IsDynamic => !isKinematic;
+
+    internal Vector3 ComputedCenterOfMass
+    {
+        get
+        {
+            var weighted = Vector3.Zero;
+            var total = 0f;
+            foreach (var c in colliders)
+            {
+                if (c.IsTrigger)
+                {
+                    continue;
+                }
+
+                var v = Math.Max(1e-9f, c.Volume);
+                weighted += c.OffsetPosition * v;
+                total += v;
+            }
+
+            return total > 0 ? weighted / total : Vector3.Zero;
+        }
+    }
+
+    /// <summary>Takes the transform's pose as the truth when something other than physics moved it.</summary>
+    internal void AdoptTransformIfMoved()
+    {
+        var t = Transform;
+        if (t.Version == writtenVersion)
+        {
+            return;
+        }
+
+        position = previousPosition = finishedPosition = t.Position;
+        rotation = previousRotation = finishedRotation = t.Rotation;
+        writtenVersion = t.Version;
+        WakeUp();
+    }
+
+    /// <summary>One step: pending moves, then velocity from forces, gravity and damping, then position.</summary>
+    internal void Integrate(float dt, Vector3 gravity)
+    {
+        // Drawing blends from where the last step left the body, so turns that scripts make are drawn smoothly too.
+        previousPosition = finishedPosition;
+        previousRotation = finishedRotation;
+        Separation = Vector3.Zero;
+        if (isKinematic)
+        {
+            var target = pendingPosition ?? position;
+            velocity = (target - position) / dt;
+            position = target;
+            if (pendingRotation is { } turn)
+            {
+                rotation = turn;
+            }
+
+            pendingPosition = null;
+            pendingRotation = null;
+            ClearForces();
+            return;
+        }
+
+        if (pendingPosition is { } moved)
+        {
+            position = moved;
+            pendingPosition = null;
+        }
+
+        if (pendingRotation is { } turned)
+        {
+            rotation = turned;
+            pendingRotation = null;
+        }
+
+        if (IsSleeping)
+        {
+            ClearForces();
+            return;
+        }
+
+        hadOwnForces = HasPendingForces;
+        var a = acceleration;
+        if (UseGravity)
+        {
+            a += gravity * GravityScale;
+        }
+
+        velocity = (velocity + velocityChange + (a * dt)) / (1f + (LinearDamping * dt));
+        angularVelocity = (angularVelocity + angularVelocityChange + (angularAcceleration * dt)) / (1f + (AngularDamping * dt));
+        ClearForces();
+        velocity = LockLinear(velocity);
+        angularVelocity = LockAngular(angularVelocity);
+        position += velocity * dt;
+        var spin = angularVelocity.Length();
+        if (spin > 1e-9f)
+        {
+            rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(angularVelocity / spin, spin * dt) * rotation);
+        }
+    }
+
+    /// <summary>Moves the body by the separation found in this step's contacts, locks respected.</summary>
+    internal void ApplySeparation(float dt)
+    {
+        var push = LockLinear(Separation);
+        position += LockLinear(GroundSeparation);
+        Separation = GroundSeparation = Vector3.Zero;
+        var limit = MaxDepenetrationVelocity * dt;
+        var length = push.Length();
+        if (length <= 0 || limit <= 0)
+        {
+            return;
+        }
+
+        position += length > limit ? push * (limit / length) : push;
+    }
+
+    /// <summary>Notes the pose the step ends with: the next step is drawn from it.</summary>
+    internal void FinishStep()
+    {
+        finishedPosition = position;
+        finishedRotation = rotation;
+    }
+
+    /// <summary>Counts still steps after the contacts: a second of them puts the body to sleep.</summary>
+    internal void UpdateSleep()
+    {
+        var hadGravityOnly = !hadOwnForces;
+        if (isKinematic || IsSleeping)
+        {
+            return;
+        }
+
+        var threshold = SleepThreshold * SleepThreshold;
+        var still = velocity.LengthSquared() < threshold && angularVelocity.LengthSquared() < threshold && hadGravityOnly;
+        stillSteps = still ? stillSteps + 1 : 0;
+        if (stillSteps >= StepsToSleep)
+        {
+            Sleep();
+        }
+    }
+
+    internal Vector3 LockLinear(Vector3 v) => new(
+        Has(BodyLocks.PositionX) ? 0 : v.X,
+        Has(BodyLocks.PositionY) ? 0 : v.Y,
+        Has(BodyLocks.PositionZ) ? 0 : v.Z);
+
+    internal Vector3 LockAngular(Vector3 w) => new(
+        Has(BodyLocks.RotationX) ? 0 : w.X,
+        Has(BodyLocks.RotationY) ? 0 : w.Y,
+        Has(BodyLocks.RotationZ) ? 0 : w.Z);
+
+    internal void SetVelocityQuietly(Vector3 v) => velocity = v;
+
+    internal void PlaceColliders()
+    {
+        foreach (var c in colliders)
+        {
+            c.FollowBody(position, rotation);
+        }
+    }
+
+    /// <summary>Writes the true pose to the transform: what scripts in a physics step see.</summary>
+    internal void WriteTruePose() => WriteTransform(position, rotation);
+
+    /// <summary>Writes the pose <paramref name="alpha"/> of the way from the last step to this one, for drawing.</summary>
+    internal void WriteDrawnPose(float alpha)
+    {
+        if (!Interpolate)
+        {
+            WriteTransform(position, rotation);
+            return;
+        }
+
+        WriteTransform(Vector3.Lerp(previousPosition, position, alpha), Quaternion.Slerp(previousRotation, rotation, alpha));
+    }
+
+    internal void BeginSimulation()
+    {
+        position = previousPosition = finishedPosition = Transform.Position;
+        rotation = previousRotation = finishedRotation = Transform.Rotation;
+        writtenVersion = Transform.Version;
+    }
+
+    private void WriteTransform(Vector3 p, Quaternion q)
+    {
+        var t = Transform;
+        if (t.Position != p)
+        {
+            t.Position = p;
+        }
+
+        if (t.Rotation != q)
+        {
+            t.Rotation = q;
+        }
+
+        writtenVersion = t.Version;
+    }
+
+    private protected override void OnEnabled() => PhysicsWorld.Of(Runtime.Current)?.Register(this);
+
+    private protected override void OnDisabled() => World?.Unregister(this);
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace RiVado.Engine.Physics;
+
+/// <summary>The collider as the broad phase sees it: a box in the tree that rays and swept shapes can test.</summary>
+public abstract partial class Collider : IDynamicTreeProxy, IUpdatableBoundingBox, IRayCastable, ISweepTestable
+{
+    private JBoundingBox worldBox;
+
+    int IDynamicTreeProxy.NodePtr { get; set; }
+
+    int Jitter2.DataStructures.IPartitionedSetIndex.SetIndex { get; set; } = -1;
+
+    JVector IDynamicTreeProxy.Velocity => AttachedBody is { } body ? body.Velocity.ToJ() : JVector.Zero;
+
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => worldBox;
+
+    /// <summary>The shape as a support map in its own frame, for the sweep tests.</summary>
+    internal abstract ShapeSupport Support { get; }
+
+    /// <summary>The turn of the support map's frame; a capsule along x or z turns its y onto that axis.</summary>
+    internal virtual System.Numerics.Quaternion SupportRotation => WorldRotation;
+
+    void IUpdatableBoundingBox.UpdateWorldBoundingBox(float dt) => RefreshBox();
+
+    internal void RefreshBox()
+    {
+        // Grown by the contact margin, so that pairs just apart still meet in the tree.
+        GetBounds(out var min, out var max);
+        var margin = new System.Numerics.Vector3(ContactTests.Margin);
+        worldBox = new JBoundingBox((min - margin).ToJ(), (max + margin).ToJ());
+    }
+
+    bool IRayCastable.RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        var d = direction.ToNumerics();
+        var length = d.Length();
+        if (length < 1e-12f || !CastRay(origin.ToNumerics(), d / length, out var n, out var distance))
+        {
+            normal = JVector.Zero;
+            lambda = 0;
+            return false;
+        }
+
+        normal = n.ToJ();
+        lambda = distance / length;
+        return true;
+    }
+
+    bool ISweepTestable.Sweep<T>(in T support, in JQuaternion orientation, in JVector position, in JVector translation, out JVector pointA, out JVector pointB, out JVector normal, out float lambda)
+    {
+        var own = Support;
+        var ownOrientation = SupportRotation.ToJ();
+        var ownPosition = WorldCenter.ToJ();
+        var still = JVector.Zero;
+        return NarrowPhase.Sweep(in support, in own, in orientation, in ownOrientation, in position, in ownPosition, in translation, in still, out pointA, out pointB, out normal, out lambda);
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+
+namespace RiVado.Engine.Physics;
+
+/// <summary>Pairs that touch, and how they are pushed apart.</summary>
+public sealed partial class PhysicsWorld
+{
+    private List<PairContact> current = new(256);
+    private List<PairContact> previous = new(256);
+
+    /// <summary>Collider pairs touching after the last step.</summary>
+    public int ContactCount => previous.Count;
+
+    private static bool IsMoving(Body? body) => body != null && body.IsDynamic && !body.IsSleeping;
+
+    private void OnPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var a = (Collider)proxyA;
+        var b = (Collider)proxyB;
+        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || !Physics.Collide(a.Layer, b.Layer))
+        {
+            return;
+        }
+
+        var zone = a.IsTrigger || b.IsTrigger;
+        if (a.IsTrigger && b.IsTrigger)
+        {
+            return;
+        }
+
+        var dynamicA = a.AttachedBody is { IsDynamic: true, IsActiveAndEnabled: true };
+        var dynamicB = b.AttachedBody is { IsDynamic: true, IsActiveAndEnabled: true };
+        if (!zone && !dynamicA && !dynamicB)
+        {
+            return;
+        }
+
+        if (ContactTests.Test(a, b, out var point, out var normal, out var depth))
+        {
+            current.Add(PairContact.Of(a, b, point, normal, depth, zone));
+        }
+    }
+
+    private void FindTerrainContacts()
+    {
+        foreach (var terrain in CollectionsMarshal.AsSpan(terrains))
+        {
+            if (!terrain.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            foreach (var body in CollectionsMarshal.AsSpan(bodies))
+            {
+                if (!body.IsDynamic || !body.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                foreach (var c in CollectionsMarshal.AsSpan(body.Colliders))
+                {
+                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.Collide(c.Layer, terrain.Layer) && terrain.Touches(c, out var point, out var normal, out var depth))
+                    {
+                        current.Add(PairContact.Of(c, terrain, point, normal, depth, false));
+                    }
+                }
+            }
+        }
+    }
+
+    private void Resolve(float dt)
+    {
+        foreach (ref var pair in CollectionsMarshal.AsSpan(current))
+        {
+            var ba = pair.A.AttachedBody;
+            var bb = pair.B.AttachedBody;
+            var va = ba?.Velocity ?? Vector3.Zero;
+            var vb = bb?.Velocity ?? Vector3.Zero;
+            pair.RelativeVelocity = va - vb;
+            if (pair.IsZone)
+            {
+                continue;
+            }
+
+            WakeIfPushed(ba, bb);
+            WakeIfPushed(bb, ba);
+            var ia = IsMoving(ba) ? 1f / ba!.Mass : 0f;
+            var ib = IsMoving(bb) ? 1f / bb!.Mass : 0f;
+            var sum = ia + ib;
+            if (sum <= 0)
+            {
+                continue;
+            }
+
+            var n = pair.Normal;
+            // A pair still a little apart may close the gap in the next step, but no more.
+            var approach = Vector3.Dot(va - vb, n);
+            var allowed = pair.Depth < 0 ? pair.Depth / dt : 0f;
+            if (approach < allowed)
+            {
+                var j = (allowed - approach) / sum;
+                if (ia > 0)
+                {
+                    ba!.SetVelocityQuietly(ba.LockLinear(va + (n * (j * ia))));
+                }
+
+                if (ib > 0)
+                {
+                    bb!.SetVelocityQuietly(bb.LockLinear(vb - (n * (j * ib))));
+                }
+            }
+
+            if (pair.Depth <= 0)
+            {
+                continue;
+            }
+
+            var ground = pair.A is TerrainCollider || pair.B is TerrainCollider;
+            if (ia > 0)
+            {
+                AddSeparation(ba!, n, pair.Depth * ia / sum, ground);
+            }
+
+            if (ib > 0)
+            {
+                AddSeparation(bb!, -n, pair.Depth * ib / sum, ground);
+            }
+        }
+    }
+
+    private static void WakeIfPushed(Body? sleeper, Body? other)
+    {
+        if (sleeper is not { IsSleeping: true, IsDynamic: true } || other == null)
+        {
+            return;
+        }
+
+        var threshold = sleeper.SleepThreshold;
+        if (!other.IsSleeping && other.Velocity.LengthSquared() > threshold * threshold)
+        {
+            sleeper.WakeUp();
+        }
+    }
+
+    /// <summary>Pushes along the normal as far as the deepest contact in that direction asks; contacts alike do not add up.</summary>
+    private static void AddSeparation(Body body, Vector3 normal, float amount, bool ground)
+    {
+        var separation = ground ? body.GroundSeparation : body.Separation;
+        var along = Vector3.Dot(separation, normal);
+        if (along >= amount)
+        {
+            return;
+        }
+
+        separation += normal * (amount - along);
+        if (ground)
+        {
+            body.GroundSeparation = separation;
+        }
+        else
+        {
+            body.Separation = separation;
+        }
+    }
+}

@@ -1,0 +1,239 @@
+using Jitter2.Collision;
+using RiVado.Engine.Scenes;
+
+namespace RiVado.Engine.Physics;
+
+/// <summary>
+/// The runtime's bodies and colliders. Each 0.02 s step, after the scripts' physics step, it
+/// integrates the bodies, finds what touches what, pushes bodies apart and tells the scripts;
+/// at the end of a frame the colliders on bones take their bones' places.
+/// </summary>
+public sealed partial class PhysicsWorld : IFrameSystem
+{
+    private static PhysicsWorld? latest;
+
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> staticColliders = [];
+    private readonly List<Collider> allColliders = [];
+    private readonly List<TerrainCollider> terrains = [];
+    private readonly DynamicTree tree;
+    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> onPair;
+    private int nextColliderId = 1;
+    private int nextBodyId = 1;
+
+    static PhysicsWorld() => StaticState.Register(() => latest = null);
+
+    private PhysicsWorld(Runtime runtime)
+    {
+        Runtime = runtime;
+        tree = new DynamicTree(static (a, b) => MayTouch((Collider)a, (Collider)b));
+        onPair = OnPair;
+        rayPre = RayPre;
+        rayPost = RayPost;
+        rayAllPost = RayAllPost;
+        sweepPre = SweepPre;
+        sweepPost = SweepPost;
+    }
+
+    public Runtime Runtime { get; }
+
+    public FrameStage Stage => FrameStage.Physics;
+
+    public int BodyCount => bodies.Count;
+
+    public int ColliderCount => allColliders.Count;
+
+    /// <summary>The runtime's world, made and added to it the first time a body or collider needs one.</summary>
+    public static PhysicsWorld? Of(Runtime? runtime)
+    {
+        if (runtime == null)
+        {
+            return null;
+        }
+
+        var world = Find(runtime);
+        if (world != null)
+        {
+            return world;
+        }
+
+        world = new PhysicsWorld(runtime);
+        runtime.AddSystem(world);
+        runtime.AddSystem(new PoseRestore(world));
+        runtime.AddSystem(new ColliderPlacement(world));
+        latest = world;
+        return world;
+    }
+
+    /// <summary>The runtime's world if it has one.</summary>
+    public static PhysicsWorld? Find(Runtime? runtime)
+    {
+        if (runtime == null)
+        {
+            return null;
+        }
+
+        if (latest != null && latest.Runtime == runtime)
+        {
+            return latest;
+        }
+
+        latest = runtime.GetSystem<PhysicsWorld>();
+        return latest;
+    }
+
+    internal void Register(Body body)
+    {
+        if (body.World == this)
+        {
+            return;
+        }
+
+        body.World = this;
+        body.Id = nextBodyId++;
+        body.BeginSimulation();
+        bodies.Add(body);
+        ReattachUnder(body);
+    }
+
+    internal void Unregister(Body body)
+    {
+        if (body.World != this)
+        {
+            return;
+        }
+
+        bodies.Remove(body);
+        body.World = null;
+        ReattachUnder(body);
+    }
+
+    internal void Register(Collider collider)
+    {
+        if (collider.World == this)
+        {
+            return;
+        }
+
+        collider.World = this;
+        collider.Id = nextColliderId++;
+        allColliders.Add(collider);
+        if (collider is TerrainCollider terrain)
+        {
+            terrains.Add(terrain);
+            return;
+        }
+
+        Attach(collider, NearestBody(collider));
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        if (collider.World != this)
+        {
+            return;
+        }
+
+        allColliders.Remove(collider);
+        if (collider is TerrainCollider terrain)
+        {
+            terrains.Remove(terrain);
+        }
+        else
+        {
+            Detach(collider);
+        }
+
+        collider.World = null;
+    }
+
+    internal void RefreshStill(Collider collider)
+    {
+        collider.RefreshStaticPose();
+        collider.RefreshBox();
+        tree.Update(collider);
+    }
+
+    private static bool MayTouch(Collider a, Collider b) =>
+        (a.AttachedBody != null || b.AttachedBody != null) && a.AttachedBody != b.AttachedBody;
+
+    private Body? NearestBody(Collider collider)
+    {
+        for (var t = collider.Transform; t != null; t = t.Parent)
+        {
+            var body = t.Owner.GetComponent<Body>();
+            if (body != null && body.World == this)
+            {
+                return body;
+            }
+        }
+
+        return null;
+    }
+
+    private void ReattachUnder(Body body)
+    {
+        foreach (var c in allColliders.ToArray())
+        {
+            if (c is TerrainCollider || !IsUnder(c.Transform, body.Transform))
+            {
+                continue;
+            }
+
+            var nearest = NearestBody(c);
+            if (nearest != c.AttachedBody)
+            {
+                Detach(c);
+                Attach(c, nearest);
+            }
+        }
+    }
+
+    private static bool IsUnder(Transform t, Transform ancestor)
+    {
+        for (var p = t; p != null; p = p.Parent)
+        {
+            if (p == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Attach(Collider collider, Body? body)
+    {
+        collider.AttachedBody = body;
+        if (body != null)
+        {
+            body.Colliders.Add(collider);
+            body.Colliders.Sort(static (x, y) => x.Id.CompareTo(y.Id));
+            collider.CaptureOffset(body);
+            collider.FollowBody(body.Position, body.Rotation);
+        }
+        else
+        {
+            staticColliders.Add(collider);
+            collider.RefreshStaticPose();
+        }
+
+        collider.RefreshBox();
+        tree.AddProxy(collider, body != null);
+    }
+
+    private void Detach(Collider collider)
+    {
+        tree.RemoveProxy(collider);
+        if (collider.AttachedBody is { } body)
+        {
+            body.Colliders.Remove(collider);
+        }
+        else
+        {
+            staticColliders.Remove(collider);
+        }
+
+        collider.AttachedBody = null;
+    }
+}
