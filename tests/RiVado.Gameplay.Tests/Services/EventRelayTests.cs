@@ -12,7 +12,7 @@ public sealed class EventRelayTests
     private static Collider Body(string tag)
     {
         var obj = new SceneObject(tag + " body") { Tag = tag };
-        return obj.AddComponent<Collider>();
+        return obj.AddComponent<SphereCollider>();
     }
 
     [Fact]
