@@ -4,6 +4,11 @@ namespace RiVado.Engine.UI;
 
 public sealed partial class UiSystem
 {
+    /// <summary>Seconds a button shows itself held after its key worked it.</summary>
+    private const float KeyFlashSeconds = 0.12f;
+
+    private float flashTime;
+
     private void KeyPressed(Key key)
     {
         if (focused != null)
@@ -28,6 +33,7 @@ public sealed partial class UiSystem
         {
             if (nodes[i].Selectable is Button button && button.Shortcut == key && button.IsAlive && nodes[i].Alpha > 0 && button.IsInteractable() && !Covered(i))
             {
+                button.FlashUntil = flashTime + KeyFlashSeconds;
                 Activated?.Invoke(button);
                 button.OnClick.Invoke();
                 return;

@@ -129,6 +129,7 @@ public sealed partial class UiSystem
 
     private void Route(InputState input, Clock clock)
     {
+        flashTime = clock.RealTime;
         var events = input.FrameEvents;
         for (var i = 0; i < events.Count; i++)
         {

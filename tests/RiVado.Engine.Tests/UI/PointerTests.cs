@@ -200,6 +200,9 @@ public sealed class PointerTests
 
         ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
         ui.Frame();
+        Assert.Equal(SelectableState.Pressed, front.State);
+        ui.Frame(10);
+        Assert.Equal(SelectableState.Normal, front.State);
         front.Object.SetActive(false);
         ui.Frame();
         ui.Input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.Escape));
