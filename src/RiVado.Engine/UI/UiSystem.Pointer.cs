@@ -130,6 +130,7 @@ public sealed partial class UiSystem
     private void Route(InputState input, Clock clock)
     {
         flashTime = clock.RealTime;
+        ForgetReleasedKeys(input);
         var events = input.FrameEvents;
         for (var i = 0; i < events.Count; i++)
         {
@@ -162,6 +163,9 @@ public sealed partial class UiSystem
                     break;
                 case InputEventKind.KeyDown:
                     KeyPressed(e.Key);
+                    break;
+                case InputEventKind.KeyUp:
+                    KeyReleased(e.Key);
                     break;
                 case InputEventKind.Wheel when !input.PointerLocked:
                     Wheel(e.Delta.Y, clock.FrameCount);
