@@ -121,12 +121,17 @@ public sealed partial class UiSystem
                 rect = Fit(rect, texture.Width * MathF.Abs(uv.Z - uv.X), texture.Height * MathF.Abs(uv.W - uv.Y));
             }
 
-            if (img.Filled)
+            var radial = 1f;
+            if (img.Filled && img.FillDirection == FillDirection.Radial)
+            {
+                radial = Math.Clamp(img.FillAmount, 0f, 1f);
+            }
+            else if (img.Filled)
             {
                 (rect, uv) = Crop(rect, uv, img.FillDirection, Math.Clamp(img.FillAmount, 0f, 1f));
             }
 
-            DrawList.Picture(texture, rect, color, uv, img.Style.CornerRadius * k);
+            DrawList.Picture(texture, rect, color, uv, img.Style.CornerRadius * k, radial, radial < 1 ? FillDirection.Radial : FillDirection.LeftToRight);
             return;
         }
 
