@@ -129,6 +129,8 @@ public sealed partial class UiSystem
 
     private void Route(InputState input, Clock clock)
     {
+        flashTime = clock.RealTime;
+        ForgetReleasedKeys(input);
         var events = input.FrameEvents;
         for (var i = 0; i < events.Count; i++)
         {
@@ -162,6 +164,9 @@ public sealed partial class UiSystem
                 case InputEventKind.KeyDown:
                     KeyPressed(e.Key);
                     break;
+                case InputEventKind.KeyUp:
+                    KeyReleased(e.Key);
+                    break;
                 case InputEventKind.Wheel when !input.PointerLocked:
                     Wheel(e.Delta.Y, clock.FrameCount);
                     break;
@@ -171,8 +176,9 @@ public sealed partial class UiSystem
             }
         }
 
-        if (!Alive(pressed))
+        if (pressed != null && (!Alive(pressed) || !pressed.IsInteractable()))
         {
+            LetGo(pressed);
             pressed = null;
             dragging = null;
         }
@@ -192,6 +198,11 @@ public sealed partial class UiSystem
         if (dragging != null)
         {
             SetSliderFromPointer(dragging);
+        }
+        else if (pressed is PointerArea area)
+        {
+            area.PointerPosition = CanvasPoint(area);
+            area.OnDragged.Invoke(area.PointerPosition);
         }
         else if (scrolling != null)
         {
@@ -237,6 +248,27 @@ public sealed partial class UiSystem
             case InputField field:
                 Focus(field);
                 break;
+            case PointerArea area:
+                pressScroll = null;
+                area.IsHeld = true;
+                area.PointerPosition = CanvasPoint(area);
+                area.OnPressed.Invoke(area.PointerPosition);
+                break;
+        }
+    }
+
+    private Vector2 CanvasPoint(Component c)
+    {
+        var canvas = c.Object.GetComponentInParent<Canvas>();
+        return canvas == null ? pointer : pointer / canvas.Scale;
+    }
+
+    private static void LetGo(Selectable? s)
+    {
+        if (s is PointerArea { IsHeld: true } area)
+        {
+            area.IsHeld = false;
+            area.OnReleased.Invoke();
         }
     }
 
@@ -253,7 +285,8 @@ public sealed partial class UiSystem
         scrolling = null;
         pressScroll = null;
         pressOnUi = false;
-        if (target == null || !target.IsInteractable())
+        LetGo(target);
+        if (target == null || target is PointerArea || !target.IsInteractable())
         {
             return;
         }

@@ -186,7 +186,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void Shortcut_keys_click_the_frontmost_button_that_has_them()
+    public void Shortcut_keys_click_the_frontmost_button_that_has_them_once_however_long_held()
     {
         using var ui = new UiFixture();
         var back = ui.Button("pause", 100, 100);
@@ -199,7 +199,11 @@ public sealed class PointerTests
         front.OnClick.AddListener(() => which.Add("close"));
 
         ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+        ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
         ui.Frame();
+        Assert.Equal(SelectableState.Pressed, front.State);
+        ui.Frame(10);
+        Assert.Equal(SelectableState.Normal, front.State);
         front.Object.SetActive(false);
         ui.Frame();
         ui.Input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.Escape));
@@ -207,6 +211,27 @@ public sealed class PointerTests
         ui.Frame();
 
         Assert.Equal(["close", "pause"], which);
+    }
+
+    [Fact]
+    public void A_key_let_go_by_losing_the_focus_works_its_shortcut_again()
+    {
+        using var ui = new UiFixture();
+        var pause = ui.Button("pause", 100, 100);
+        pause.Shortcut = Key.Escape;
+        ui.Frame();
+        var clicks = 0;
+        pause.OnClick.AddListener(() => clicks++);
+
+        ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+        ui.Frame();
+        ui.World.Runtime.SetFocus(false);
+        ui.Frame();
+        ui.World.Runtime.SetFocus(true);
+        ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+        ui.Frame();
+
+        Assert.Equal(2, clicks);
     }
 
     [Fact]
