@@ -135,45 +135,9 @@ public sealed partial class UiSystem
         for (var i = 0; i < events.Count; i++)
         {
             var e = events[i];
-            switch (e.Kind)
-            {
-                case InputEventKind.PointerMoved when !input.PointerLocked:
-                    Move(e.Position);
-                    break;
-                case InputEventKind.KeyDown when e.Key == Key.MouseLeft:
-                    if (!input.PointerLocked)
-                    {
-                        Press(clock.FrameCount);
-                    }
 
-                    break;
-                case InputEventKind.KeyUp when e.Key == Key.MouseLeft:
-                    if (!input.PointerLocked)
-                    {
-                        Release(clock.FrameCount);
-                    }
-
-                    break;
-                case InputEventKind.KeyDown when IsMouseButton(e.Key):
-                    if (!input.PointerLocked && HitTest(pointer) >= 0)
-                    {
-                        consumedFrame = clock.FrameCount;
-                    }
-
-                    break;
-                case InputEventKind.KeyDown:
-                    KeyPressed(e.Key);
-                    break;
-                case InputEventKind.KeyUp:
-                    KeyReleased(e.Key);
-                    break;
-                case InputEventKind.Wheel when !input.PointerLocked:
-                    Wheel(e.Delta.Y, clock.FrameCount);
-                    break;
-                case InputEventKind.Text:
-                    Type(e.Text);
-                    break;
-            }
+            // A handler that throws is reported like a script's entry point, and the frame goes on.
+            Runtime.Guard(null, "UI event", () => Take(e, input, clock));
         }
 
         if (pressed != null && (!Alive(pressed) || !pressed.IsInteractable()))
@@ -189,6 +153,49 @@ public sealed partial class UiSystem
         }
 
         hovered = input.PointerLocked ? null : SelectableAt(pointer);
+    }
+
+    private void Take(InputEvent e, InputState input, Clock clock)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerMoved when !input.PointerLocked:
+                Move(e.Position);
+                break;
+            case InputEventKind.KeyDown when e.Key == Key.MouseLeft:
+                if (!input.PointerLocked)
+                {
+                    Press(clock.FrameCount);
+                }
+
+                break;
+            case InputEventKind.KeyUp when e.Key == Key.MouseLeft:
+                if (!input.PointerLocked)
+                {
+                    Release(clock.FrameCount);
+                }
+
+                break;
+            case InputEventKind.KeyDown when IsMouseButton(e.Key):
+                if (!input.PointerLocked && HitTest(pointer) >= 0)
+                {
+                    consumedFrame = clock.FrameCount;
+                }
+
+                break;
+            case InputEventKind.KeyDown:
+                KeyPressed(e.Key);
+                break;
+            case InputEventKind.KeyUp:
+                KeyReleased(e.Key);
+                break;
+            case InputEventKind.Wheel when !input.PointerLocked:
+                Wheel(e.Delta.Y, clock.FrameCount);
+                break;
+            case InputEventKind.Text:
+                Type(e.Text);
+                break;
+        }
     }
 
     private void Move(Vector2 to)

@@ -26,6 +26,30 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_click_handler_that_throws_is_reported_and_later_clicks_still_count()
+    {
+        using var ui = new UiFixture();
+        ui.World.Runtime.RethrowScriptExceptions = false;
+        var broken = ui.Button("broken", 100, 100);
+        var fine = ui.Button("fine", 600, 100);
+        ui.Frame();
+        broken.OnClick.AddListener(() => throw new InvalidOperationException("no scene"));
+        var clicks = 0;
+        fine.OnClick.AddListener(() => clicks++);
+
+        ui.Move(150, 120);
+        ui.Down();
+        ui.Up();
+        ui.Move(650, 120);
+        ui.Down();
+        ui.Up();
+        ui.Frame();
+
+        Assert.Equal(1, clicks);
+        Assert.Contains(ui.World.LogLines, l => l.Contains("no scene", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_press_released_elsewhere_does_not_click_and_shows_the_states_on_the_way()
     {
         using var ui = new UiFixture();
