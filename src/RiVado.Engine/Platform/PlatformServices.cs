@@ -15,6 +15,9 @@ public static class PlatformServices
 
     public static IDeviceInfo Device { get; set; } = new DesktopDeviceInfo();
 
+    /// <summary>The engine's own custom-event analytics: an event name with text keys; the ad layer may send here instead.</summary>
+    public static IAnalyticsService EngineAnalytics { get; set; } = new NullAnalyticsService();
+
     public static IMobileAdsService Ads { get; set; } = new OfflineServices();
 
     public static IConsentService Consent { get; set; } = new OfflineServices();
@@ -33,6 +36,7 @@ public static class PlatformServices
     {
         Analytics = new NullAnalyticsService();
         Device = new DesktopDeviceInfo();
+        EngineAnalytics = new NullAnalyticsService();
         Ads = new OfflineServices();
         Consent = new OfflineServices();
         RemoteConfig = new OfflineServices();
