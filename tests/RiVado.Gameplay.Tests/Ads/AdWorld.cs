@@ -109,6 +109,18 @@ public sealed class AdWorld : IDisposable
         return this;
     }
 
+    /// <summary>Skips the start: the internet is known, the service counts as started and the first flow as done.</summary>
+    public AdWorld Ready()
+    {
+        AdAssets.WebsiteSettingsData = new WebsiteSettings { websitesToPing = [] };
+        AdConstants.isInternetAvaialble = true;
+        AdController.isInitialized = true;
+        Controller.canShowAds = true;
+        Controller.isFirstAdsFlowdone = true;
+        World.Frames(1);
+        return this;
+    }
+
     public void Dispose() => World.Dispose();
 }
 

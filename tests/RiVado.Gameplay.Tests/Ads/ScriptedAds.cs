@@ -77,6 +77,19 @@ public sealed class ScriptedAds : IMobileAdsService, IMediationConsent
         return answered ? ad : throw new InvalidOperationException("No load of " + format + " is waiting.");
     }
 
+    /// <summary>Answers the oldest waiting load, whatever its format; null when none waits.</summary>
+    public ScriptedAd? AnswerOldest(bool fail)
+    {
+        if (!Loads.TryDequeue(out var load))
+        {
+            return null;
+        }
+
+        var ad = fail ? null : new ScriptedAd(load.Format);
+        load.Answer(ad, fail ? new AdError(3, "No fill.") : null);
+        return ad;
+    }
+
     public int RequestCount(FullScreenFormat format)
     {
         lock (Requests)
@@ -109,6 +122,8 @@ public sealed class ScriptedAd(FullScreenFormat format) : IFullScreenAd
 
     public bool Destroyed;
 
+    private int ended;
+
     public event Action<AdValue>? Paid;
 
     public event Action? ImpressionRecorded;
@@ -135,9 +150,22 @@ public sealed class ScriptedAd(FullScreenFormat format) : IFullScreenAd
 
     public void Earn() => earned?.Invoke(new Reward(1, "coins"));
 
-    public void Close() => Closed?.Invoke();
+    /// <summary>Ends the show by closing; a show ends once, by a close or a failure, as a service's does.</summary>
+    public void Close()
+    {
+        if (Shows > 0 && Interlocked.Exchange(ref ended, 1) == 0)
+        {
+            Closed?.Invoke();
+        }
+    }
 
-    public void Fail() => FailedToShow?.Invoke(new AdError(1, "Could not show."));
+    public void Fail()
+    {
+        if (Shows > 0 && Interlocked.Exchange(ref ended, 1) == 0)
+        {
+            FailedToShow?.Invoke(new AdError(1, "Could not show."));
+        }
+    }
 
     public void Pay(long micros) => Paid?.Invoke(new AdValue(micros, "USD", AdPrecision.Estimated));
 
