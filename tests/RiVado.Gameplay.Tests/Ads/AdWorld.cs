@@ -36,10 +36,10 @@ public sealed class AdWorld : IDisposable
         var layer = new SceneObject("Ad Layer");
         Analysis = layer.AddComponent<KorvaneAnalysisManager>();
         Analysis.analyticsType = AnalyticsType.FIREBASE;
-        Promotions = layer.AddComponent<CrossPromoManager>();
         var template = new Template("AdController", () =>
         {
             var o = new SceneObject("AdController");
+            o.AddComponent<CrossPromoManager>();
             var c = o.AddComponent<AdController>();
             c.ANDROID_Banner = "banner";
             c.ANDROID_NativeBanner = "native";
@@ -61,6 +61,7 @@ public sealed class AdWorld : IDisposable
             return o;
         });
         Controller = template.Instantiate().GetComponent<AdController>()!;
+        Promotions = Controller.Object.GetComponent<CrossPromoManager>()!;
     }
 
     public TestWorld World { get; }
