@@ -30,6 +30,16 @@ public sealed partial class KorvaneAnalysisManager : Script
         Object.MarkPersistent();
     }
 
+    /// <summary>Nothing to do on the first frame: the back ends need no start-up.</summary>
+    public override void OnFirstFrame()
+    {
+    }
+
+    /// <summary>Nothing to do on pause: every send is fire-and-forget.</summary>
+    public override void OnAppPause(bool paused)
+    {
+    }
+
     public void AdAnalysis(string adType)
     {
         switch (analyticsType)

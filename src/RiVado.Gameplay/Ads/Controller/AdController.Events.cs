@@ -80,6 +80,17 @@ public sealed partial class AdController
         }
     }
 
+    /// <summary>Waits one frame: the store's own rating card needs no preparation here.</summary>
+    public System.Collections.IEnumerator showingIOSRate(object? ratePopUp)
+    {
+        yield return null;
+    }
+
+    /// <summary>Does nothing: rating goes through the review flow of <see cref="InAppReviewManager"/>.</summary>
+    public void RateUSINAPP()
+    {
+    }
+
     public void LoadNextSceneMethod() => loadNextScene?.Invoke();
 
     public void RewardedInterstitialAdLoaded() => rewardedInterstitialAdLoadMethod?.Invoke();

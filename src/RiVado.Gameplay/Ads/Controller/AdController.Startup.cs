@@ -219,6 +219,8 @@ public sealed partial class AdController
             deviceSettingMode = DeviceSetting.TrimMemory;
             Log.Info("---------Device is on Low Memory Settings---------");
             remoteDeviceSettings?.ApplyLowMemorySettings();
+
+            // The engine makes art when first wanted and holds no unused assets to unload.
             AdConstants.EnableGC();
         });
     }
