@@ -11,11 +11,14 @@ public static class AdAssets
 {
     static AdAssets() => StaticState.Register(Reset);
 
-    /// <summary>"WebsiteSettingsData": the websites of the connectivity probe.</summary>
+    /// <summary>
+    /// "WebsiteSettingsData": the websites of the connectivity probe. The program supplies the
+    /// list; without one no check runs, and nothing is asked of the network.
+    /// </summary>
     public static WebsiteSettings? WebsiteSettingsData { get; set; }
 
-    /// <summary>"RemoteDeviceSettings": the device-policy holder, a template with a <see cref="DeviceSettingsManager"/>.</summary>
-    public static Template? RemoteDeviceSettings { get; set; }
+    /// <summary>"RemoteDeviceSettings": the device-policy holder, a template with a <see cref="DeviceSettingsManager"/>; by default one with the built-in settings.</summary>
+    public static Template? RemoteDeviceSettings { get; set; } = DefaultDeviceSettings();
 
     /// <summary>"AdsLoadingUI": the overlay shown while a full-screen ad loads.</summary>
     public static Template? AdsLoadingUI { get; set; }
@@ -26,10 +29,17 @@ public static class AdAssets
     /// <summary>"Cross Promotions/Cards": every promotion card.</summary>
     public static List<CrossPromoCreater> CrossPromotionCards { get; } = [];
 
+    private static Template DefaultDeviceSettings() => new("RemoteDeviceSettings", () =>
+    {
+        var holder = new SceneObject("RemoteDeviceSettings");
+        holder.AddComponent<DeviceSettingsManager>();
+        return holder;
+    });
+
     private static void Reset()
     {
         WebsiteSettingsData = null;
-        RemoteDeviceSettings = null;
+        RemoteDeviceSettings = DefaultDeviceSettings();
         AdsLoadingUI = null;
         KorvaneCrossPromotions = null;
         CrossPromotionCards.Clear();

@@ -164,6 +164,25 @@ public sealed class FullScreenFallbackTests
         Assert.Null(ads.Controller.bannerView);
         ads.Controller.ShowBannerAd();
         Assert.Equal(3, ads.Ads.Banners.Count);
+
+        // A view destroyed while it loads reports nothing more, and must not block the next request.
+        ads.Controller.DestroyAdmobBannerAd();
+        ads.Controller.ShowBannerAd();
+        Assert.Equal(4, ads.Ads.Banners.Count);
+    }
+
+    [Fact]
+    public void A_second_controller_destroys_its_own_object_and_the_first_keeps_its_state()
+    {
+        using var ads = new AdWorld().Started();
+        var firstReward = () => { };
+        ads.Controller.rewardAction = firstReward;
+        var second = new SceneObject("AdController 2").AddComponent<AdController>();
+        ads.World.Frames(2);
+        Assert.True(second.IsDestroyed);
+        Assert.Same(ads.Controller, AdController.instance);
+        Assert.Same(firstReward, ads.Controller.rewardAction);
+        Assert.NotNull(ads.Controller.staticAd);
     }
 
     [Fact]
