@@ -4,7 +4,7 @@ using RiVado.Engine.Storage;
 
 namespace RiVado.Gameplay.Ads;
 
-/// <summary>The flags and helpers that the whole ad layer shares.</summary>
+/// <summary>The flags and small operations that the whole ad layer shares.</summary>
 public static class AdConstants
 {
     public const string RateKey = "RATE_KEY";

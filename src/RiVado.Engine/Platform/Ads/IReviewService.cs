@@ -4,7 +4,7 @@ namespace RiVado.Engine.Platform.Ads;
 public enum ReviewErrorCode
 {
     NoError,
-    PlayStoreNotFound,
+    StoreNotFound,
     NetworkError,
     ErrorRequestingFlow,
     ErrorLaunchingFlow,

@@ -87,14 +87,14 @@ public sealed class OfflineServices : IMobileAdsService, IMediationConsent, ICon
         public ReviewOperation<ReviewInfo> RequestReviewFlow()
         {
             var op = new ReviewOperation<ReviewInfo>();
-            op.Complete(ReviewErrorCode.PlayStoreNotFound);
+            op.Complete(ReviewErrorCode.StoreNotFound);
             return op;
         }
 
         public ReviewOperation<bool> LaunchReviewFlow(ReviewInfo info)
         {
             var op = new ReviewOperation<bool>();
-            op.Complete(ReviewErrorCode.PlayStoreNotFound);
+            op.Complete(ReviewErrorCode.StoreNotFound);
             return op;
         }
     }

@@ -49,14 +49,15 @@ public sealed class RewardAdsPrompt : Script
 
     private IEnumerator Count()
     {
-        for (var left = (int)MathF.Ceiling(seconds); left > 0; left--)
+        var end = Clock.RealTime + seconds;
+        while (Clock.RealTime < end)
         {
             if (countdownText != null)
             {
-                countdownText.Value = left.ToString(CultureInfo.InvariantCulture);
+                countdownText.Value = MathF.Ceiling(end - Clock.RealTime).ToString(CultureInfo.InvariantCulture);
             }
 
-            yield return Wait.RealSeconds(Math.Min(1f, seconds - ((int)MathF.Ceiling(seconds) - left)));
+            yield return null;
         }
 
         Accept();
