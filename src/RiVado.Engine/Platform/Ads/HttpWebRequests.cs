@@ -77,7 +77,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         {
             request.End(WebRequestResult.ConnectionError, 0, request.IsDisposed ? "Request aborted" : "Request timeout");
         }
-        catch (HttpRequestException e)
+        catch (Exception e) when (e is HttpRequestException or InvalidOperationException or IOException or OperationCanceledException)
         {
             request.End(WebRequestResult.ConnectionError, 0, e.Message);
         }

@@ -29,11 +29,11 @@ public enum FetchFailureReason
 /// <summary>One remote value as text, with its typed reads; a key never fetched reads false, 0 and empty.</summary>
 public readonly record struct ConfigValue(string Text)
 {
-    public bool BooleanValue => Text.Equals("true", StringComparison.OrdinalIgnoreCase) || Text == "1";
+    public bool BooleanValue => StringValue.Equals("true", StringComparison.OrdinalIgnoreCase) || StringValue == "1";
 
-    public double DoubleValue => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) ? d : 0;
+    public double DoubleValue => double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d) ? d : 0;
 
-    public long LongValue => long.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var l) ? l : (long)DoubleValue;
+    public long LongValue => long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var l) ? l : (long)Math.Clamp(DoubleValue, long.MinValue, long.MaxValue);
 
     public string StringValue => Text ?? "";
 
