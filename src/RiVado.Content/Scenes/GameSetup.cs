@@ -1,5 +1,5 @@
-using RiVado.Content.Screens;
 using RiVado.Content.Art;
+using RiVado.Content.Screens;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Audio;
 using RiVado.Engine.Scenes;
