@@ -105,13 +105,53 @@ public sealed class FollowCameraRig : Component
     public bool KeepOutOfScenery(Vector3 pivot, float radius, int layers, string ignoreTag)
     {
         var position = Transform.Position;
-        if (!IsInside(position, radius, layers, ignoreTag) || !Sweep(pivot, position, radius, layers, ignoreTag, out var distance))
+        if (!IsInside(position, radius, layers, ignoreTag))
         {
             return false;
         }
 
+        // A sweep can slip past what the sphere stands in (a ray along a cell line of the terrain); then feel the way out.
+        if (!Sweep(pivot, position, radius, layers, ignoreTag, out var distance))
+        {
+            distance = ClearStretch(pivot, position, radius, layers, ignoreTag);
+        }
+
         Transform.Position = pivot + (Vector3.Normalize(position - pivot) * Math.Max(0, distance - Clearance));
         return true;
+    }
+
+    /// <summary>How far a sphere goes from <paramref name="from"/> toward <paramref name="to"/> before it first sits in the scenery, found by steps of its radius and then halving.</summary>
+    private float ClearStretch(Vector3 from, Vector3 to, float radius, int layers, string ignoreTag)
+    {
+        var length = Vector3.Distance(from, to);
+        var way = (to - from) / Math.Max(length, 1e-5f);
+        var step = Math.Max(radius, 0.05f);
+        float clear = 0, blocked = length;
+        for (var s = step; s < length; s += step)
+        {
+            if (IsInside(from + (way * s), radius, layers, ignoreTag))
+            {
+                blocked = s;
+                break;
+            }
+
+            clear = s;
+        }
+
+        for (var i = 0; i < 8; i++)
+        {
+            var middle = (clear + blocked) * 0.5f;
+            if (IsInside(from + (way * middle), radius, layers, ignoreTag))
+            {
+                blocked = middle;
+            }
+            else
+            {
+                clear = middle;
+            }
+        }
+
+        return clear;
     }
 
     private static bool Ignored(Collider collider, string ignoreTag) => !string.IsNullOrEmpty(ignoreTag) && collider.Tag == ignoreTag;
