@@ -106,7 +106,7 @@ public sealed partial class DayNightCycle : Script
     }
 
     /// <summary>The lowest tier shows a fixed afternoon with the clock stopped; the others change nothing.</summary>
-    private void HandleQuality(MemoryBasedQuality.QualityLevel q)
+    public void HandleQuality(MemoryBasedQuality.QualityLevel q)
     {
         if (q == MemoryBasedQuality.QualityLevel.Low)
         {
