@@ -1,0 +1,143 @@
+using System.Numerics;
+using RiVado.Engine.Rendering;
+
+namespace RiVado.Desktop.Rendering.World;
+
+public sealed partial class WorldRenderer
+{
+    private readonly Dictionary<(Material Material, int Mesh, int SubMesh), Batch> groups = [];
+    private readonly List<Batch> pool = [];
+    private readonly List<Batch> opaque = [];
+    private readonly List<Batch> water = [];
+    private int poolUsed;
+
+    /// <summary>
+    /// Gathers what a view sees into batches: renderers without overrides that share a mesh and a
+    /// material become one instanced draw; instanced groups, skinned meshes and renderers with
+    /// property blocks draw on their own.
+    /// </summary>
+    private void Collect(Frustum frustum, Vector3 eye, Camera? camera, bool shadowPass)
+    {
+        poolUsed = 0;
+        groups.Clear();
+        opaque.Clear();
+        water.Clear();
+        foreach (var renderer in Renderer.AllActive)
+        {
+            if (shadowPass && !renderer.CastsShadows)
+            {
+                continue;
+            }
+
+            var seen = camera != null ? VisibilitySystem.Sees(camera, frustum, renderer) : frustum.Intersects(renderer.Bounds);
+            if (!seen)
+            {
+                continue;
+            }
+
+            var distance = renderer.Bounds.SquaredDistance(eye);
+            switch (renderer)
+            {
+                case MeshRenderer m when Pick(m.Mesh, m.LightMesh) is { } mesh:
+                    Add(renderer, mesh, distance, shadowPass, b => b.Instances.Add(new InstanceData(m.Transform.LocalToWorld, RiVado.Engine.Mathematics.Color.White)), shareable: true);
+                    break;
+                case SkinnedMeshRenderer s when Pick(s.Mesh, s.LightMesh) is { } mesh:
+                    Add(renderer, mesh, distance, shadowPass, b =>
+                    {
+                        b.Skin = mesh.IsSkinned ? s : null;
+                        b.Instances.Add(new InstanceData(mesh.IsSkinned ? Matrix4x4.Identity : s.Transform.LocalToWorld, RiVado.Engine.Mathematics.Color.White));
+                    }, shareable: false);
+                    break;
+                case InstancedRenderer g when Pick(g.Mesh, g.LightMesh) is { } mesh && g.Count > 0:
+                    Add(renderer, mesh, distance, shadowPass, b => FillGroup(b, g), shareable: false);
+                    break;
+            }
+        }
+
+        opaque.Sort(static (a, b) =>
+        {
+            var c = a.Material.Shader.CompareTo(b.Material.Shader);
+            if (c != 0)
+            {
+                return c;
+            }
+
+            c = (a.Skin != null).CompareTo(b.Skin != null);
+            return c != 0 ? c : a.Distance.CompareTo(b.Distance);
+        });
+        water.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private Mesh? Pick(Mesh? full, Mesh? light) => Detail == LevelOfDetail.Light && light != null ? light : full;
+
+    private void Add(Renderer renderer, Mesh mesh, float distance, bool shadowPass, Action<Batch> fill, bool shareable)
+    {
+        if (renderer.MaterialCount == 0)
+        {
+            return;
+        }
+
+        var ranges = mesh.SubMeshes.Count;
+        for (var i = 0; i < ranges; i++)
+        {
+            var materialIndex = Math.Min(i, renderer.MaterialCount - 1);
+            var material = renderer.MaterialAt(materialIndex)!;
+            var kind = material.Shader;
+            if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
+            {
+                continue;
+            }
+
+            Batch batch;
+            if (shareable && !renderer.HasOverrides(materialIndex))
+            {
+                var key = (material, mesh.Id, i);
+                if (!groups.TryGetValue(key, out var shared))
+                {
+                    shared = Take(material, mesh, i, null, materialIndex);
+                    groups[key] = shared;
+                    (kind == ShaderKind.Water ? water : opaque).Add(shared);
+                }
+
+                batch = shared;
+            }
+            else
+            {
+                batch = Take(material, mesh, i, renderer, materialIndex);
+                (kind == ShaderKind.Water ? water : opaque).Add(batch);
+            }
+
+            batch.Distance = MathF.Min(batch.Distance, distance);
+            fill(batch);
+        }
+    }
+
+    private Batch Take(Material material, Mesh mesh, int subMesh, Renderer? source, int materialIndex)
+    {
+        if (poolUsed == pool.Count)
+        {
+            pool.Add(new Batch());
+        }
+
+        var b = pool[poolUsed++];
+        b.Reset();
+        b.Material = material;
+        b.Mesh = mesh;
+        b.SubMesh = subMesh;
+        b.Source = source;
+        b.MaterialIndex = materialIndex;
+        return b;
+    }
+
+    private void FillGroup(Batch batch, InstancedRenderer group)
+    {
+        var matrices = group.Matrices;
+        var tints = group.Tints;
+        var step = Detail == LevelOfDetail.Light && group.LightShare is > 0f and < 1f ? 1f / group.LightShare : 1f;
+        for (var x = 0f; x < matrices.Count; x += step)
+        {
+            var i = (int)x;
+            batch.Instances.Add(new InstanceData(matrices[i], tints[i]));
+        }
+    }
+}

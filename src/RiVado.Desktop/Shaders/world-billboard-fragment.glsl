@@ -1,0 +1,38 @@
+in vec4 vColor;
+in vec3 vShape;
+in vec3 vPosition;
+in float vDepth;
+out vec4 outColor;
+
+uniform sampler2D sceneDepth;
+uniform vec2 screenSize;
+uniform vec2 clip;
+uniform float lit;
+
+float linearDepth(float z) {
+    float n = clip.x, f = clip.y;
+    return 2. * n * f / (f + n - (z * 2. - 1.) * (f - n));
+}
+
+void main() {
+    // Shape: x 0 for a soft round puff, 1 for a flat rectangle, 2 for a ringed dot; yz its corner, −1..1.
+    vec2 q = vShape.yz;
+    float a = vColor.a;
+    if (vShape.x < .5) {
+        float r = dot(q, q);
+        a *= smoothstep(1., .15, r);
+        float behind = linearDepth(texture(sceneDepth, gl_FragCoord.xy / screenSize).r);
+        a *= clamp((behind - vDepth) * 2., 0., 1.);
+    } else if (vShape.x > 1.5) {
+        float r = length(q);
+        a *= smoothstep(1., .85, r);
+    }
+    vec3 c = vColor.rgb;
+    if (lit > .5) {
+        c = lin(c) * (ambient(vec3(0, 1, 0)) * 1.4 + sunColor * .55 * max(sunDir.y, .1));
+        c = tone(fogged(c, vPosition));
+    }
+    if (vShape.x > 1.5)
+        c *= mix(.55, 1., smoothstep(.7, .55, length(q)));
+    outColor = vec4(c * a, a);
+}

@@ -1,0 +1,72 @@
+using RiVado.Desktop.Rendering;
+using RiVado.Desktop.Tests.Rendering;
+using RiVado.Engine.Rendering;
+using RiVado.Engine.Testing;
+
+namespace RiVado.Desktop.Tests.World;
+
+/// <summary>The demo beach drawn off screen by the real renderer, at both levels of detail.</summary>
+public sealed class WorldRenderingTests
+{
+    private const int Width = 640;
+    private const int Height = 360;
+
+    [DisplayFact]
+    public void TheBeachIsDrawnWithSkySeaAndGroundWithinTheDrawCallBudget()
+    {
+        foreach (var detail in new[] { DetailLevel.Full, DetailLevel.Light })
+        {
+            using var world = new TestWorld();
+            RiVado.Engine.Rendering.VisibilitySystem.Of(world.Runtime);
+            var camera = DemoScene.Build();
+            using var off = OffscreenRenderer.Open(Width, Height, detail);
+            world.Frames(3);
+            var pixels = off.Render((RiVado.Engine.UI.Drawing.DrawList?)null);
+            Save(pixels, $"beach-{detail.ToString().ToLowerInvariant()}.png");
+
+            var draws = off.Renderer.World.LastDrawCalls;
+            Assert.InRange(draws, 8, 400);
+            Assert.Equal(detail == DetailLevel.Light ? LevelOfDetail.Light : LevelOfDetail.Full, RenderSettings.Detail);
+
+            // The sky at the top is blue; the ground in the lower middle is warm sand; the picture varies.
+            var sky = Pixel(pixels, Width / 2, 8);
+            Assert.True(sky.B > sky.R + 30, $"sky {sky}");
+            var sand = Pixel(pixels, Width / 2, Height - 20);
+            Assert.True(sand.R > sand.B + 20, $"sand {sand}");
+            Assert.True(Spread(pixels) > 25, "the picture is nearly flat");
+            Assert.True(camera.IsActiveAndEnabled);
+        }
+    }
+
+    private static void Save(byte[] pixels, string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("RIVADO_PICTURES");
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+            Screenshot.WritePng(Path.Combine(folder, name), pixels, Width, Height);
+        }
+    }
+
+    private static (int R, int G, int B) Pixel(byte[] rgba, int x, int y)
+    {
+        var i = ((y * Width) + x) * 4;
+        return (rgba[i], rgba[i + 1], rgba[i + 2]);
+    }
+
+    /// <summary>Standard deviation of brightness over the picture.</summary>
+    private static double Spread(byte[] rgba)
+    {
+        double sum = 0, squares = 0;
+        var n = rgba.Length / 4;
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            double v = rgba[i] + rgba[i + 1] + rgba[i + 2];
+            sum += v;
+            squares += v * v;
+        }
+
+        var mean = sum / n;
+        return Math.Sqrt((squares / n) - (mean * mean)) / 3;
+    }
+}
