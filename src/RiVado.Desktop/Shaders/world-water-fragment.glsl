@@ -26,12 +26,14 @@ void main() {
     vec4 a = texture(noiseTex, p * vec2(.035, .05) + vec2(time * .011, time * .007));
     vec4 b = texture(noiseTex, p.yx * .17 + .3 - vec2(time * .019, -time * .013));
     vec4 f = texture(noiseTex, p * .61 + vec2(-time * .03, time * .04));
-    float calm = smoothstep(900., 120., dist);
-    vec3 n = normalize(vec3((a.y + b.z * .7 - .85) + (f.x - .5) * .6 * calm, 2.6, (a.z + b.y * .7 - .85) + (f.y - .5) * .6 * calm));
+    float calm = smoothstep(900., 60., dist);
+    vec2 slope = vec2(a.y + b.z * .7 - .85, a.z + b.y * .7 - .85) * .7 + (f.xy - .5) * .35 * calm;
+    vec3 n = normalize(vec3(slope * mix(.4, 1., calm), 2.6));
+    n = n.xzy;
     vec3 R = reflect(V, n);
     R.y = abs(R.y) + .07;
     float T;
-    vec3 s = skyWithClouds(normalize(R), T);
+    vec3 s = mix(skyGradient(normalize(R)), skyWithClouds(normalize(R), T), .6);
     float F = .02 + .34 * pow(1. - max(dot(-V, n), 0.), 5.);
     float sh = shadowAt(vPosition, vec3(0, 1, 0));
     vec3 c = mix(_ShallowColor.rgb, _DeepColor.rgb, 1. - exp(-d * .42)) * (.6 + .4 * sh) * (sunColor.r * .25 + ambSky.b * .5);

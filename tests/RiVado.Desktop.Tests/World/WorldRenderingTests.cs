@@ -22,7 +22,7 @@ public sealed class WorldRenderingTests
             using var off = OffscreenRenderer.Open(Width, Height, detail);
             world.Frames(3);
             var pixels = off.Render((RiVado.Engine.UI.Drawing.DrawList?)null);
-            Save(pixels, $"beach-{detail.ToString().ToLowerInvariant()}.png");
+            Save(off, pixels, $"beach-{detail.ToString().ToLowerInvariant()}");
 
             var draws = off.Renderer.World.LastDrawCalls;
             Assert.InRange(draws, 8, 400);
@@ -38,14 +38,20 @@ public sealed class WorldRenderingTests
         }
     }
 
-    private static void Save(byte[] pixels, string name)
+    /// <summary>With RIVADO_PICTURES set, keeps the picture and one at 1280 × 720 in that folder, to be looked at.</summary>
+    private static void Save(OffscreenRenderer off, byte[] pixels, string name)
     {
         var folder = Environment.GetEnvironmentVariable("RIVADO_PICTURES");
-        if (!string.IsNullOrEmpty(folder))
+        if (string.IsNullOrEmpty(folder))
         {
-            Directory.CreateDirectory(folder);
-            Screenshot.WritePng(Path.Combine(folder, name), pixels, Width, Height);
+            return;
         }
+
+        Directory.CreateDirectory(folder);
+        Screenshot.WritePng(Path.Combine(folder, name + ".png"), pixels, Width, Height);
+        off.Resize(1280, 720);
+        Screenshot.WritePng(Path.Combine(folder, name + "-720.png"), off.Render((RiVado.Engine.UI.Drawing.DrawList?)null), 1280, 720);
+        off.Resize(Width, Height);
     }
 
     private static (int R, int G, int B) Pixel(byte[] rgba, int x, int y)

@@ -32,6 +32,7 @@ internal sealed class BoneTexture : IDisposable
         skin.ComputeSkinMatrices(scratch.AsSpan(0, count));
         var row = next;
         next = (next + 1) % Rows;
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Bones);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         fixed (Matrix4x4* p = scratch)
         {

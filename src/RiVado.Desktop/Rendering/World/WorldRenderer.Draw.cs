@@ -94,10 +94,10 @@ public sealed partial class WorldRenderer
             switch (v.Kind)
             {
                 case MaterialValueKind.Texture when name == Material.MainTexture:
-                    Bind(TextureUnits.Main, textures.Get(v.Texture ?? white));
+                    Bind(TextureUnits.Main, v.Texture ?? white);
                     break;
                 case MaterialValueKind.Texture when name == "_CausticsTex":
-                    Bind(TextureUnits.Caustics, textures.Get(v.Texture ?? white));
+                    Bind(TextureUnits.Caustics, v.Texture ?? white);
                     program.Set("hasCaustics", v.Texture != null ? 1f : 0f);
                     break;
                 case MaterialValueKind.Texture:
@@ -113,7 +113,7 @@ public sealed partial class WorldRenderer
 
         if (!ShaderProperties.Declares(b.Material.Shader, Material.MainTexture))
         {
-            Bind(TextureUnits.Main, textures.Get(white));
+            Bind(TextureUnits.Main, white);
         }
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class WorldRenderer
         var eye = camera.Transform.Position;
         BeginPass(viewProjection, eye);
         Bind(TextureUnits.Shadow, shadows.Texture);
-        Bind(TextureUnits.Noise, textures.Get(noise));
+        Bind(TextureUnits.Noise, noise);
         Bind(TextureUnits.Clouds, clouds);
         if (camera.ClearFlags == CameraClear.Sky)
         {

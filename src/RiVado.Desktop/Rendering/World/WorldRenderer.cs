@@ -131,6 +131,13 @@ public sealed partial class WorldRenderer : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>Binds an engine texture, uploading it first if needed, on <paramref name="unit"/> (an upload binds on the active unit).</summary>
+    private void Bind(int unit, Texture texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, textures.Get(texture));
+    }
+
     private void Bind(int unit, uint texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
