@@ -46,7 +46,7 @@ void main() {
     float e = d + (a.x - .5) * .22, w = fract(e * 3.1 + .6 - time * .12);
     float foam = max(smoothstep(.17, .03, e), smoothstep(.75, .15, e) * pow(1. - w, 2.) * smoothstep(0., .06, w));
     foam = smoothstep(0., .25, foam * .95 - b.w * .5 - abs(b.x - .5) * 1.1) * step(zb, .99999);
-    c = mix(c, vec3(2.3, 2.25, 2.1) * (.45 + .55 * sh) * (sunColor.r * .2 + .35), foam);
+    c = mix(c, vec3(2.3, 2.25, 2.1) * (sunColor * .25 * (.45 + .55 * sh) + ambSky * .9), foam);
     float alpha = max(A, foam * .92) * smoothstep(-.02, .03, d);
     // Light focused by the ripples plays on the shallow bottom, seen through the water.
     float k = hasCaustics > .5 ? texture(_CausticsTex, behind.xz * .15).r : pow(1. - abs(texture(noiseTex, behind.xz * .21 + time * .02).x - texture(noiseTex, behind.xz * .17 - time * .017).y), 8.);

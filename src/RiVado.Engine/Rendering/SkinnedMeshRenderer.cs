@@ -11,7 +11,7 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>A coarser mesh with the same bones, drawn at the light level of detail or far away.</summary>
+    /// <summary>A coarser mesh with the same bones, drawn at the light level of detail or beyond <see cref="Renderer.LightMeshDistance"/>.</summary>
     public Mesh? LightMesh { get; set; }
 
     /// <summary>The bones, in the order of the mesh's bone indices.</summary>

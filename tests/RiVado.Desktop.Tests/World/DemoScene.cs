@@ -96,6 +96,26 @@ internal static class DemoScene
         return camera;
     }
 
+    /// <summary>Turns the scene to a moonlit night: the sun sets, a cool moon shines, the sky and air darken.</summary>
+    public static void MakeNight()
+    {
+        var sun = RenderSettings.Sun!;
+        sun.Object.SetActive(false);
+        var moon = new SceneObject("Moon");
+        moon.Transform.LookAt(-new Vector3(0.4f, 0.55f, 0.5f));
+        var light = moon.AddComponent<Light>();
+        light.Color = new Color(0.55f, 0.65f, 1f);
+        light.Intensity = 0.22f;
+        RenderSettings.Sun = light;
+        var sky = new Material("night sky", ShaderKind.Sky);
+        sky.SetFloat("_Night", 1f);
+        RenderSettings.Skybox = sky;
+        RenderSettings.FogColor = new Color(0.06f, 0.09f, 0.16f);
+        RenderSettings.AmbientSkyColor = new Color(0.07f, 0.1f, 0.2f);
+        RenderSettings.AmbientEquatorColor = new Color(0.06f, 0.08f, 0.13f);
+        RenderSettings.AmbientGroundColor = new Color(0.04f, 0.04f, 0.05f);
+    }
+
     /// <summary>Ground height, metres: a beach rising from the sea at z ≈ 6 to a low hill inland, with dunes.</summary>
     public static float Height(float x, float z)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using RiVado.Desktop.Rendering;
 using RiVado.Desktop.Tests.Rendering;
 using RiVado.Engine.Rendering;
@@ -51,6 +52,14 @@ public sealed class WorldRenderingTests
         Screenshot.WritePng(Path.Combine(folder, name + ".png"), pixels, Width, Height);
         off.Resize(1280, 720);
         Screenshot.WritePng(Path.Combine(folder, name + "-720.png"), off.Render((RiVado.Engine.UI.Drawing.DrawList?)null), 1280, 720);
+        var camera = Camera.Main!;
+        var (position, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        camera.Transform.LookAt(camera.Transform.Position + new Vector3(-0.7f, -0.08f, -0.5f));
+        Screenshot.WritePng(Path.Combine(folder, name + "-sun-720.png"), off.Render((RiVado.Engine.UI.Drawing.DrawList?)null), 1280, 720);
+        camera.Transform.Rotation = rotation;
+        DemoScene.MakeNight();
+        Screenshot.WritePng(Path.Combine(folder, name + "-night-720.png"), off.Render((RiVado.Engine.UI.Drawing.DrawList?)null), 1280, 720);
+        camera.Transform.Position = position;
         off.Resize(Width, Height);
     }
 

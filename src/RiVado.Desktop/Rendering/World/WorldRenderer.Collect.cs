@@ -29,26 +29,26 @@ public sealed partial class WorldRenderer
                 continue;
             }
 
+            var distance = renderer.Bounds.SquaredDistance(eye);
             var seen = camera != null ? VisibilitySystem.Sees(camera, frustum, renderer) : frustum.Intersects(renderer.Bounds);
             if (!seen)
             {
                 continue;
             }
 
-            var distance = renderer.Bounds.SquaredDistance(eye);
             switch (renderer)
             {
-                case MeshRenderer m when Pick(m.Mesh, m.LightMesh) is { } mesh:
+                case MeshRenderer m when Pick(m.Mesh, m.LightMesh, renderer, distance) is { } mesh:
                     Add(renderer, mesh, distance, shadowPass, b => b.Instances.Add(new InstanceData(m.Transform.LocalToWorld, RiVado.Engine.Mathematics.Color.White)), shareable: true);
                     break;
-                case SkinnedMeshRenderer s when Pick(s.Mesh, s.LightMesh) is { } mesh:
+                case SkinnedMeshRenderer s when Pick(s.Mesh, s.LightMesh, renderer, distance) is { } mesh:
                     Add(renderer, mesh, distance, shadowPass, b =>
                     {
                         b.Skin = mesh.IsSkinned ? s : null;
                         b.Instances.Add(new InstanceData(mesh.IsSkinned ? Matrix4x4.Identity : s.Transform.LocalToWorld, RiVado.Engine.Mathematics.Color.White));
                     }, shareable: false);
                     break;
-                case InstancedRenderer g when Pick(g.Mesh, g.LightMesh) is { } mesh && g.Count > 0:
+                case InstancedRenderer g when Pick(g.Mesh, g.LightMesh, renderer, distance) is { } mesh && g.Count > 0:
                     Add(renderer, mesh, distance, shadowPass, b => FillGroup(b, g), shareable: false);
                     break;
             }
@@ -68,7 +68,16 @@ public sealed partial class WorldRenderer
         water.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
-    private Mesh? Pick(Mesh? full, Mesh? light) => Detail == LevelOfDetail.Light && light != null ? light : full;
+    private Mesh? Pick(Mesh? full, Mesh? light, Renderer renderer, float squaredDistance)
+    {
+        if (light == null)
+        {
+            return full;
+        }
+
+        var far = renderer.LightMeshDistance > 0 && squaredDistance > renderer.LightMeshDistance * renderer.LightMeshDistance;
+        return Detail == LevelOfDetail.Light || far ? light : full;
+    }
 
     private void Add(Renderer renderer, Mesh mesh, float distance, bool shadowPass, Action<Batch> fill, bool shareable)
     {

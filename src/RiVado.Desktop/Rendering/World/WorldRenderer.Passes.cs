@@ -19,7 +19,7 @@ public sealed partial class WorldRenderer
         var eye = main.Transform.Position;
         var center = eye + (main.Transform.Forward * ShadowRadius * 0.75f);
         shadows.Fit(center, ShadowRadius, toSun);
-        Collect(Frustum.FromViewProjection(shadows.ViewProjection), center, null, shadowPass: true);
+        Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true);
         gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, shadows.Framebuffer);
         gl.Viewport(0, 0, (uint)shadows.Size, (uint)shadows.Size);
         gl.Disable(EnableCap.ScissorTest);
