@@ -1,7 +1,9 @@
 using System.Numerics;
 using RiVado.Desktop.Rendering;
 using RiVado.Desktop.Tests.Rendering;
+using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
+using RiVado.Engine.Scenes;
 using RiVado.Engine.Testing;
 
 namespace RiVado.Desktop.Tests.World;
@@ -11,6 +13,7 @@ public sealed class WorldRenderingTests
 {
     private const int Width = 640;
     private const int Height = 360;
+    private const int WeaponLayer = 8;
 
     [DisplayFact]
     public void TheBeachIsDrawnWithSkySeaAndGroundWithinTheDrawCallBudget()
@@ -37,6 +40,41 @@ public sealed class WorldRenderingTests
             Assert.True(Spread(pixels) > 25, "the picture is nearly flat");
             Assert.True(camera.IsActiveAndEnabled);
         }
+    }
+
+    [DisplayFact]
+    public void ALaterCameraDrawsItsOwnLayerOverTheMainViewAfterClearingOnlyDepth()
+    {
+        using var world = new TestWorld();
+        RenderSettings.Skybox = new Material("sky", ShaderKind.Sky);
+        var main = new SceneObject("Main").AddComponent<Camera>();
+        main.CullingMask = ~(1 << WeaponLayer);
+        var weapon = new SceneObject("Weapon").AddComponent<Camera>();
+        weapon.Depth = 1;
+        weapon.ClearFlags = CameraClear.DepthOnly;
+        weapon.CullingMask = 1 << WeaponLayer;
+        weapon.FarClip = 10f;
+        weapon.Viewport = new ViewportRect(0.5f, 0f, 0.5f, 1f);
+        var gun = new SceneObject("Gun") { Layer = WeaponLayer };
+        gun.Transform.Position = new Vector3(0, 0, 3);
+        var box = gun.AddComponent<MeshRenderer>();
+        box.Mesh = DemoMeshes.Box(new Vector3(10f, 10f, 0.1f));
+        box.SharedMaterial = new Material("red", ShaderKind.Unlit) { Color = Color.Red };
+        using var off = OffscreenRenderer.Open(Width, Height);
+
+        var pixels = off.Render((RiVado.Engine.UI.Drawing.DrawList?)null);
+
+        // The right half is the weapon camera's, red; the left half is the main camera's sky, which the box's layer is not drawn in.
+        Assert.Equal((255, 0, 0), Pixel(pixels, Width * 3 / 4, Height / 2));
+        var sky = Pixel(pixels, Width / 4, Height / 2);
+        Assert.True(sky.B > sky.R + 30, $"sky {sky}");
+
+        // Beyond its far clip the weapon camera draws nothing.
+        gun.Transform.Position = new Vector3(0, 0, 12);
+        pixels = off.Render((RiVado.Engine.UI.Drawing.DrawList?)null);
+        var behind = Pixel(pixels, Width * 3 / 4, Height / 2);
+        Assert.True(behind.B > behind.R + 30, $"behind the weapon camera {behind}");
+        Assert.Equal(2, off.Renderer.World.LastCameras);
     }
 
     /// <summary>With RIVADO_PICTURES set, keeps the picture and one at 1280 × 720 in that folder, to be looked at.</summary>
