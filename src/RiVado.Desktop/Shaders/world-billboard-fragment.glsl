@@ -8,6 +8,7 @@ uniform sampler2D sceneDepth;
 uniform vec2 screenSize;
 uniform vec2 clip;
 uniform float lit;
+uniform sampler2D _MainTex;
 
 float linearDepth(float z) {
     float n = clip.x, f = clip.y;
@@ -15,7 +16,7 @@ float linearDepth(float z) {
 }
 
 void main() {
-    // Shape: x 0 for a soft round puff, 1 for a flat rectangle, 2 for a ringed dot; yz its corner, −1..1.
+    // Shape: x 0 for a soft round puff, 1 for a flat rectangle, 2 for a ringed dot, 3 for a picture; yz its corner, −1..1.
     vec2 q = vShape.yz;
     float a = vColor.a;
     if (vShape.x < .5) {
@@ -23,6 +24,10 @@ void main() {
         a *= smoothstep(1., .15, r);
         float behind = linearDepth(texture(sceneDepth, gl_FragCoord.xy / screenSize).r);
         a *= clamp((behind - vDepth) * 2., 0., 1.);
+    } else if (vShape.x > 2.5) {
+        vec4 t = texture(_MainTex, q * vec2(.5, -.5) + .5);
+        outColor = t * vec4(vColor.rgb * vColor.a, vColor.a);
+        return;
     } else if (vShape.x > 1.5) {
         float r = length(q);
         a *= smoothstep(1., .85, r);

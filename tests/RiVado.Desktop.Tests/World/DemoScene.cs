@@ -62,6 +62,9 @@ internal static class DemoScene
         var marked = new SceneObject("Marked");
         marked.Transform.Position = new Vector3(9f, Height(9f, 26f) + 2f, 26f);
         marked.AddComponent<WorldMarker>();
+        var flagged = new SceneObject("Flagged");
+        flagged.Transform.Position = new Vector3(-7f, Height(-7f, 18f) + 1.5f, 18f);
+        flagged.AddComponent<WorldMarker>().Icon = Diamond();
 
         var grass = new SceneObject("Grass");
         var tufts = grass.AddComponent<InstancedRenderer>();
@@ -163,6 +166,24 @@ internal static class DemoScene
         }
 
         return new Texture("skin", W, H, TextureFormat.Rgba8, pixels) { Repeat = true };
+    }
+
+    private static Texture Diamond()
+    {
+        const int S = 32;
+        var pixels = new byte[S * S * 4];
+        for (var y = 0; y < S; y++)
+        {
+            for (var x = 0; x < S; x++)
+            {
+                var d = MathF.Abs(x - 15.5f) + MathF.Abs(y - 15.5f);
+                var i = ((y * S) + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = (byte)(d < 11 ? 255 : 40);
+                pixels[i + 3] = (byte)(d < 15 ? 255 : 0);
+            }
+        }
+
+        return new Texture("diamond", S, S, TextureFormat.Rgba8, pixels);
     }
 
     private static Texture GrassTexture()

@@ -5,6 +5,7 @@ using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Testing;
+using RiVado.Engine.UI.Drawing;
 
 namespace RiVado.Desktop.Tests.World;
 
@@ -25,7 +26,7 @@ public sealed class WorldRenderingTests
             var camera = DemoScene.Build();
             using var off = OffscreenRenderer.Open(Width, Height, detail);
             world.Frames(3);
-            var pixels = off.Render((RiVado.Engine.UI.Drawing.DrawList?)null);
+            var pixels = off.Render((DrawList?)null);
             Save(off, pixels, $"beach-{detail.ToString().ToLowerInvariant()}");
 
             var draws = off.Renderer.World.LastDrawCalls;
@@ -38,6 +39,12 @@ public sealed class WorldRenderingTests
             var sand = Pixel(pixels, Width / 2, Height - 20);
             Assert.True(sand.R > sand.B + 20, $"sand {sand}");
             Assert.True(Spread(pixels) > 25, "the picture is nearly flat");
+
+            // The UI still draws over the world.
+            var ui = new DrawList();
+            ui.Begin(Width, Height);
+            ui.Panel(PanelStyle.Flat(Color.White), new PixelRect(10, 10, 40, 30));
+            Assert.Equal((255, 255, 255), Pixel(off.Render(ui), 30, 25));
             Assert.True(camera.IsActiveAndEnabled);
         }
     }
@@ -62,7 +69,7 @@ public sealed class WorldRenderingTests
         box.SharedMaterial = new Material("red", ShaderKind.Unlit) { Color = Color.Red };
         using var off = OffscreenRenderer.Open(Width, Height);
 
-        var pixels = off.Render((RiVado.Engine.UI.Drawing.DrawList?)null);
+        var pixels = off.Render((DrawList?)null);
 
         // The right half is the weapon camera's, red; the left half is the main camera's sky, which the box's layer is not drawn in.
         Assert.Equal((255, 0, 0), Pixel(pixels, Width * 3 / 4, Height / 2));
@@ -71,7 +78,7 @@ public sealed class WorldRenderingTests
 
         // Beyond its far clip the weapon camera draws nothing.
         gun.Transform.Position = new Vector3(0, 0, 12);
-        pixels = off.Render((RiVado.Engine.UI.Drawing.DrawList?)null);
+        pixels = off.Render((DrawList?)null);
         var behind = Pixel(pixels, Width * 3 / 4, Height / 2);
         Assert.True(behind.B > behind.R + 30, $"behind the weapon camera {behind}");
         Assert.Equal(2, off.Renderer.World.LastCameras);
@@ -89,14 +96,18 @@ public sealed class WorldRenderingTests
         Directory.CreateDirectory(folder);
         Screenshot.WritePng(Path.Combine(folder, name + ".png"), pixels, Width, Height);
         off.Resize(1280, 720);
-        Screenshot.WritePng(Path.Combine(folder, name + "-720.png"), off.Render((RiVado.Engine.UI.Drawing.DrawList?)null), 1280, 720);
+        Screenshot.WritePng(Path.Combine(folder, name + "-720.png"), off.Render((DrawList?)null), 1280, 720);
         var camera = Camera.Main!;
         var (position, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         camera.Transform.LookAt(camera.Transform.Position + new Vector3(-0.7f, -0.08f, -0.5f));
-        Screenshot.WritePng(Path.Combine(folder, name + "-sun-720.png"), off.Render((RiVado.Engine.UI.Drawing.DrawList?)null), 1280, 720);
+        Screenshot.WritePng(Path.Combine(folder, name + "-sun-720.png"), off.Render((DrawList?)null), 1280, 720);
+        camera.Transform.Position = new Vector3(-1f, DemoScene.Height(-1f, 20f) + 1.8f, 20f);
+        camera.Transform.LookAt(new Vector3(-5f, DemoScene.Height(-5f, 24f) + 1.8f, 24f));
+        Screenshot.WritePng(Path.Combine(folder, name + "-near-720.png"), off.Render((DrawList?)null), 1280, 720);
+        camera.Transform.Position = position;
         camera.Transform.Rotation = rotation;
         DemoScene.MakeNight();
-        Screenshot.WritePng(Path.Combine(folder, name + "-night-720.png"), off.Render((RiVado.Engine.UI.Drawing.DrawList?)null), 1280, 720);
+        Screenshot.WritePng(Path.Combine(folder, name + "-night-720.png"), off.Render((DrawList?)null), 1280, 720);
         camera.Transform.Position = position;
         off.Resize(Width, Height);
     }

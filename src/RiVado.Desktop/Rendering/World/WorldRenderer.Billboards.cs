@@ -11,6 +11,7 @@ public sealed partial class WorldRenderer
     private const float SoftShape = 0f;
     private const float RectShape = 1f;
     private const float DotShape = 2f;
+    private const float IconShape = 3f;
 
     private readonly uint billboardBuffer;
     private readonly uint billboardVao;
@@ -18,6 +19,7 @@ public sealed partial class WorldRenderer
     private readonly List<BillboardVertex> additive = [];
     private readonly List<BillboardVertex> flat = [];
     private readonly List<BillboardVertex> onTop = [];
+    private readonly List<(WorldMarker Marker, List<BillboardVertex> Quad)> icons = [];
 
     private unsafe uint MakeBillboardVao()
     {
@@ -42,6 +44,7 @@ public sealed partial class WorldRenderer
         additive.Clear();
         flat.Clear();
         onTop.Clear();
+        icons.Clear();
         var frustum = camera.Frustum;
         foreach (var effect in ParticleEffect.AllActive)
         {
@@ -81,11 +84,20 @@ public sealed partial class WorldRenderer
             if (camera.Draws(marker.Object.Layer) && frustum.Contains(marker.Position))
             {
                 var half = new Vector2(marker.Size * 0.5f);
-                Quad(marker.AlwaysOnTop ? onTop : flat, marker.Position, -half, half, marker.Color, DotShape);
+                if (marker.Icon != null)
+                {
+                    var quad = new List<BillboardVertex>(6);
+                    Quad(quad, marker.Position, -half, half, marker.Color, IconShape);
+                    icons.Add((marker, quad));
+                }
+                else
+                {
+                    Quad(marker.AlwaysOnTop ? onTop : flat, marker.Position, -half, half, marker.Color, DotShape);
+                }
             }
         }
 
-        if (soft.Count + additive.Count + flat.Count + onTop.Count == 0)
+        if (soft.Count + additive.Count + flat.Count + onTop.Count + icons.Count == 0)
         {
             return;
         }
@@ -103,6 +115,11 @@ public sealed partial class WorldRenderer
         Flush(p, additive, lit: false, BlendingFactor.One, top: false);
         Flush(p, flat, lit: false, BlendingFactor.OneMinusSrcAlpha, top: false);
         Flush(p, onTop, lit: false, BlendingFactor.OneMinusSrcAlpha, top: true);
+        foreach (var (marker, quad) in icons)
+        {
+            Bind(TextureUnits.Main, marker.Icon!);
+            Flush(p, quad, lit: false, BlendingFactor.OneMinusSrcAlpha, top: marker.AlwaysOnTop);
+        }
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
