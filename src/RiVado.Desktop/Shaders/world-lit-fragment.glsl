@@ -53,6 +53,7 @@ void main() {
     vec4 texel = texture(_MainTex, vUv);
     vec3 albedo = lin(unpremultiplied(texel)) * lin(_Color.rgb) * vTint.rgb;
     float wet = clamp(_RainAmount, 0., 1.);
+    float farShade = 1.;
 #ifdef UNLIT
     outColor = vec4(unpremultiplied(texel) * _Color.rgb * vTint.rgb, 1);
     return;
@@ -108,11 +109,13 @@ void main() {
     if (h < 0.)
         albedo *= exp(h * vec3(1.1, .16, .1));
     spec = .02 + wetSand * .2;
+    // Green carries the ground's baked sun visibility: far shadows of hills beyond the shadow map.
+    farShade = vColor.g;
 #endif
     albedo *= 1. - wet * .35;
     spec = mix(spec, .5, wet * .6);
     power = mix(power, 80., wet * .6);
-    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), spec, power);
+    vec3 c = litSurface(albedo, n, g, V, ao, min(shadowAt(vPosition, g), farShade), spec, power);
 #endif
 #ifndef TERRAIN
     c = mix(c, vec3(.02, .2, .22) * ambSky, smoothstep(seaLevel + .02, seaLevel - .4, vPosition.y));

@@ -33,7 +33,11 @@ void main() {
     vec3 R = reflect(V, n);
     R.y = abs(R.y) + .07;
     float T;
+#ifdef LIGHT_DETAIL
+    vec3 s = skyWithClouds(normalize(R), T) * .85;
+#else
     vec3 s = mix(skyGradient(normalize(R)), skyWithClouds(normalize(R), T), .6);
+#endif
     float F = .02 + .34 * pow(1. - max(dot(-V, n), 0.), 5.);
     float sh = shadowAt(vPosition, vec3(0, 1, 0));
     vec3 c = mix(_ShallowColor.rgb, _DeepColor.rgb, 1. - exp(-d * .42)) * (.6 + .4 * sh) * (sunColor.r * .25 + ambSky.b * .5);

@@ -27,6 +27,13 @@ internal static class DemoScene
         terrain.LightMesh = DemoMeshes.Ground(240, 80, Height);
         terrain.SharedMaterial = new Material("ground", ShaderKind.Terrain);
 
+        var far = new SceneObject("Far island");
+        far.Transform.Position = new Vector3(-640f, SeaLevel - 20f, -120f);
+        far.Transform.LocalScale = new Vector3(1.6f, 0.55f, 1f);
+        var island = far.AddComponent<MeshRenderer>();
+        island.Mesh = DemoMeshes.Ball("far island", 90f, 0.3f, 32, 11);
+        island.SharedMaterial = terrain.SharedMaterial;
+
         var sea = new SceneObject("Sea");
         sea.Transform.Position = new Vector3(0, SeaLevel, 0);
         var water = sea.AddComponent<MeshRenderer>();

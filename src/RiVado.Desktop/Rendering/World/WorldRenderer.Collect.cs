@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 
 namespace RiVado.Desktop.Rendering.World;
@@ -36,21 +37,16 @@ public sealed partial class WorldRenderer
                 continue;
             }
 
-            switch (renderer)
+            var mesh = renderer switch
             {
-                case MeshRenderer m when Pick(m.Mesh, m.LightMesh, renderer, distance) is { } mesh:
-                    Add(renderer, mesh, distance, shadowPass, b => b.Instances.Add(new InstanceData(m.Transform.LocalToWorld, RiVado.Engine.Mathematics.Color.White)), shareable: true);
-                    break;
-                case SkinnedMeshRenderer s when Pick(s.Mesh, s.LightMesh, renderer, distance) is { } mesh:
-                    Add(renderer, mesh, distance, shadowPass, b =>
-                    {
-                        b.Skin = mesh.IsSkinned ? s : null;
-                        b.Instances.Add(new InstanceData(mesh.IsSkinned ? Matrix4x4.Identity : s.Transform.LocalToWorld, RiVado.Engine.Mathematics.Color.White));
-                    }, shareable: false);
-                    break;
-                case InstancedRenderer g when Pick(g.Mesh, g.LightMesh, renderer, distance) is { } mesh && g.Count > 0:
-                    Add(renderer, mesh, distance, shadowPass, b => FillGroup(b, g), shareable: false);
-                    break;
+                MeshRenderer m => Pick(m.Mesh, m.LightMesh, renderer, distance),
+                SkinnedMeshRenderer k => Pick(k.Mesh, k.LightMesh, renderer, distance),
+                InstancedRenderer { Count: > 0 } g => Pick(g.Mesh, g.LightMesh, renderer, distance),
+                _ => null,
+            };
+            if (mesh != null)
+            {
+                Add(renderer, mesh, distance, shadowPass);
             }
         }
 
@@ -79,8 +75,9 @@ public sealed partial class WorldRenderer
         return Detail == LevelOfDetail.Light || far ? light : full;
     }
 
-    private void Add(Renderer renderer, Mesh mesh, float distance, bool shadowPass, Action<Batch> fill, bool shareable)
+    private void Add(Renderer renderer, Mesh mesh, float distance, bool shadowPass)
     {
+        var shareable = renderer is MeshRenderer;
         if (renderer.MaterialCount == 0)
         {
             return;
@@ -117,7 +114,7 @@ public sealed partial class WorldRenderer
             }
 
             batch.Distance = MathF.Min(batch.Distance, distance);
-            fill(batch);
+            Fill(batch, renderer, mesh);
         }
     }
 
@@ -136,6 +133,23 @@ public sealed partial class WorldRenderer
         b.Source = source;
         b.MaterialIndex = materialIndex;
         return b;
+    }
+
+    private void Fill(Batch batch, Renderer renderer, Mesh mesh)
+    {
+        switch (renderer)
+        {
+            case SkinnedMeshRenderer skin:
+                batch.Skin = mesh.IsSkinned ? skin : null;
+                batch.Instances.Add(new InstanceData(mesh.IsSkinned ? Matrix4x4.Identity : skin.Transform.LocalToWorld, Color.White));
+                break;
+            case InstancedRenderer group:
+                FillGroup(batch, group);
+                break;
+            default:
+                batch.Instances.Add(new InstanceData(renderer.Transform.LocalToWorld, Color.White));
+                break;
+        }
     }
 
     private void FillGroup(Batch batch, InstancedRenderer group)
