@@ -72,11 +72,6 @@ public sealed partial class WorldRenderer
         Bind(TextureUnits.Shadow, shadows.Texture);
         Bind(TextureUnits.Noise, noise);
         Bind(TextureUnits.Clouds, clouds);
-        if (camera.ClearFlags == CameraClear.Sky)
-        {
-            DrawSky(camera);
-        }
-
         Collect(camera.Frustum, eye, camera, shadowPass: false);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -86,6 +81,12 @@ public sealed partial class WorldRenderer
         foreach (var b in opaque)
         {
             Draw(b, shadowPass: false);
+        }
+
+        // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to shade.
+        if (camera.ClearFlags == CameraClear.Sky)
+        {
+            DrawSky(camera);
         }
 
         target.CopyDepth();

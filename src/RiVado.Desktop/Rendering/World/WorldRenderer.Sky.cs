@@ -48,9 +48,11 @@ public sealed partial class WorldRenderer
         var inverse = Matrix4x4.Invert(view * camera.ProjectionMatrix, out var i) ? i : Matrix4x4.Identity;
         p.Set("invViewProj", inverse);
         p.Set("exposure", skyExposure);
-        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         LastDrawCalls++;
