@@ -10,6 +10,9 @@ internal static class DemoScene
 {
     public const float SeaLevel = 55f;
 
+    private static readonly Material Rock = new("rock", ShaderKind.Standard) { Color = new Color(0.62f, 0.58f, 0.52f) };
+    private static readonly Mesh RockMesh = DemoMeshes.Ball("rock", 1f, 0.35f, 20, 5);
+
     public static Camera Build(int grassTufts = 1500)
     {
         RenderSettings.SeaLevel = SeaLevel;
@@ -41,8 +44,6 @@ internal static class DemoScene
         water.SharedMaterial = new Material("sea", ShaderKind.Water);
         water.CastsShadows = false;
 
-        var rock = new Material("rock", ShaderKind.Standard) { Color = new Color(0.62f, 0.58f, 0.52f) };
-        var rockMesh = DemoMeshes.Ball("rock", 1f, 0.35f, 20, 5);
         foreach (var (x, z, s) in new[] { (-7f, 18f, 1.6f), (-4.5f, 20f, 0.8f), (9f, 26f, 2.4f), (3f, 12f, 0.6f) })
         {
             var o = new SceneObject("Rock");
@@ -50,8 +51,8 @@ internal static class DemoScene
             o.Transform.LocalScale = new Vector3(s, s * 0.8f, s * 1.1f);
             o.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(x, 0.2f, 0.1f);
             var r = o.AddComponent<MeshRenderer>();
-            r.Mesh = rockMesh;
-            r.SharedMaterial = rock;
+            r.Mesh = RockMesh;
+            r.SharedMaterial = Rock;
         }
 
         var crate = new SceneObject("Crate");
@@ -104,6 +105,23 @@ internal static class DemoScene
         camera.FieldOfView = 55f;
         camera.FarClip = 1500f;
         return camera;
+    }
+
+    /// <summary>Pebbles over the beach, each its own object, all of one mesh and material.</summary>
+    public static void ScatterRocks(int count)
+    {
+        var random = new Random(12);
+        for (var i = 0; i < count; i++)
+        {
+            var x = (random.NextSingle() - 0.5f) * 80f;
+            var z = 8f + (random.NextSingle() * 30f);
+            var o = new SceneObject("Pebble");
+            o.Transform.Position = new Vector3(x, Height(x, z), z);
+            o.Transform.LocalScale = new Vector3(0.1f + (random.NextSingle() * 0.15f));
+            var r = o.AddComponent<MeshRenderer>();
+            r.Mesh = RockMesh;
+            r.SharedMaterial = Rock;
+        }
     }
 
     /// <summary>Turns the scene to a moonlit night: the sun sets, a cool moon shines, the sky and air darken.</summary>

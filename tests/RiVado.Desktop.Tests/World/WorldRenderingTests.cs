@@ -40,6 +40,12 @@ public sealed class WorldRenderingTests
             Assert.True(sand.R > sand.B + 20, $"sand {sand}");
             Assert.True(Spread(pixels) > 25, "the picture is nearly flat");
 
+            // Six hundred more rocks of the same mesh and material add no draw call.
+            DemoScene.ScatterRocks(600);
+            world.Frames(1);
+            off.Render((DrawList?)null);
+            Assert.Equal(draws, off.Renderer.World.LastDrawCalls);
+
             // The UI still draws over the world.
             var ui = new DrawList();
             ui.Begin(Width, Height);

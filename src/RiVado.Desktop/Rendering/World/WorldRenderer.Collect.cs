@@ -61,7 +61,11 @@ public sealed partial class WorldRenderer
             c = (a.Skin != null).CompareTo(b.Skin != null);
             return c != 0 ? c : a.Distance.CompareTo(b.Distance);
         });
-        water.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        water.Sort(static (a, b) =>
+        {
+            var c = a.Material.RenderOrder.CompareTo(b.Material.RenderOrder);
+            return c != 0 ? c : b.Distance.CompareTo(a.Distance);
+        });
     }
 
     private Mesh? Pick(Mesh? full, Mesh? light, Renderer renderer, float squaredDistance)
