@@ -2,6 +2,7 @@ in vec4 vColor;
 in vec3 vShape;
 in vec3 vPosition;
 in float vDepth;
+in vec2 vCenterSeed;
 out vec4 outColor;
 
 uniform sampler2D sceneDepth;
@@ -16,12 +17,14 @@ float linearDepth(float z) {
 }
 
 void main() {
-    // Shape: x 0 for a soft round puff, 1 for a flat rectangle, 2 for a ringed dot, 3 for a picture; yz its corner, −1..1.
+    // Shape: x below .5 for a soft round puff (its fraction a seed), 1 for a flat rectangle, 2 for a ringed dot, 3 for a picture; yz its corner, −1..1.
     vec2 q = vShape.yz;
     float a = vColor.a;
     if (vShape.x < .5) {
+        // A soft, uneven puff: falls off from the middle and frays with noise fixed to the particle.
         float r = dot(q, q);
-        a *= smoothstep(1., .15, r);
+        float wisp = texture(noiseTex, q * .18 + vCenterSeed).x;
+        a *= (1. - r) * (1. - r) * smoothstep(.05, .6, wisp + .35 - r * .35) * step(r, 1.);
         float behind = linearDepth(texture(sceneDepth, gl_FragCoord.xy / screenSize).r);
         a *= clamp((behind - vDepth) * 2., 0., 1.);
     } else if (vShape.x > 2.5) {

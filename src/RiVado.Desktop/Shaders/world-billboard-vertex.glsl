@@ -13,12 +13,14 @@ out vec4 vColor;
 out vec3 vShape;
 out vec3 vPosition;
 out float vDepth;
+out vec2 vCenterSeed;
 
 void main() {
     vec3 world = inCenter + cameraRight * inOffset.x + cameraUp * inOffset.y;
     vColor = inColor;
     vShape = inShape;
     vPosition = world;
+    vCenterSeed = vec2(inShape.x * 2.04, inShape.x * 1.37);
     gl_Position = viewProj * vec4(world, 1);
     vDepth = gl_Position.w;
     if (onTop > .5)

@@ -59,7 +59,7 @@ public sealed partial class WorldRenderer
                 var (size, color) = effect.Look(particle);
                 if (frustum.Intersects(new Bounds(particle.Position, new Vector3(size))))
                 {
-                    Quad(list, particle.Position, new Vector2(-size * 0.5f), new Vector2(size * 0.5f), color, SoftShape);
+                    Quad(list, particle.Position, new Vector2(-size * 0.5f), new Vector2(size * 0.5f), color, SoftShape + (particle.Seed * 0.49f));
                 }
             }
         }
