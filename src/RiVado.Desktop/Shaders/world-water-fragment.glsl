@@ -27,7 +27,7 @@ void main() {
     vec4 b = texture(noiseTex, p.yx * .17 + .3 - vec2(time * .019, -time * .013));
     vec4 f = texture(noiseTex, p * .61 + vec2(-time * .03, time * .04));
     float calm = smoothstep(900., 60., dist);
-    vec2 slope = vec2(a.y + b.z * .7 - .85, a.z + b.y * .7 - .85) * .7 + (f.xy - .5) * .35 * calm;
+    vec2 slope = vec2(a.y + b.z * .7 - .85, a.z + b.y * .7 - .85) * .45 + (f.xy - .5) * .2 * calm;
     vec3 n = normalize(vec3(slope * mix(.4, 1., calm), 2.6));
     n = n.xzy;
     vec3 R = reflect(V, n);
