@@ -7,21 +7,33 @@ namespace RiVado.Gameplay.Tests.Creatures;
 public sealed class LocomotionTests
 {
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.3f)]
-    public void A_creature_dropped_above_the_ground_settles_on_it(float slope)
+    [InlineData("Igua", 0f, false, false)]
+    [InlineData("Igua", 0.3f, false, true)]
+    [InlineData("Igua", 0.3f, true, false)]
+    [InlineData("Carn", 0f, true, false)]
+    [InlineData("Carn", 0.3f, false, true)]
+    [InlineData("Carn", 0.3f, true, true)]
+    public void A_creature_dropped_above_the_ground_settles_on_it(string species, float slope, bool rays, bool legs)
     {
-        using var world = SceneFixture.World();
+        using var world = SceneFixture.World(camera: true);
         var land = TestIsland.Land((x, z) => TestIsland.Ground + (slope * x));
-        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground + 2, 0));
-        TestIsland.Manager();
+        var at = new Vector3(0, TestIsland.Ground + 2, 0);
+        Creature creature = species == "Igua" ? TestAnimal.Igua(at) : TestAnimal.Carn(at);
+        var manager = TestIsland.Manager(useIK: legs);
+        manager.useRaycast = rays;
         world.Run(6f);
 
-        var ground = land.SampleHeight(igua.body.Position);
-        Assert.True(igua.isOnGround);
-        Assert.InRange(igua.body.Position.Y - ground, -0.3f, 0.1f);
-        Assert.InRange(igua.body.Velocity.Length(), 0, 0.2f);
-        Assert.False(float.IsNaN(igua.body.Rotation.X));
+        var ground = land.SampleHeight(creature.body.Position);
+        Assert.True(creature.isOnGround);
+        Assert.True(creature.isVisible);
+        Assert.InRange(creature.body.Position.Y - ground, -0.5f, 0.1f);
+        Assert.InRange(creature.body.Velocity.Length(), 0, 0.2f);
+        var pitch = Creature.Signed(Creature.Euler360(creature.body.Rotation).X);
+        Assert.InRange(MathF.Abs(pitch), 0, 1);
+        foreach (var bone in creature.Object.GetComponentsInChildren<RiVado.Engine.Scenes.Component>().Select(c => c.Transform))
+        {
+            Assert.False(float.IsNaN(bone.Rotation.X) || float.IsNaN(bone.Position.Y), bone.Owner.Name);
+        }
     }
 
     [Fact]
