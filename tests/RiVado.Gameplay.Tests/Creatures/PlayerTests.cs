@@ -63,7 +63,7 @@ public sealed class PlayerTests
         using var world = SceneFixture.World();
         TestIsland.Land(grass: true);
         Buttons();
-        var igua = TestAnimal.Igua(new Vector3(-70, TestIsland.Ground, 0));
+        var igua = TestAnimal.Igua(new Vector3(-140, TestIsland.Ground, 0));
         TestIsland.Manager();
         world.Frames(3);
         Assert.False(igua.FindPlayerFood());

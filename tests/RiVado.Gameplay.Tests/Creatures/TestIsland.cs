@@ -7,7 +7,7 @@ using TerrainComponent = RiVado.Engine.Terrain.Terrain;
 
 namespace RiVado.Gameplay.Tests.Creatures;
 
-/// <summary>A small square of land 128 m across at y 60, with an optional shallow pool and grass, and the scene's manager.</summary>
+/// <summary>A small square of land 256 m across at y 60, with an optional shallow pool and grass, and the scene's manager.</summary>
 internal static class TestIsland
 {
     public const int WaterLayer = 4;
@@ -19,12 +19,12 @@ internal static class TestIsland
 
     public static TerrainComponent Land(Func<float, float, float>? height = null, bool pool = false, bool grass = false)
     {
-        var data = new TerrainData(65, new Vector3(128, 100, 128));
-        var cell = 128f / 64f;
+        var data = new TerrainData(129, new Vector3(256, 100, 256));
+        var cell = 2f;
         data.SetHeights((x, z) =>
         {
-            var wx = (x * cell) - 64f;
-            var wz = (z * cell) - 64f;
+            var wx = (x * cell) - 128f;
+            var wz = (z * cell) - 128f;
             if (pool && MathF.Abs(wx - PoolCentre.X) <= 10 && MathF.Abs(wz - PoolCentre.Z) <= 10)
             {
                 return PoolCentre.Y;
@@ -45,7 +45,7 @@ internal static class TestIsland
         }
 
         var ground = new SceneObject("ground");
-        ground.Transform.Position = new Vector3(-64, 0, -64);
+        ground.Transform.Position = new Vector3(-128, 0, -128);
         var terrain = ground.AddComponent(new TerrainComponent { Data = data });
         ground.AddComponent<TerrainCollider>();
         if (pool)
