@@ -205,7 +205,7 @@ internal static class TestAnimal
         static AnimationCondition C(string parameter, ConditionMode mode, float threshold = 0) => new(parameter, mode, threshold);
         m.State(N("Idle1A"), 2f).State(N("Walk"), 1.2f).State(N("Run"), 0.8f).State(N("Strafe1+"), 1f).State(N("Strafe1-"), 1f)
             .State(N("Step1-"), 1f).State(N("EatA"), 1.5f).State(N("Sleep"), 3f).State(N("Die1"), 2f, loop: false).State(N("Die1-"), 2f, loop: false)
-            .State(N("IdleAtk1"), 1f).State(N("WalkAtk1"), 1f).State(N("Drink"), 1.5f);
+            .State(N("IdleAtk1"), 1f).State(N("WalkAtk1"), 1f).State(N("Drink"), 1.5f).State(N("Step1"), 1f).State(N("StepAtk1"), 1f);
         m.DefaultState = N("Idle1A");
         var rise = s == "Carn" ? 0 : 4;
         var eat = 5;
