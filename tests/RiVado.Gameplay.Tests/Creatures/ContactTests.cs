@@ -53,4 +53,39 @@ public sealed class ContactTests
         Assert.Single(world.LogLines, l => l == "other.coinsReward: 7");
         Assert.False(igua.healthCanvas.ActiveSelf);
     }
+
+    [Fact]
+    public void A_grappler_is_offered_the_button_and_its_click_pulls_it_onto_the_target_biting_every_half_second()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var hud = GameplayUIHandler.Instance;
+        hud.grappleButton = new Engine.Scenes.SceneObject("grapple").AddComponent(new Engine.UI.Button());
+        hud.grappleButton.Object.SetActive(false);
+        var carn = TestAnimal.Carn(new Vector3(0, TestIsland.Ground, 0));
+        carn.canGrapple = true;
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 8), ai: true, yaw: 90);
+        igua.grappleAttachPointB = igua.Head;
+        TestIsland.Manager();
+        world.Frames(2);
+        igua.animSpeed = 0;
+        world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
+        world.Runtime.Input.SetVirtualAxis("Vertical", 1);
+        world.RunUntil(() => hud.grappleButton.Object.ActiveSelf, 10f);
+        world.Runtime.Input.SetVirtualAxis("Vertical", 0);
+        world.Runtime.Input.SetVirtualKey(Key.MouseLeft, false);
+        var health = igua.health;
+
+        hud.grappleButton.Click();
+        Assert.True(carn.isGrappling);
+        Assert.False(hud.grappleButton.Object.ActiveSelf);
+        Assert.True(carn.body.IsKinematic);
+        world.Run(1f);
+        Assert.True(carn.isGrappling);
+        Assert.InRange(Vector3.Distance(carn.Transform.Position, igua.Head.Position), 0, 0.5f);
+        world.Run(1.2f);
+        Assert.False(carn.isGrappling);
+        Assert.False(carn.body.IsKinematic);
+        Assert.InRange(health - igua.health, 20, 25);
+    }
 }
