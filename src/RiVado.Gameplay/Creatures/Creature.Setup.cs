@@ -14,6 +14,9 @@ public abstract partial class Creature
 
         defaultAnimSpeed = animSpeed;
         main = Manager.Instance;
+
+        // The creature's own extra gravity does the falling; world gravity would hold it low.
+        body.GravityScale = 0;
         SetScale(Transform.LocalScale.X);
         loop = Draw(0, 99);
         specie = Transform.ChildCount > 0 ? Transform.GetChild(0).Owner.Name : "";

@@ -39,7 +39,6 @@ internal static class TestAnimal
         var model = new SceneObject(species, o);
         var bones = skeleton(model.Transform);
         var body = o.AddComponent<Body>();
-        body.GravityScale = 0;
         body.LinearDamping = 4;
         body.AngularDamping = 4;
         body.CenterOfMass = new Vector3(0, 1.6f, 0);
