@@ -56,4 +56,20 @@ public sealed class LocomotionTests
         Assert.Equal("Igua|Run", igua.OnAnm.Name);
         Assert.InRange(igua.body.Velocity.Z, 80 * 0.5f / 4 * 0.9f, 80 * 0.5f / 4 * 1.1f);
     }
+
+    [Fact]
+    public void The_player_steers_relative_to_the_managers_yaw()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var igua = TestAnimal.Igua(new Vector3(-40, TestIsland.Ground, 0));
+        var manager = TestIsland.Manager();
+        manager.Transform.Rotation = RiVado.Engine.Mathematics.Angles.FromEuler(0, 90, 0);
+        world.Runtime.Input.SetVirtualAxis("Vertical", 1);
+        world.Run(15f);
+
+        Assert.Equal(90, igua.anm.GetFloat("Turn"), 3);
+        Assert.InRange(igua.body.Velocity.X, 15 * 0.5f / 4 * 0.9f, 15 * 0.5f / 4 * 1.1f);
+        Assert.InRange(MathF.Abs(igua.body.Velocity.Z), 0, 0.1f);
+    }
 }
