@@ -73,6 +73,42 @@ internal static class Noise
         return sum;
     }
 
+    /// <summary>Gradient noise that repeats every <paramref name="period"/> units on both axes, for textures that tile.</summary>
+    public static float Tiled(float x, float z, int period, int seed)
+    {
+        var fx = MathF.Floor(x);
+        var fz = MathF.Floor(z);
+        var ix = (int)fx;
+        var iz = (int)fz;
+        var tx = x - fx;
+        var tz = z - fz;
+        int W(int v) => ((v % period) + period) % period;
+        var a = Corner(W(ix), W(iz), tx, tz, seed);
+        var b = Corner(W(ix + 1), W(iz), tx - 1, tz, seed);
+        var c = Corner(W(ix), W(iz + 1), tx, tz - 1, seed);
+        var d = Corner(W(ix + 1), W(iz + 1), tx - 1, tz - 1, seed);
+        var u = Fade(tx);
+        var v = Fade(tz);
+        return 1.4f * (a + ((b - a) * u) + ((c - a) * v) + ((a - b - c + d) * u * v));
+    }
+
+    /// <summary>Octaves of <see cref="Tiled"/> over a unit square (u, v in 0..1) that tiles; <paramref name="cells"/> features across at the first octave.</summary>
+    public static float TiledFractal(float u, float v, int cells, int octaves, int seed)
+    {
+        var sum = 0f;
+        var amplitude = 1f;
+        var total = 0f;
+        for (var i = 0; i < octaves; i++)
+        {
+            sum += Tiled(u * cells, v * cells, cells, seed + (i * 31)) * amplitude;
+            total += amplitude;
+            amplitude *= 0.5f;
+            cells *= 2;
+        }
+
+        return sum / total;
+    }
+
     private static float Fade(float t) => t * t * t * ((t * ((t * 6) - 15)) + 10);
 
     private static float Corner(int ix, int iz, float dx, float dz, int seed)
