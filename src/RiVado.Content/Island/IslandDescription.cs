@@ -39,9 +39,10 @@ public sealed record IslandDescription
 
     public IReadOnlyList<Peak> Peaks { get; init; } =
     [
-        new(new Vector2(-40, 170), 270f, 235f),
-        new(new Vector2(130, 235), 170f, 150f),
-        new(new Vector2(-215, 120), 150f, 85f),
+        new(new Vector2(-60, 190), 240f, 215f),
+        new(new Vector2(115, 235), 190f, 175f),
+        new(new Vector2(-225, 130), 160f, 120f),
+        new(new Vector2(25, 300), 120f, 150f),
         new(new Vector2(-20, -10), 110f, 22f),
     ];
 
@@ -51,7 +52,7 @@ public sealed record IslandDescription
 
     public IReadOnlyList<PoolSite> Pools { get; init; } =
     [
-        new(new Vector2(150, -60), 26f, 1.8f),
+        new(new Vector2(195, -100), 26f, 1.8f),
         new(new Vector2(-110, -140), 32f, 2.0f),
         new(new Vector2(40, -230), 20f, 1.5f),
         new(new Vector2(255, 40), 22f, 1.6f),
@@ -65,7 +66,7 @@ public sealed record IslandDescription
     public IReadOnlyList<GroveRule> Groves { get; init; } =
     [
         new(PlantKind.Palm, MinShore: 10f, MaxShore: 110f, MinHeight: 56.4f, MaxHeight: 85f, MaxSlope: 0.4f, Spacing: 7f, Cover: 0.05f, Patchiness: 0.55f),
-        new(PlantKind.Conifer, MinShore: 60f, MaxShore: 9999f, MinHeight: 72f, MaxHeight: 230f, MaxSlope: 0.95f, Spacing: 6.5f, Cover: -0.3f, Patchiness: 0.6f),
+        new(PlantKind.Conifer, MinShore: 50f, MaxShore: 9999f, MinHeight: 66f, MaxHeight: 230f, MaxSlope: 0.95f, Spacing: 6.5f, Cover: -0.3f, Patchiness: 0.6f),
         new(PlantKind.Palm, MinShore: 110f, MaxShore: 9999f, MinHeight: 58f, MaxHeight: 80f, MaxSlope: 0.3f, Spacing: 11f, Cover: 0.35f, Patchiness: 0.5f),
     ];
 

@@ -12,8 +12,6 @@ public static partial class IslandGenerator
     /// <summary>Rise over run of a pool's banks at the water: gentle enough to wade in.</summary>
     private const float BankSlope = 0.1f;
 
-    /// <summary>Metres the banks' own curve climbs by their outer edge, where they give way to the land.</summary>
-    private const float BankClimb = 25f;
 
     public static GeneratedIsland Generate(IslandDescription island)
     {
@@ -47,7 +45,8 @@ public static partial class IslandGenerator
 
     /// <summary>
     /// Sinks each pool into the ground: a bowl under a surface set just below the lowest ground of
-    /// its site, then banks that rise gently back to the land. Ground is only ever lowered.
+    /// its site, then banks that rise gently from the water and ease back into the land. Ground is
+    /// only ever lowered, and never below the surface outside the water.
     /// </summary>
     private static List<Pool> CarvePools(IslandDescription island, IslandShape shape, float[] heights, float cell)
     {
@@ -84,12 +83,18 @@ public static partial class IslandGenerator
                     }
 
                     var u = r / site.Radius;
-                    var bank = (r - site.Radius) / (extent - site.Radius);
-                    var target = u < 1
-                        ? level - (site.Depth * (1 - (u * u)) * (1 - (u * u))) - (0.35f * (1 - u))
-                        : level + ((r - site.Radius) * BankSlope) + (bank * bank * BankClimb);
+
                     ref var h = ref heights[(j * n) + i];
-                    h = MathF.Min(h, target);
+                    if (u < 1)
+                    {
+                        h = MathF.Min(h, level - (site.Depth * (1 - (u * u)) * (1 - (u * u))) - (0.35f * (1 - u)));
+                    }
+                    else
+                    {
+                        // The bank eases from the water's gentle rise back into the land by the outer edge.
+                        var bank = MathF.Min(h, level + ((r - site.Radius) * BankSlope));
+                        h = Smooth.Mix(bank, h, Smooth.Step(site.Radius, extent, r));
+                    }
                 }
             }
 

@@ -104,8 +104,8 @@ internal sealed class IslandShape
 
     private float Mountain(float x, float z)
     {
-        var wx = x + (Noise.Fractal(x / 160f, z / 160f, 3, seed + 11) * 70f);
-        var wz = z + (Noise.Fractal(x / 160f, z / 160f, 3, seed + 14) * 70f);
+        var wx = x + (Noise.Fractal(x / 160f, z / 160f, 3, seed + 11) * 95f);
+        var wz = z + (Noise.Fractal(x / 160f, z / 160f, 3, seed + 14) * 95f);
         var ridges = Noise.Ridged(wx / 230f, wz / 230f, 6, seed + 20);
         var lift = 0f;
         foreach (var peak in island.Peaks)
@@ -117,7 +117,7 @@ internal sealed class IslandShape
             }
         }
 
-        return lift * (0.5f + (ridges * 0.8f));
+        return lift * (0.38f + (ridges * 1.05f));
     }
 
     private float Knoll(float x, float z, float d)

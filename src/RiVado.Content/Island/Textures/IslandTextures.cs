@@ -20,7 +20,7 @@ public static class IslandTextures
 
     private static readonly Lazy<Texture> FernFrondTexture = new(() => Frond("Fern frond", leaflets: 22, fill: 0.8f, lobes: 0.35f, new Vector3(0.16f, 0.36f, 0.08f)));
 
-    private static readonly Lazy<Texture> NeedlesTexture = new(() => Frond("Needles", leaflets: 60, fill: 0.55f, lobes: 0f, new Vector3(0.07f, 0.2f, 0.08f)));
+    private static readonly Lazy<Texture> NeedlesTexture = new(() => Frond("Needles", leaflets: 70, fill: 0.75f, lobes: 0f, new Vector3(0.07f, 0.2f, 0.08f)));
 
     private static readonly Lazy<Texture> LeavesTexture = new(PaintLeaves);
 
