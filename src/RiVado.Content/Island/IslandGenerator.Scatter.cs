@@ -15,7 +15,7 @@ public static partial class IslandGenerator
         new(PlantKind.Bush, 6f, 0.32f, 0.7f, 1.3f, 0.08f, 0.5f),
         new(PlantKind.Fern, 4f, 0.35f, 0.7f, 1.25f, 0.05f, 0.8f),
         new(PlantKind.GrassTuft, 3.5f, 0.25f, 0.8f, 1.4f, 0.02f, 0.9f),
-        new(PlantKind.Boulder, 26f, 0.4f, 1.2f, 3.2f, 0.25f, 0.3f),
+        new(PlantKind.Boulder, 26f, 0.4f, 1.2f, 3.2f, 0.12f, 0.3f),
         new(PlantKind.Rock, 7f, 0.22f, 0.18f, 0.55f, 0.3f, 0.7f),
     ];
 

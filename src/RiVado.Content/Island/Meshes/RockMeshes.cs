@@ -13,9 +13,9 @@ public static class RockMeshes
     /// <summary>Three boulders about a metre and a half across at scale 1.</summary>
     public static IReadOnlyList<Mesh> Boulders { get; } =
     [
-        Make("Boulder A", 31, cuts: 18, new Vector3(1.2f, 0.8f, 1f), rings: 20, around: 40),
-        Make("Boulder B", 37, cuts: 14, new Vector3(1f, 0.95f, 1.1f), rings: 20, around: 40),
-        Make("Boulder C", 41, cuts: 24, new Vector3(1.35f, 0.6f, 0.9f), rings: 20, around: 40),
+        Make("Boulder A", 31, cuts: 18, new Vector3(1.2f, 0.95f, 1f), rings: 24, around: 48),
+        Make("Boulder B", 37, cuts: 14, new Vector3(1f, 1.1f, 1.1f), rings: 24, around: 48),
+        Make("Boulder C", 41, cuts: 24, new Vector3(1.35f, 0.75f, 0.9f), rings: 24, around: 48),
     ];
 
     /// <summary>Two stones, flatter and coarser in the mesh.</summary>
@@ -34,8 +34,8 @@ public static class RockMeshes
         var planes = new (Vector3 Normal, float Distance)[cuts];
         for (var i = 0; i < cuts; i++)
         {
-            var n = Vector3.Normalize(new Vector3((random.NextSingle() * 2) - 1, (random.NextSingle() * 2) - 1.2f, (random.NextSingle() * 2) - 1));
-            planes[i] = (n, 0.6f + (0.35f * random.NextSingle()));
+            var n = Vector3.Normalize(new Vector3((random.NextSingle() * 2) - 1, (random.NextSingle() * 1.8f) - 0.6f, (random.NextSingle() * 2) - 1));
+            planes[i] = (n, 0.55f + (0.35f * random.NextSingle()));
         }
 
         Vector3 Surface(float azimuth, float polar)
@@ -47,11 +47,11 @@ public static class RockMeshes
                 var k = Vector3.Dot(d, normal);
                 if (k > 0.1f)
                 {
-                    r = SoftMin(r, distance / k, 0.03f);
+                    r = SoftMin(r, distance / k, 0.015f);
                 }
             }
 
-            r *= 1 + (0.025f * Noise.Fractal((d.X * 4) + seed, (d.Y * 4) + (d.Z * 3), 3, seed));
+            r *= 1 + (0.035f * Noise.Fractal((d.X * 5) + seed, (d.Y * 5) + (d.Z * 4), 4, seed));
             return d * r * stretch;
         }
 

@@ -52,7 +52,7 @@ public static class IslandTextures
         var fine = Noise.TiledFractal(u, v, 32, 2, 808);
         var vein = MathF.Pow(1 - MathF.Abs(Noise.TiledFractal(u, v, 6, 3, 909)), 12);
         var lichen = Smooth.Step(0.35f, 0.55f, Noise.TiledFractal(u, v, 10, 3, 1001));
-        var c = Vector3.Lerp(new Vector3(0.3f, 0.28f, 0.25f), new Vector3(0.42f, 0.4f, 0.36f), 0.5f + (0.5f * big));
+        var c = Vector3.Lerp(new Vector3(0.2f, 0.19f, 0.17f), new Vector3(0.34f, 0.32f, 0.28f), 0.5f + (0.5f * big));
         c *= 0.85f + (0.2f * fine) - (0.3f * vein);
         c = Vector3.Lerp(c, new Vector3(0.34f, 0.36f, 0.2f), lichen * 0.45f);
         return new Vector4(c, 1);
