@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Engine.Mathematics;
 
 namespace RiVado.Content.Island;
 
@@ -48,6 +49,45 @@ public static partial class IslandGenerator
                 {
                     tall[i, j] = 4;
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Stands a grass tuft in grass-map cells, more where the map is denser, and taller ones where the
+    /// tall layer grows: the meadows as drawn. Each sits on its cell's ground, leaning with the slope.
+    /// </summary>
+    private static void SowTufts(GeneratedIsland island)
+    {
+        var data = island.Data;
+        var n = data.HeightmapResolution;
+        var cell = data.CellSize.X;
+        var seed = island.Description.Seed * 151;
+        for (var j = 0; j < n; j++)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                var meadow = data.GetDetailDensity(i, j, 0);
+                var tall = data.GetDetailDensity(i, j, 1) > 0;
+                if (meadow == 0 || Noise.Hash01(i, j, seed) > 0.25f + (0.06f * meadow))
+                {
+                    continue;
+                }
+
+                var x = island.Origin.X + ((i + Noise.Hash01(i, j, seed + 1) - 0.5f) * cell);
+                var z = island.Origin.Z + ((j + Noise.Hash01(i, j, seed + 2) - 0.5f) * cell);
+                var scale = (tall ? 1.5f : 0.9f) + (0.5f * Noise.Hash01(i, j, seed + 3));
+                var low = LowestGround(island, x, z, scale * 0.2f);
+                if (HighestGround(island, x, z, scale * 0.2f) - low > PlantFootRise * scale)
+                {
+                    continue;
+                }
+
+                var tilt = Tilt(Vector3.UnitY, Vector3.Normalize(Vector3.Lerp(Vector3.UnitY, island.GroundNormal(x, z), 0.9f)));
+                var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Noise.Hash01(i, j, seed + 4) * MathF.Tau);
+                var dry = Math.Clamp(0.5f + Noise.Fractal(x / 25f, z / 25f, 2, seed + 5), 0f, 1f) * (tall ? 0.5f : 0.3f);
+                var tint = new Color(1f + (0.2f * dry), 1f + (0.05f * dry), 1f - (0.3f * dry));
+                island.Plants.Add(new PlantInstance(PlantKind.GrassTuft, new Vector3(x, low - (0.02f * scale), z), Quaternion.Normalize(tilt * yaw), scale, tint));
             }
         }
     }

@@ -40,6 +40,7 @@ public static partial class IslandGenerator
         SowGrass(result);
         PlantTrees(result);
         Scatter(result);
+        SowTufts(result);
         return result;
     }
 

@@ -18,6 +18,9 @@ public static partial class IslandScene
     /// <summary>Metres a side of the patches plants are grouped in, so that culling drops far ones whole.</summary>
     private const float PatchSize = 128f;
 
+    /// <summary>Grass is seen only near, so its patches are smaller and culled finer.</summary>
+    private const float GrassPatchSize = 32f;
+
     private static readonly Lazy<GeneratedIsland> DefaultIsland = new(() => IslandGenerator.Generate(IslandDescription.Default), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The default island, made once a process.</summary>
@@ -86,7 +89,7 @@ public static partial class IslandScene
         {
             [PlantKind.Bush] = [new Patches(plants, "Bushes", PlantMeshes.Bush, PlantMeshes.BushLight, [IslandMaterials.BushLeaves], 260f, 0.5f)],
             [PlantKind.Fern] = [new Patches(plants, "Ferns", PlantMeshes.Fern, PlantMeshes.FernLight, [IslandMaterials.FernFronds], 160f, 0.4f)],
-            [PlantKind.GrassTuft] = [new Patches(plants, "Grass tufts", PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, [IslandMaterials.Grass], 120f, 0.4f)],
+            [PlantKind.GrassTuft] = [new Patches(plants, "Grass tufts", PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, [IslandMaterials.Grass], 90f, 0.35f, GrassPatchSize)],
             [PlantKind.Boulder] = [.. RockMeshes.Boulders.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 0f))],
             [PlantKind.Rock] = [.. RockMeshes.Stones.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 200f))],
         };
@@ -116,13 +119,13 @@ public static partial class IslandScene
     }
 
     /// <summary>Plants of one mesh, grouped by patch of ground.</summary>
-    private sealed class Patches(SceneObject parent, string name, Mesh mesh, Mesh light, Material[] materials, float drawDistance, float lightShare = 1f)
+    private sealed class Patches(SceneObject parent, string name, Mesh mesh, Mesh light, Material[] materials, float drawDistance, float lightShare = 1f, float patchSize = PatchSize)
     {
         private readonly Dictionary<(int, int), InstancedRenderer> groups = [];
 
         public void Add(Vector3 at, Matrix4x4 world, Engine.Mathematics.Color tint)
         {
-            var key = ((int)MathF.Floor(at.X / PatchSize), (int)MathF.Floor(at.Z / PatchSize));
+            var key = ((int)MathF.Floor(at.X / patchSize), (int)MathF.Floor(at.Z / patchSize));
             if (!groups.TryGetValue(key, out var group))
             {
                 var holder = new SceneObject($"{name} {key.Item1},{key.Item2}", parent);
