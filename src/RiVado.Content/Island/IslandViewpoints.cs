@@ -38,7 +38,7 @@ public static class IslandViewpoints
         new("dusk", new Vector2(355, -300), 32f, new Vector2(60, 0), 20f, 0.62f),
         new("night", new Vector2(20, -170), 2.5f, new Vector2(-30, 120), 60f, 0.9f),
         new("rain", new Vector2(-115, -212), 2.5f, new Vector2(-175, -335), 0f, 0.33f, Rain: true),
-        new("shore", new Vector2(300, -205), 1.8f, new Vector2(120, -320), 1.5f, 0.3f),
+        new("shore", new Vector2(60, -360), 1.8f, new Vector2(250, -300), 4f, 0.3f),
         new("forest", new Vector2(-28, -126), 1.8f, new Vector2(-62, -100), 7f, 0.36f),
         new("aerial", new Vector2(430, -470), 260f, new Vector2(0, 60), 40f, 0.42f),
     ];
