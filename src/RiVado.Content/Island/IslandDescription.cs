@@ -66,7 +66,7 @@ public sealed record IslandDescription
     public IReadOnlyList<GroveRule> Groves { get; init; } =
     [
         new(PlantKind.Palm, MinShore: 10f, MaxShore: 110f, MinHeight: 56.4f, MaxHeight: 85f, MaxSlope: 0.4f, Spacing: 7f, Cover: 0.05f, Patchiness: 0.55f),
-        new(PlantKind.Conifer, MinShore: 50f, MaxShore: 9999f, MinHeight: 66f, MaxHeight: 230f, MaxSlope: 0.95f, Spacing: 6.5f, Cover: -0.3f, Patchiness: 0.6f),
+        new(PlantKind.Conifer, MinShore: 50f, MaxShore: 9999f, MinHeight: 66f, MaxHeight: 240f, MaxSlope: 1.15f, Spacing: 6.5f, Cover: -0.35f, Patchiness: 0.6f),
         new(PlantKind.Palm, MinShore: 110f, MaxShore: 9999f, MinHeight: 58f, MaxHeight: 80f, MaxSlope: 0.3f, Spacing: 11f, Cover: 0.35f, Patchiness: 0.5f),
     ];
 

@@ -16,7 +16,7 @@ public static partial class IslandGenerator
     public const float TreeSink = 0.15f;
 
     /// <summary>Metres the ground may rise across a trunk's foot; steeper places get no tree.</summary>
-    public const float TreeFootRise = 0.6f;
+    public const float TreeFootRise = 0.9f;
 
     /// <summary>Plants each grove rule on a jittered grid where the ground, the grove noise and a draw all allow it.</summary>
     private static void PlantTrees(GeneratedIsland island)

@@ -40,18 +40,18 @@ public static class IslandLighting
         if (day)
         {
             light.Color = Lerp(new Color(1f, 0.9f, 0.76f), new Color(1f, 0.52f, 0.24f), low);
-            light.Intensity = Smooth.Mix(3.1f, 1.4f, low) * Smooth.Step(0f, 0.06f, height) * (rain ? 0.35f : 1f);
+            light.Intensity = Smooth.Mix(1f, 0.55f, low) * Smooth.Step(0f, 0.06f, height) * (rain ? 0.35f : 1f);
         }
         else
         {
             light.Color = new Color(0.5f, 0.62f, 0.95f);
-            light.Intensity = 0.32f * Smooth.Step(0f, 0.1f, height);
+            light.Intensity = 0.12f * Smooth.Step(0f, 0.1f, height);
         }
 
         light.ShadowSoftness = rain ? 1f : 0.4f;
         var night = day ? 0 : 1;
         RenderSettings.Sun = light;
-        RenderSettings.AmbientMode = AmbientMode.Trilight;
+        RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
         RenderSettings.AmbientSkyColor = Grey(day ? Lerp(new Color(0.3f, 0.44f, 0.68f), new Color(0.42f, 0.36f, 0.5f), low) : new Color(0.05f, 0.08f, 0.16f), rain);
         RenderSettings.AmbientEquatorColor = Grey(day ? Lerp(new Color(0.36f, 0.38f, 0.38f), new Color(0.5f, 0.34f, 0.26f), low) : new Color(0.04f, 0.05f, 0.09f), rain);
         RenderSettings.AmbientGroundColor = Grey(day ? new Color(0.42f, 0.33f, 0.2f) : new Color(0.02f, 0.025f, 0.04f), rain);
@@ -64,6 +64,8 @@ public static class IslandLighting
         sky.SetFloat("_Night", night);
         sky.SetFloat("_Rotation", timeOfDay * 360f);
         sky.SetFloat("_Exposure", rain ? 0.55f : 1f);
+        sky.SetColor("_Level0Color", Grey(Lerp(new Color(0.46f, 0.72f, 1.05f), new Color(1f, 0.62f, 0.42f), day ? low : 0), rain));
+        sky.SetColor("_Level1Color", Grey(Lerp(new Color(0.04f, 0.22f, 0.74f), new Color(0.16f, 0.22f, 0.5f), day ? low : 0), rain));
         RenderSettings.Skybox = sky;
         foreach (var material in IslandMaterials.All)
         {

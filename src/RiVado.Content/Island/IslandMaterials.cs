@@ -15,7 +15,7 @@ public static class IslandMaterials
         m.Texture = IslandTextures.GroundVariation;
         m.SetColor("_SandColor", new Color(0.56f, 0.42f, 0.24f));
         m.SetColor("_WetSandColor", new Color(0.31f, 0.23f, 0.13f));
-        m.SetColor("_GrassColor", new Color(0.13f, 0.17f, 0.035f));
+        m.SetColor("_GrassColor", new Color(0.15f, 0.22f, 0.04f));
         m.SetColor("_DryGrassColor", new Color(0.04f, 0.085f, 0.02f));
         m.SetColor("_RockColor", new Color(0.24f, 0.2f, 0.155f));
         m.SetColor("_DarkRockColor", new Color(0.055f, 0.055f, 0.055f));

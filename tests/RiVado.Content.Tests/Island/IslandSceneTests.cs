@@ -79,7 +79,7 @@ public sealed class IslandSceneTests(IslandFixture fixture) : IClassFixture<Isla
             var (eye, target) = view.Resolve(island);
             Assert.True(eye.Y > island.GroundHeight(eye.X, eye.Z), $"{view.Name} looks from under the ground");
             Assert.True(objects.Sun.Direction.Y < 0, $"{view.Name}: the light comes from below");
-            Assert.True(IslandLighting.IsDay(view.TimeOfDay) == objects.Sun.Intensity > 0.5f, $"{view.Name}: light {objects.Sun.Intensity}");
+            Assert.True(IslandLighting.IsDay(view.TimeOfDay) == objects.Sun.Intensity > 0.3f, $"{view.Name}: light {objects.Sun.Intensity}");
             Assert.True(Vector3.Distance(eye, target) > 20, view.Name);
         }
     }

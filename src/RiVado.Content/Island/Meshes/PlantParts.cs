@@ -10,6 +10,9 @@ namespace RiVado.Content.Island.Meshes;
 /// </summary>
 internal static class PlantParts
 {
+    /// <summary>The most light a leaf's vertex lets in: foliage is never as open to the sky as bare ground.</summary>
+    private const float FoliageLight = 0.72f;
+
     /// <summary>The horizontal unit vector at <paramref name="angle"/> radians from +x towards +z.</summary>
     public static Vector3 Heading(float angle) => new(MathF.Cos(angle), 0, MathF.Sin(angle));
 
@@ -36,7 +39,7 @@ internal static class PlantParts
             for (var j = -1; j <= 1; j++)
             {
                 var n = Vector3.Normalize(up + (side * j * 0.5f) + new Vector3(0, 0.5f, 0) + (d * 0.3f));
-                var occlusion = (baseOcclusion + ((1 - baseOcclusion) * t)) * shade;
+                var occlusion = (baseOcclusion + ((1 - baseOcclusion) * t)) * shade * FoliageLight;
                 b.Vertex(
                     p + (side * j * width * taper) - (up * Math.Abs(j) * width * fold * taper),
                     n,
@@ -96,7 +99,7 @@ internal static class PlantParts
         {
             var q = centre + (((u * (x - 0.5f)) + (w * (y - 0.5f))) * size);
             var n = Vector3.Normalize(Vector3.Normalize(q - core) + (Vector3.UnitY * 0.35f));
-            var occlusion = shade * Math.Clamp(0.45f + ((q.Y - core.Y + (size * 0.6f)) / (size * 1.6f)), 0.35f, 1f);
+            var occlusion = shade * FoliageLight * Math.Clamp(0.4f + ((q.Y - core.Y + (size * 0.6f)) / (size * 1.6f)), 0.3f, 1f);
             b.Vertex(q, n, new Vector2(x, y), new Color(occlusion, occlusion, occlusion * 0.97f, sway));
         }
 

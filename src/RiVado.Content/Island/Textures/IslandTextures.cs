@@ -20,14 +20,14 @@ public static class IslandTextures
 
     private static readonly Lazy<Texture> FernFrondTexture = new(() => Frond("Fern frond", leaflets: 22, fill: 0.8f, lobes: 0.35f, new Vector3(0.16f, 0.36f, 0.08f)));
 
-    private static readonly Lazy<Texture> NeedlesTexture = new(() => Frond("Needles", leaflets: 70, fill: 0.75f, lobes: 0f, new Vector3(0.07f, 0.2f, 0.08f)));
+    private static readonly Lazy<Texture> NeedlesTexture = new(() => Frond("Needles", leaflets: 70, fill: 0.75f, lobes: 0f, new Vector3(0.04f, 0.15f, 0.045f)));
 
     private static readonly Lazy<Texture> LeavesTexture = new(PaintLeaves);
 
     private static readonly Lazy<Texture> BladeTexture = new(() => TextureCanvas.Paint("Grass blade", 64, false, (u, v) =>
     {
         var vein = 1 - (0.25f * MathF.Abs(u - 0.5f) * 2);
-        var c = Vector3.Lerp(new Vector3(0.2f, 0.34f, 0.08f), new Vector3(0.42f, 0.48f, 0.18f), v) * vein;
+        var c = Vector3.Lerp(new Vector3(0.09f, 0.2f, 0.04f), new Vector3(0.3f, 0.38f, 0.1f), v) * vein;
         return new Vector4(c, 1);
     }));
 
@@ -130,7 +130,7 @@ public static class IslandTextures
                 var b = ((-(u - l.X) * l.Sin) + ((w - l.Y) * l.Cos)) / 0.028f;
                 if (MathF.Abs(b) < 1 - (a * a))
                 {
-                    var c = new Vector3(0.13f, 0.3f, 0.07f) * (l.Shade * (b > 0 ? 1.25f : 1f));
+                    var c = new Vector3(0.09f, 0.24f, 0.04f) * (l.Shade * (b > 0 ? 1.25f : 1f));
                     colour = new Vector4(c, 1);
                 }
             }
