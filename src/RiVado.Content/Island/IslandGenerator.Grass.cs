@@ -74,8 +74,8 @@ public static partial class IslandGenerator
                     continue;
                 }
 
-                var x = island.Origin.X + ((i + Noise.Hash01(i, j, seed + 1) - 0.5f) * cell);
-                var z = island.Origin.Z + ((j + Noise.Hash01(i, j, seed + 2) - 0.5f) * cell);
+                var x = island.Origin.X + ((i + (1.6f * (Noise.Hash01(i, j, seed + 1) - 0.5f))) * cell);
+                var z = island.Origin.Z + ((j + (1.6f * (Noise.Hash01(i, j, seed + 2) - 0.5f))) * cell);
                 var scale = (tall ? 1.5f : 0.9f) + (0.5f * Noise.Hash01(i, j, seed + 3));
                 var low = LowestGround(island, x, z, scale * 0.2f);
                 if (HighestGround(island, x, z, scale * 0.2f) - low > PlantFootRise * scale)

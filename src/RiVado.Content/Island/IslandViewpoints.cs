@@ -33,7 +33,7 @@ public static class IslandViewpoints
 {
     public static IReadOnlyList<IslandViewpoint> All { get; } =
     [
-        new("dawn", new Vector2(330, -40), 3f, new Vector2(-40, 170), 30f, 0.18f),
+        new("dawn", new Vector2(330, -40), 3f, new Vector2(80, 30), 25f, 0.18f),
         new("noon", new Vector2(262, -150), 5f, new Vector2(195, -100), 4f, 0.4f),
         new("dusk", new Vector2(355, -300), 32f, new Vector2(60, 0), 20f, 0.62f),
         new("night", new Vector2(20, -170), 2.5f, new Vector2(-30, 120), 60f, 0.9f),
