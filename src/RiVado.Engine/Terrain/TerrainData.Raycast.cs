@@ -41,15 +41,25 @@ public sealed partial class TerrainData
             return true;
         }
 
+        if (direction.X == 0 && direction.Z == 0)
+        {
+            // Straight down it stays over one point; straight up it leaves the ground.
+            distance = t0 + ((start.Y - SampleHeight(start.X, start.Z)) / -direction.Y);
+            normal = NormalAt(start.X, start.Z);
+            return direction.Y < 0 && distance <= t1;
+        }
+
         return March(origin, direction, t0, t1, out distance, out normal);
     }
 
-    private bool ClipToBounds(Vector3 origin, Vector3 direction, float maxDistance, out float t0, out float t1)
+    private bool ClipToBounds(Vector3 origin, Vector3 direction, float maxDistance, out float t0, out float t1) =>
+        ClipToBox(origin, direction, maxDistance, new Vector3(0, MinHeight - 0.001f, 0), new Vector3(Size.X, MaxHeight + 0.001f, Size.Z), out t0, out t1);
+
+    /// <summary>The distances between which the ray, up to <paramref name="maxDistance"/>, lies in the box [<paramref name="min"/>, <paramref name="max"/>].</summary>
+    private static bool ClipToBox(Vector3 origin, Vector3 direction, float maxDistance, Vector3 min, Vector3 max, out float t0, out float t1)
     {
         t0 = 0;
         t1 = maxDistance;
-        Span<float> min = [0, MinHeight - 0.001f, 0];
-        Span<float> max = [Size.X, MaxHeight + 0.001f, Size.Z];
         for (var i = 0; i < 3; i++)
         {
             var o = origin[i];
