@@ -87,7 +87,7 @@ public sealed partial class PhysicsWorld
         tree.SweepCastSphere(Math.Max(0, radius), in position, in way, maxDistance, sweepPre, sweepPost, out _, out _, out _, out _, out _);
         foreach (var terrain in CollectionsMarshal.AsSpan(terrains))
         {
-            if (Accepts(terrain) && terrain.CastSphere(origin, radius, queryDirection, out var n, out var d) && d < maxDistance)
+            if (Accepts(terrain) && terrain.CastSphere(origin, radius, queryDirection, maxDistance, out var n, out var d) && d < maxDistance)
             {
                 hits.Add(new CastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) - (n * radius) });
             }

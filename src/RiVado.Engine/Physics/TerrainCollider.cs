@@ -60,25 +60,13 @@ public sealed class TerrainCollider : Collider
         return t?.Data is { } data && data.Raycast(origin - t.Position, direction, 1e7f, out distance, out normal);
     }
 
-    /// <summary>A swept ball against the ground, by the ray of its lowest point; a ball that starts in the ground hits at 0.</summary>
-    internal bool CastSphere(Vector3 origin, float radius, Vector3 direction, out Vector3 normal, out float distance)
+    /// <summary>A swept ball against the ground, up to <paramref name="maxDistance"/>; a ball that starts touching the ground or in it hits at 0.</summary>
+    internal bool CastSphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, out Vector3 normal, out float distance)
     {
         normal = Vector3.UnitY;
         distance = 0;
         var t = Terrain;
-        if (t?.Data is not { } data)
-        {
-            return false;
-        }
-
-        var bottom = origin - t.Position - new Vector3(0, radius, 0);
-        if (bottom.X >= 0 && bottom.Z >= 0 && bottom.X <= data.Size.X && bottom.Z <= data.Size.Z && bottom.Y < data.SampleHeight(bottom.X, bottom.Z))
-        {
-            normal = -direction;
-            return true;
-        }
-
-        return data.Raycast(bottom, direction, 1e7f, out distance, out normal);
+        return t?.Data is { } data && data.SphereCast(origin - t.Position, radius, direction, maxDistance, out distance, out normal);
     }
 
     /// <summary>Whether a body's shape reaches below the ground: the deepest of its lowest points, measured along the ground's normal.</summary>

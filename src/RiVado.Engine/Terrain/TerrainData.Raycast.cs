@@ -41,33 +41,30 @@ public sealed partial class TerrainData
             return true;
         }
 
-        if ((direction.X * direction.X) + (direction.Z * direction.Z) < 1e-12f)
+        if (direction.X == 0 && direction.Z == 0)
         {
-            var ground = SampleHeight(origin.X, origin.Z);
-            if (direction.Y >= 0)
-            {
-                return false;
-            }
-
-            distance = (origin.Y - ground) / -direction.Y;
-            normal = NormalAt(origin.X, origin.Z);
-            return distance <= t1;
+            // Straight down it stays over one point; straight up it leaves the ground.
+            distance = t0 + ((start.Y - SampleHeight(start.X, start.Z)) / -direction.Y);
+            normal = NormalAt(start.X, start.Z);
+            return direction.Y < 0 && distance <= t1;
         }
 
         return March(origin, direction, t0, t1, out distance, out normal);
     }
 
-    private bool ClipToBounds(Vector3 origin, Vector3 direction, float maxDistance, out float t0, out float t1)
+    private bool ClipToBounds(Vector3 origin, Vector3 direction, float maxDistance, out float t0, out float t1) =>
+        ClipToBox(origin, direction, maxDistance, new Vector3(0, MinHeight - 0.001f, 0), new Vector3(Size.X, MaxHeight + 0.001f, Size.Z), out t0, out t1);
+
+    /// <summary>The distances between which the ray, up to <paramref name="maxDistance"/>, lies in the box [<paramref name="min"/>, <paramref name="max"/>].</summary>
+    private static bool ClipToBox(Vector3 origin, Vector3 direction, float maxDistance, Vector3 min, Vector3 max, out float t0, out float t1)
     {
         t0 = 0;
         t1 = maxDistance;
-        Span<float> min = [0, MinHeight - 0.001f, 0];
-        Span<float> max = [Size.X, MaxHeight + 0.001f, Size.Z];
         for (var i = 0; i < 3; i++)
         {
             var o = origin[i];
             var d = direction[i];
-            if (MathF.Abs(d) < 1e-12f)
+            if (d == 0)
             {
                 if (o < min[i] || o > max[i])
                 {
@@ -95,37 +92,55 @@ public sealed partial class TerrainData
         return true;
     }
 
+    /// <summary>
+    /// Walks the blocks the ray's shadow crosses, in order, and the cells of those the ray may reach.
+    /// Cells are stepped by whole indices, each leaving at the nearer of its two far sides, so a ray
+    /// that runs along a cell line or starts on one never loses its place.
+    /// </summary>
     private bool March(Vector3 origin, Vector3 direction, float t0, float t1, out float distance, out Vector3 normal)
     {
         var cell = CellSize;
-        var block = cell * BlockCells;
-        var cells = HeightmapResolution - 1;
-        var nudge = 1e-4f * MathF.Max(cell.X, cell.Y);
+        var blockWidth = cell.X * BlockCells;
+        var blockLength = cell.Y * BlockCells;
+        var start = origin + (direction * t0);
+        var bx = FirstIndex(start.X / blockWidth, direction.X, 0, blocksAcross);
+        var bz = FirstIndex(start.Z / blockLength, direction.Z, 0, blocksAcross);
+        var stepX = Math.Sign(direction.X);
+        var stepZ = Math.Sign(direction.Z);
         var t = t0;
-        while (t < t1)
+        while (true)
         {
-            var p = origin + (direction * (t + nudge));
-            var bx = Math.Clamp((int)(p.X / block.X), 0, blocksAcross - 1);
-            var bz = Math.Clamp((int)(p.Z / block.Y), 0, blocksAcross - 1);
-            var blockExit = MathF.Min(t1, ExitDistance(origin, direction, bx * block.X, (bx + 1) * block.X, bz * block.Y, (bz + 1) * block.Y));
-            var lowest = origin.Y + (direction.Y * (direction.Y < 0 ? blockExit : t));
-            if (lowest > blockMax[(bz * blocksAcross) + bx])
-            {
-                t = MathF.Max(blockExit, t + nudge);
-                continue;
-            }
-
-            var cx = Math.Clamp((int)(p.X / cell.X), 0, cells - 1);
-            var cz = Math.Clamp((int)(p.Z / cell.Y), 0, cells - 1);
-            var cellExit = MathF.Min(t1, ExitDistance(origin, direction, cx * cell.X, (cx + 1) * cell.X, cz * cell.Y, (cz + 1) * cell.Y));
-            if (HitInCell(origin, direction, cx, cz, t, cellExit, out distance))
+            var exitX = Exit(origin.X, direction.X, bx, blockWidth);
+            var exitZ = Exit(origin.Z, direction.Z, bz, blockLength);
+            var end = MathF.Min(MathF.Min(exitX, exitZ), t1);
+            var lowest = origin.Y + (direction.Y * (direction.Y < 0 ? end : t));
+            if (lowest <= blockMax[(bz * blocksAcross) + bx] && MarchBlock(origin, direction, bx, bz, t, MathF.Max(t, end), out distance))
             {
                 var hit = origin + (direction * distance);
                 normal = NormalAt(hit.X, hit.Z);
                 return true;
             }
 
-            t = MathF.Max(cellExit, t + nudge);
+            if (end >= t1)
+            {
+                break;
+            }
+
+            if (exitX <= exitZ)
+            {
+                bx += stepX;
+            }
+            else
+            {
+                bz += stepZ;
+            }
+
+            if ((uint)bx >= (uint)blocksAcross || (uint)bz >= (uint)blocksAcross)
+            {
+                break;
+            }
+
+            t = MathF.Max(t, end);
         }
 
         distance = 0;
@@ -133,32 +148,87 @@ public sealed partial class TerrainData
         return false;
     }
 
-    /// <summary>Where the ray leaves the column over the rectangle [x0, x1] × [z0, z1].</summary>
-    private static float ExitDistance(Vector3 origin, Vector3 direction, float x0, float x1, float z0, float z1)
+    /// <summary>The cells of block (<paramref name="bx"/>, <paramref name="bz"/>) that the ray crosses between distances <paramref name="ta"/> and <paramref name="tb"/>, nearest first.</summary>
+    private bool MarchBlock(Vector3 origin, Vector3 direction, int bx, int bz, float ta, float tb, out float distance)
     {
-        var exit = float.PositiveInfinity;
-        if (direction.X > 1e-12f)
+        var cell = CellSize;
+        var cells = HeightmapResolution - 1;
+        var x0 = bx * BlockCells;
+        var z0 = bz * BlockCells;
+        var x1 = Math.Min(x0 + BlockCells, cells);
+        var z1 = Math.Min(z0 + BlockCells, cells);
+        var start = origin + (direction * ta);
+        var cx = FirstIndex(start.X / cell.X, direction.X, x0, x1);
+        var cz = FirstIndex(start.Z / cell.Y, direction.Z, z0, z1);
+        var stepX = Math.Sign(direction.X);
+        var stepZ = Math.Sign(direction.Z);
+        var t = ta;
+        while (true)
         {
-            exit = (x1 - origin.X) / direction.X;
-        }
-        else if (direction.X < -1e-12f)
-        {
-            exit = (x0 - origin.X) / direction.X;
-        }
+            var exitX = Exit(origin.X, direction.X, cx, cell.X);
+            var exitZ = Exit(origin.Z, direction.Z, cz, cell.Y);
+            var end = MathF.Min(MathF.Min(exitX, exitZ), tb);
+            if (HitInCell(origin, direction, cx, cz, t, MathF.Max(t, end), out distance))
+            {
+                return true;
+            }
 
-        if (direction.Z > 1e-12f)
-        {
-            exit = MathF.Min(exit, (z1 - origin.Z) / direction.Z);
-        }
-        else if (direction.Z < -1e-12f)
-        {
-            exit = MathF.Min(exit, (z0 - origin.Z) / direction.Z);
-        }
+            if (end >= tb)
+            {
+                return false;
+            }
 
-        return exit;
+            if (exitX <= exitZ)
+            {
+                cx += stepX;
+            }
+            else
+            {
+                cz += stepZ;
+            }
+
+            if (cx < x0 || cx >= x1 || cz < z0 || cz >= z1)
+            {
+                return false;
+            }
+
+            t = MathF.Max(t, end);
+        }
     }
 
-    /// <summary>The ray against the bilinear patch of one cell between distances <paramref name="ta"/> and <paramref name="tb"/>: a quadratic in the distance.</summary>
+    /// <summary>
+    /// The index of the span of <paramref name="at"/> (in spans) that a ray going the way of
+    /// <paramref name="way"/> enters, within [<paramref name="min"/>, <paramref name="max"/>): on a
+    /// boundary, the span on the side the ray goes to.
+    /// </summary>
+    private static int FirstIndex(float at, float way, int min, int max)
+    {
+        var floor = MathF.Floor(at);
+        var index = (int)floor;
+        if (way < 0 && floor == at)
+        {
+            index--;
+        }
+
+        return Math.Clamp(index, min, max - 1);
+    }
+
+    /// <summary>The distance at which the ray leaves span <paramref name="index"/> of <paramref name="span"/> metres along one axis; endless when it does not move along it.</summary>
+    private static float Exit(float origin, float way, int index, float span)
+    {
+        if (way > 0)
+        {
+            return (((index + 1) * span) - origin) / way;
+        }
+
+        return way < 0 ? ((index * span) - origin) / way : float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// The ray against the bilinear patch of one cell between distances <paramref name="ta"/> and
+    /// <paramref name="tb"/>: the height above the patch is a quadratic in the distance, whose roots
+    /// are taken in the form that keeps its precision when the ray barely moves across one axis.
+    /// </summary>
     private bool HitInCell(Vector3 origin, Vector3 direction, int cx, int cz, float ta, float tb, out float distance)
     {
         var cell = CellSize;
@@ -167,6 +237,13 @@ public sealed partial class TerrainData
         var h10 = heights[i + 1];
         var h01 = heights[i + HeightmapResolution];
         var h11 = heights[i + HeightmapResolution + 1];
+        var lowest = origin.Y + (direction.Y * (direction.Y < 0 ? tb : ta));
+        distance = ta;
+        if (lowest > MathF.Max(MathF.Max(h00, h10), MathF.Max(h01, h11)))
+        {
+            return false;
+        }
+
         var a = h10 - h00;
         var b = h01 - h00;
         var k = h00 - h10 - h01 + h11;
@@ -180,50 +257,48 @@ public sealed partial class TerrainData
         var c0 = start.Y - (h00 + (a * s0) + (b * u0) + (k * s0 * u0));
         var c1 = direction.Y - ((a * ds) + (b * du) + (k * ((s0 * du) + (u0 * ds))));
         var c2 = -(k * ds * du);
-        var span = tb - ta;
-        distance = 0;
         if (c0 <= 0)
         {
-            distance = ta;
             return true;
         }
 
-        float root;
-        if (MathF.Abs(c2) < 1e-9f)
-        {
-            if (c1 >= 0)
-            {
-                return false;
-            }
-
-            root = -c0 / c1;
-        }
-        else
-        {
-            var discriminant = (c1 * c1) - (4 * c2 * c0);
-            if (discriminant < 0)
-            {
-                return false;
-            }
-
-            var sq = MathF.Sqrt(discriminant);
-            var r1 = (-c1 - sq) / (2 * c2);
-            var r2 = (-c1 + sq) / (2 * c2);
-            if (r1 > r2)
-            {
-                (r1, r2) = (r2, r1);
-            }
-
-            root = r1 >= 0 ? r1 : r2;
-        }
-
-        if (root < 0 || root > span)
+        var root = FirstRoot(c0, c1, c2);
+        if (!(root <= tb - ta))
         {
             return false;
         }
 
         distance = ta + root;
         return true;
+    }
+
+    /// <summary>
+    /// The least root at or past 0 of c0 + c1·t + c2·t² with c0 &gt; 0, or infinity. The roots are
+    /// q / c2 and c0 / q, which lose nothing to cancellation however small c2 is.
+    /// </summary>
+    private static float FirstRoot(float c0, float c1, float c2)
+    {
+        var discriminant = (c1 * c1) - (4 * c2 * c0);
+        if (discriminant < 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var q = -0.5f * (c1 + (c1 < 0 ? -MathF.Sqrt(discriminant) : MathF.Sqrt(discriminant)));
+        var r1 = q != 0 ? c0 / q : float.PositiveInfinity;
+        var r2 = c2 != 0 ? q / c2 : float.PositiveInfinity;
+        var first = float.PositiveInfinity;
+        if (r1 >= 0)
+        {
+            first = r1;
+        }
+
+        if (r2 >= 0 && r2 < first)
+        {
+            first = r2;
+        }
+
+        return first;
     }
 
     private Vector3 NormalAt(float localX, float localZ) => GetInterpolatedNormal(localX / Size.X, localZ / Size.Z);

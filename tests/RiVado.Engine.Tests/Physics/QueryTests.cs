@@ -88,6 +88,23 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_swept_ball_meets_a_hillside_with_its_front_before_its_lowest_point_would()
+    {
+        using var world = new TestWorld();
+        var island = new Island(new Vector3(-100, 5, -50));
+        world.Frames(1);
+        var origin = island.Ground.Transform.Position;
+        var start = origin + new Vector3(48, 27, 6);
+        Assert.True(Space.SphereCast(start, 1f, Vector3.UnitX, out var hit, 30f, 1));
+        Assert.Same(island.Collider, hit.Collider);
+        Assert.True(Space.Raycast(start - Vector3.UnitY, Vector3.UnitX, out var under, 30f, 1));
+        Assert.True(hit.Distance < under.Distance - 0.5f, $"ball {hit.Distance}, lowest point {under.Distance}");
+        Assert.Equal(island.Terrain.SampleHeight(hit.Point) + origin.Y, hit.Point.Y, 1);
+        Assert.True(hit.Normal.X < -0.5f, $"{hit.Normal}");
+        Assert.False(Space.SphereCast(start, 1f, Vector3.UnitX, out _, hit.Distance - 0.1f, 1));
+    }
+
+    [Fact]
     public void Sphere_casts_return_every_hit_with_its_distance_and_collider()
     {
         using var world = new TestWorld();
