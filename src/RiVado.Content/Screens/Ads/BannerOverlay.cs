@@ -73,7 +73,7 @@ public sealed class BannerOverlay : Script
 
         var frame = Frame(view.Size, view.Position, canvas.Size);
         var free = !CoversControl(frame);
-        strip.Show(view.Size.Height >= AdSize.MediumRectangle.Height);
+        strip.Show(frame.Height);
         var rect = strip.Rect();
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.Zero;

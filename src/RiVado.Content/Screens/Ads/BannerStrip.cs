@@ -15,6 +15,7 @@ public sealed class BannerStrip : Component
     public Text? title;
     public Text? line;
     public SceneObject? badge;
+    public RectTransform? get;
 
     public static BannerStrip Build(SceneObject parent, int index, Theme t)
     {
@@ -49,18 +50,27 @@ public sealed class BannerStrip : Component
         get.Style = new PanelStyle { Top = t.Colors.AmberLight, Bottom = t.Colors.AmberDeep, CornerRadius = 12, Fill = 1 };
         var label = Labels.Label(get.Object, "GET", 14, t, TextAlign.Center, t.Colors.Ink);
         label.Face = t.HeadingFace;
+        strip.get = get.Rect();
         o.SetActive(false);
         return strip;
     }
 
-    /// <summary>Shows the strip's layout for its shape: the art only on the medium rectangle.</summary>
-    public void Show(bool tall)
+    /// <summary>Lays the strip out for a banner <paramref name="height"/> units high: the art only on the medium rectangle, one line on a slim banner.</summary>
+    public void Show(float height)
     {
-        if (art == null)
+        if (art == null || icon == null || title == null || line == null || badge == null || get == null)
         {
             return;
         }
 
+        var slim = height < 44;
+        var tall = height >= 200;
+        var iconSize = slim ? height - 8 : 38;
+        icon.Rect().Place(new Vector2(0, 1), new Vector2(iconSize, iconSize), new Vector2(slim ? 4 : 6, slim ? -4 : -6));
+        title.Rect().Place(new Vector2(0, 1), new Vector2(170, 22), new Vector2(iconSize + (slim ? 12 : 14), slim ? -(height - 22) / 2 : -24));
+        line.Object.SetActive(!slim);
+        badge.Rect().Place(slim ? new Vector2(1, 0.5f) : new Vector2(1, 0), new Vector2(90, 16), slim ? new Vector2(-80, 0) : new Vector2(-8, 3));
+        get.Place(new Vector2(1, 1), new Vector2(64, slim ? height - 10 : 24), new Vector2(-8, slim ? -5 : -6));
         art.Object.SetActive(tall);
         var r = art.Rect();
         r.Stretch(4);

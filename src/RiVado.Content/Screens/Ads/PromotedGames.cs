@@ -32,8 +32,8 @@ public static class PromotedGames
     /// <summary>Every game as an entry of a picture widget.</summary>
     public static CustomAdWidget[] WidgetEntries() => [.. All.Select(g => new CustomAdWidget { adRender = g.Promo, bundleId = g.PackageId })];
 
-    /// <summary>Every game as a clip of a video widget.</summary>
-    public static CustomVideoWidget[] VideoEntries() => [.. All.Select(g => new CustomVideoWidget { videoClip = new VideoClip(g.Title, 15), bundleId = g.PackageId })];
+    /// <summary>Every game as a clip of a video widget, in an order of its own so that it does not show what the picture widget shows.</summary>
+    public static CustomVideoWidget[] VideoEntries() => [.. All.Skip(2).Concat(All.Take(2)).Select(g => new CustomVideoWidget { videoClip = new VideoClip(g.Title, 15), bundleId = g.PackageId })];
 
     /// <summary>The game with that package id, if it is one of ours.</summary>
     public static PromotedGame? Find(string packageId) => All.FirstOrDefault(g => g.PackageId == packageId);

@@ -47,7 +47,6 @@ public static class RateDialog
             var button = star.AddComponent<Button>();
             button.TargetGraphic = image;
             button.Look = button.Look with { HoverScale = 1.12f };
-            button.Shortcut = Key.Digit1 + i;
             button.OnClick.AddListener(() => dialog.starsClicked(star));
             dialog.stars.Add(image);
         }

@@ -57,8 +57,8 @@ public static class SampleAdScreen
         var key = closeButton.Object.FindChild("Key")!.Rect();
         key.Place(new Vector2(0.5f, 1), key.SizeDelta, new Vector2(0, 14), new Vector2(0.5f, 0));
 
-        var foot = Panels.Card(root, "Offer", new Vector2(980, 150), t);
-        foot.Rect().Place(new Vector2(0.5f, 1), new Vector2(980, 150), new Vector2(0, -36), new Vector2(0.5f, 1));
+        var foot = Panels.Card(root, "Offer", new Vector2(980, 166), t);
+        foot.Rect().Place(new Vector2(0.5f, 1), new Vector2(980, 166), new Vector2(0, -36), new Vector2(0.5f, 1));
         var icon = UiTree.Node(foot.Object, "Icon", new Vector2(0, 0.5f), new Vector2(108, 108), new Vector2(22, 0)).AddComponent<Image>();
         icon.Rect().Pivot = new Vector2(0, 0.5f);
         icon.Texture = game.Icon;
@@ -69,7 +69,7 @@ public static class SampleAdScreen
         title.Wrap = false;
         title.Rect().Place(new Vector2(0, 0), new Vector2(520, 48), new Vector2(152, 20));
         var line = Labels.Body(foot.Object, game.Description, 19, t, TextAlign.Left);
-        line.Rect().Place(new Vector2(0, 0), new Vector2(500, 50), new Vector2(152, 70));
+        line.Rect().Place(new Vector2(0, 0), new Vector2(500, 50), new Vector2(152, 68));
         var caption = Labels.Label(foot.Object, kind.Caption, 15, t, TextAlign.Left, t.Colors.BoneDim);
         caption.Rect().Place(new Vector2(0, 1), new Vector2(500, 22), new Vector2(152, -8), new Vector2(0, 1));
         var action = Buttons.Primary(foot.Object, kind == SampleAdKind.AppOpen ? Continue : Install, Key.Enter, IconKind.ArrowRight, t, 260);
