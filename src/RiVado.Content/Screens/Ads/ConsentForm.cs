@@ -1,6 +1,7 @@
 using System.Numerics;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
+using RiVado.Engine.Diagnostics;
 using RiVado.Engine.Input;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
@@ -23,6 +24,7 @@ public static class ConsentForm
     public static DialogParts Show(Action<bool> answer, Theme? theme = null)
     {
         var t = theme ?? Theme.Default;
+        Log.Info("The consent form asks the player.");
         var root = UiTree.Canvas("Consent Form", SortOrder);
         root.MarkPersistent();
 
@@ -42,6 +44,7 @@ public static class ConsentForm
             }
 
             answered = true;
+            Log.Info(yes ? "The player agreed to personalised ads." : "The player refused personalised ads.");
             root.Destroy();
             answer(yes);
         }
