@@ -131,7 +131,7 @@ internal static class PictureCatalog
 
     private static void AdBanners(Runtime runtime)
     {
-        var services = LocalServiceSet.Install(runtime, Path.Combine(Path.GetTempPath(), "rivado-pictures"));
+        using var services = LocalServiceSet.Install(runtime, Path.Combine(Path.GetTempPath(), "rivado-pictures"));
         var controller = AdScene(runtime, () =>
         {
             var menu = UiTree.Canvas("Menu Buttons", 5);

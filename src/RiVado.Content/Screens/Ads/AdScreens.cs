@@ -3,7 +3,7 @@ using RiVado.Gameplay.Ads;
 
 namespace RiVado.Content.Screens.Ads;
 
-/// <summary>Gives the ad layer its screens: the countdown, the prompt, the two no-ad notes, the loading overlay, the promotions and the banners.</summary>
+/// <summary>Gives the ad layer its screens: the countdown, the prompt, the two no-ad notes, the loading overlay, the promotions, the banners and the rate-us card.</summary>
 public static class AdScreens
 {
     /// <summary>Dresses the controller's panels and hands the ad layer its templates and cards; run on the controller as it is made.</summary>
@@ -33,5 +33,9 @@ public static class AdScreens
         AdAssets.CrossPromotionCards.Clear();
         AdAssets.CrossPromotionCards.AddRange(cards.OfType<CrossPromoCreater>());
         BannerOverlay.Build(controller.Object, theme);
+        if (controller.Object.GetComponent<RateCardOpener>() == null)
+        {
+            controller.Object.AddComponent<RateCardOpener>();
+        }
     }
 }

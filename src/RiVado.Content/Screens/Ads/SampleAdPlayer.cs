@@ -34,6 +34,11 @@ public sealed class SampleAdPlayer : Script
 
     public override void FrameUpdate()
     {
+        if (closed)
+        {
+            return;
+        }
+
         if (opened < 0)
         {
             opened = Clock.RealTime;

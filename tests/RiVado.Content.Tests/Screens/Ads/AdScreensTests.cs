@@ -159,4 +159,24 @@ public sealed class AdScreensTests
         Assert.Same(StarTextures.Passive, dialog.stars[4].Texture);
         Assert.True(dialog.rateButton.IsInteractable());
     }
+
+    [Fact]
+    public void The_review_dialog_event_opens_one_rate_card_at_a_time()
+    {
+        using var s = new ScreenWorld();
+        var c = AdLayerObjects.Build(configure: controller => AdScreens.Dress(controller));
+        s.World.Frames(1);
+
+        c.PromptRateMenu(null);
+        c.PromptRateMenu(null);
+        s.World.Frames(1);
+        var cards = s.World.Scene.Roots.Where(o => o.Name == "Rate Dialog" && !o.IsDestroyed).ToList();
+        Assert.Single(cards);
+
+        cards[0].GetComponent<NativeAndroidRateDialogListener>()!.laterBtnClicked();
+        s.World.Frames(1);
+        c.PromptRateMenu(null);
+        s.World.Frames(1);
+        Assert.Single(s.World.Scene.Roots, o => o.Name == "Rate Dialog" && !o.IsDestroyed);
+    }
 }
