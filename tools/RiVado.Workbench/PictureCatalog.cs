@@ -33,7 +33,8 @@ internal static class PictureCatalog
         ["ad-prompt"] = new(AdPrompt, "the confirmation prompt of a rewarded ad"),
         ["ad-rewarded"] = new(AdRewarded, "a rewarded sample ad counting down to its reward"),
         ["ad-promotion"] = new(AdPromotion, "a rewarded promotion of another of our games"),
-        ["rate-dialog"] = new(RateDialogView, "the rate-us corner card with four stars chosen"),
+        ["rate-dialog"] = new(RateDialogView, "the rate-us corner card with four stars chosen, and the store's review card"),
+        ["store-page"] = new(StorePage, "the local store's page of one of our games"),
     };
 
     public static IReadOnlyList<string> Names { get; } = [.. Views.Keys];
@@ -190,6 +191,14 @@ internal static class PictureCatalog
         AdScene(runtime, () => dialog = RiVado.Content.Screens.Ads.RateDialog.Build());
         Run(runtime, seconds: 0.3f);
         dialog!.starsClicked(dialog.stars[3].Object);
+        ReviewCard.Show("review-1");
+        Run(runtime, seconds: 0.5f);
+    }
+
+    private static void StorePage(Runtime runtime)
+    {
+        AdScene(runtime);
+        StorePageScreen.Show(PromotedGames.All[1].PackageId);
         Run(runtime, seconds: 0.5f);
     }
 

@@ -32,7 +32,7 @@ public static class PromotionDialogScreen
         var glow = UiTree.Node(card.Object, "Backdrop").AddComponent<Image>();
         glow.Cover = true;
         glow.RaycastTarget = false;
-        glow.Color = new Color(0.12f, 0.15f, 0.13f, 0.95f);
+        glow.Color = new Color(1, 1, 1, 0.14f);
         glow.Style = PanelStyle.Flat(Color.White, t.PanelRadius);
         Panels.Sheen(card.Object, t.PanelRadius - 2, 0.06f);
 
