@@ -19,6 +19,12 @@ public sealed class BannerOverlay : Script
 
     public Canvas? canvas;
 
+    /// <summary>Real seconds between looks for controls under the banners; the controls of a screen rarely move faster.</summary>
+    public float checkEvery = 0.1f;
+
+    private readonly bool[] free = [true, true, true];
+    private float nextCheck;
+
     /// <summary>Makes the overlay on its own canvas, with a strip for each banner slot; under the controller it lives as long as the controller.</summary>
     public static BannerOverlay Build(SceneObject? parent = null, Theme? theme = null)
     {
@@ -38,9 +44,15 @@ public sealed class BannerOverlay : Script
     public override void PoseUpdate()
     {
         var c = AdController.instance;
-        Place(strips[0], c?.bannerView);
-        Place(strips[1], c?.adaptiveBannerView);
-        Place(strips[2], c?.nativeBannerView);
+        var check = Clock.RealTime >= nextCheck;
+        if (check)
+        {
+            nextCheck = Clock.RealTime + checkEvery;
+        }
+
+        Place(0, c?.bannerView, check);
+        Place(1, c?.adaptiveBannerView, check);
+        Place(2, c?.nativeBannerView, check);
     }
 
     /// <summary>Where a banner of a size sits at a position, in canvas units of a canvas of <paramref name="canvasSize"/>.</summary>
@@ -63,8 +75,9 @@ public sealed class BannerOverlay : Script
         return new UiRect(x, y, w, h);
     }
 
-    private void Place(BannerStrip strip, IBannerView? view)
+    private void Place(int slot, IBannerView? view, bool check)
     {
+        var strip = strips[slot];
         if (view is not { IsVisible: true } || canvas == null)
         {
             strip.Object.SetActive(false);
@@ -72,7 +85,11 @@ public sealed class BannerOverlay : Script
         }
 
         var frame = Frame(view.Size, view.Position, canvas.Size);
-        var free = !CoversControl(frame);
+        if (check)
+        {
+            free[slot] = !CoversControl(frame);
+        }
+
         strip.Show(frame.Height);
         var rect = strip.Rect();
         rect.AnchorMin = Vector2.Zero;
@@ -80,7 +97,7 @@ public sealed class BannerOverlay : Script
         rect.Pivot = Vector2.Zero;
         rect.AnchoredPosition = new Vector2(frame.X, frame.Y);
         rect.SizeDelta = frame.Size;
-        strip.Object.SetActive(free);
+        strip.Object.SetActive(free[slot]);
     }
 
     private bool CoversControl(UiRect frame)
@@ -97,7 +114,8 @@ public sealed class BannerOverlay : Script
         {
             foreach (var root in scene.Roots)
             {
-                if (!root.ActiveInHierarchy)
+                // Controls live under canvases at the roots; the world's objects are passed over at once.
+                if (!root.ActiveInHierarchy || root.GetComponent<Canvas>() == null)
                 {
                     continue;
                 }

@@ -134,7 +134,7 @@ public sealed class AdScreensTests
         Assert.False(strip.Object.ActiveSelf);
 
         play.Rect().AnchoredPosition = new Vector2(0, -200);
-        s.World.Frames(3);
+        s.World.Run(0.2f);
         Assert.True(strip.Object.ActiveSelf);
         Assert.Equal(new Vector2(320, 50), strip.Rect().Rect.Size);
         Assert.Equal(720, strip.Rect().Rect.Bottom, 0.01f);
