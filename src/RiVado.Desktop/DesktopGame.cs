@@ -81,6 +81,7 @@ public static class DesktopGame
             using var runtime = new Runtime(seed);
             store.Watch(runtime);
             using var services = LocalServiceSet.Install(runtime, options.DataDirectory, seed);
+            LocalServiceScreens.Attach(services);
             AdAssets.WebsiteSettingsData = new WebsiteSettings { websitesToPing = [.. LocalEndpoint.ProbeUrls] };
             GameSetup.Install(runtime);
             using var sound = runtime.GetSystem<AudioSystem>() is { } mixer ? SdlAudioOutput.Open(mixer) : null;

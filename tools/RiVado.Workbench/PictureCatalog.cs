@@ -1,15 +1,24 @@
+using System.Numerics;
 using RiVado.Content.Island;
 using RiVado.Content.Scenes;
 using RiVado.Content.Screens;
+using RiVado.Content.Screens.Ads;
+using RiVado.Content.Screens.Icons;
+using RiVado.Content.Screens.Widgets;
 using RiVado.Desktop.Platform;
 using RiVado.Desktop.Rendering;
+using RiVado.Engine.Input;
+using RiVado.Engine.Platform.Ads;
 using RiVado.Engine.Scenes;
+using RiVado.Engine.UI;
+using RiVado.Gameplay.Ads;
 using RiVado.Gameplay.Services;
+using RiVado.LocalServices;
 
 namespace RiVado.Workbench;
 
 /// <summary>The named views the workbench can draw: each sets up a runtime and plays it until the view is ready.</summary>
-internal static class PictureCatalog
+internal static partial class PictureCatalog
 {
     private const float Frame = 1f / 60f;
 
@@ -58,6 +67,11 @@ internal static class PictureCatalog
             ["widgets"] = new(Widgets, "every widget of the design system in every state"),
             ["save-load"] = new(SaveLoad, "the save-and-load screen"),
         };
+        foreach (var (name, view) in AdViews())
+        {
+            views[name] = view;
+        }
+
         foreach (var viewpoint in IslandViewpoints.All)
         {
             views["island-" + viewpoint.Name] = new(runtime => Island(runtime, viewpoint.Name), $"the island: {viewpoint.Name}");
