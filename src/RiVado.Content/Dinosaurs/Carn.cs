@@ -78,7 +78,7 @@ public static class Carn
             new("Ash", new(0.16f, 0.16f, 0.15f), new(0.42f, 0.4f, 0.36f), new(0.8f, 0.77f, 0.68f), new(0.36f, 0.2f, 0.14f), PatternKind.Saddle, 0.75f),
             new("Blood", new(0.1f, 0.05f, 0.05f), new(0.46f, 0.12f, 0.08f), new(0.78f, 0.62f, 0.5f), new(0.62f, 0.08f, 0.05f), PatternKind.Bands, 1f),
         ],
-        Gait = new Gait(WalkForce: 50, RunForce: 128, BackForce: 50, SideForce: 25, WalkCycle: 1.0f, RunCycle: 0.6f, StepHeight: 0.35f, BodyBob: 0.06f),
+        Gait = new Gait(WalkForce: 50, RunForce: 128, BackForce: 50, SideForce: 25, WalkCycle: 0.8f, RunCycle: 0.6f, StepHeight: 0.35f, BodyBob: 0.06f),
         Voice = new Voice(Pitch: 70f, Roughness: 0.8f, Breath: 0.4f),
         Frames = new SoundFrames(Walk: [6, 13], Run: [6, 13], Strafe: [6, 13], Step: 9, BackStep: 12, Die1: 12, Die2: 10),
     };

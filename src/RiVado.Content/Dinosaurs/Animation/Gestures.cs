@@ -36,8 +36,10 @@ public static class Gestures
         var rightLanding = motion.Landings.Length > 0 ? motion.Landings[0] / 16f : 0f;
         var leftLanding = motion.Landings.Length > 1 ? motion.Landings[1] / 16f : rightLanding + 0.5f;
         var moving = motion.Stride != Stride.None;
-        var bobPhase = t - rightLanding;
-        var bob = moving ? s.Gait.BodyBob * (running ? 2.5f : 1f) * (0.5f - (0.5f * MathF.Cos(bobPhase * 2f * MathF.Tau))) : 0f;
+        // Highest over a planted leg, lowest as the legs spread at a landing; a little lower when
+        // moving, so that a leg reaches the ends of its stride.
+        var bobPhase = t - rightLanding - (duty / 2f);
+        var bob = moving ? (s.Gait.BodyBob * (running ? 2.5f : 1f) * (0.5f - (0.5f * MathF.Cos(bobPhase * 2f * MathF.Tau)))) + (s.Spine[0].Centre.Y * 0.03f) : 0f;
 
         // The body: lowered, reared, fallen, lunging, breathing.
         var hip = s.Spine[0].Centre;
@@ -103,7 +105,7 @@ public static class Gestures
         }
     }
 
-    /// <summary>Where a foot is along its stride (metres, forward positive) and how high, at a phase after its landing.</summary>
+    /// <summary>Where a foot is along its stride (metres, forward positive) and how high, at a phase after its landing; <paramref name="length"/> is the distance the body goes in a cycle.</summary>
     public static (float Dz, float Lift) Foot(Stride stride, float phase, float duty, float length, float height)
     {
         if (stride == Stride.None)
@@ -118,14 +120,17 @@ public static class Gestures
             Stride.Backward => -1f,
             _ => 0f,
         };
+        // A planted foot moves back as fast as the body goes forward, so it covers the stride's
+        // stance share on the ground and swings the same way back.
         var h = stride == Stride.Shuffle ? height * 0.4f : height;
+        var sweep = length * duty * reach;
         if (phase < duty)
         {
-            return (length * reach * (0.5f - (phase / duty)), 0f);
+            return (sweep * (0.5f - (phase / duty)), 0f);
         }
 
         var u = (phase - duty) / (1f - duty);
-        return (length * reach * (-0.5f + SmoothStep(0f, 1f, u)), h * MathF.Sin(MathF.PI * u));
+        return (sweep * (-0.5f + SmoothStep(0f, 1f, u)), h * MathF.Sin(MathF.PI * u));
     }
 
     private static Vector3 At(DinosaurModel m, int bone) => m.Skeleton.Bones[bone].Position;
