@@ -61,28 +61,28 @@ public static class SkinTextures
         switch (kind)
         {
             case PatternKind.Bands:
-            {
-                var s = MathF.Sin(((u * 26f) + (v * 1.2f) + warp) * MathF.PI);
-                return SmoothStep(0.15f, 0.45f, s - Mix(1.2f, -0.3f, SmoothStep(0.25f, 0.75f, v)) + 0.6f);
-            }
+                {
+                    var s = MathF.Sin(((u * 26f) + (v * 1.2f) + warp) * MathF.PI);
+                    return SmoothStep(0.15f, 0.45f, s - Mix(1.2f, -0.3f, SmoothStep(0.25f, 0.75f, v)) + 0.6f);
+                }
 
             case PatternKind.Blotches:
-            {
-                var n = SmoothNoise.Fractal(u, v * 5f, 30, seed + 11);
-                return SmoothStep(0.55f, 0.62f, n + (v * 0.12f));
-            }
+                {
+                    var n = SmoothNoise.Fractal(u, v * 5f, 30, seed + 11);
+                    return SmoothStep(0.55f, 0.62f, n + (v * 0.12f));
+                }
 
             case PatternKind.Spots:
-            {
-                var n = SmoothNoise.At(u, v * 9f, 70, seed + 5);
-                return -SmoothStep(0.68f, 0.74f, n) * SmoothStep(0.75f, 0.5f, v) * 0.8f;
-            }
+                {
+                    var n = SmoothNoise.At(u, v * 9f, 70, seed + 5);
+                    return -SmoothStep(0.68f, 0.74f, n) * SmoothStep(0.75f, 0.5f, v) * 0.8f;
+                }
 
             default:
-            {
-                var edge = 0.72f + (warp * 0.06f);
-                return (SmoothStep(edge - 0.04f, edge + 0.04f, v) * 0.8f) - (SmoothStep(0.06f, 0.0f, MathF.Abs(v - 0.5f - (warp * 0.03f))) * 0.5f);
-            }
+                {
+                    var edge = 0.72f + (warp * 0.06f);
+                    return (SmoothStep(edge - 0.04f, edge + 0.04f, v) * 0.8f) - (SmoothStep(0.06f, 0.0f, MathF.Abs(v - 0.5f - (warp * 0.03f))) * 0.5f);
+                }
         }
     }
 
