@@ -45,7 +45,7 @@ public static class SkinTextures
         var d = v + (wobble * 0.16f);
         var c = Color.Lerp(p.Belly, p.Side, SmoothStep(0.2f, 0.42f, d));
         c = Color.Lerp(c, p.Back, SmoothStep(0.52f, 0.95f, d) * 0.85f);
-        var mark = Marking(p.Pattern, u, v, seed) * p.Strength * SmoothStep(0.22f, 0.45f, v);
+        var mark = Marking(p.Pattern, u, v, seed) * p.Strength * SmoothStep(0.22f, 0.45f, v) * (1f - (0.6f * SmoothStep(0.86f, 0.93f, u)));
         c = Color.Lerp(c, p.Back * 0.72f, mark);
         var accent = SmoothStep(0.9f, 0.97f, u) * SmoothStep(0.6f, 0.85f, v);
         c = Color.Lerp(c, p.Accent, accent * 0.6f);
