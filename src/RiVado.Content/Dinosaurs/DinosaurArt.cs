@@ -22,6 +22,19 @@ public static class DinosaurArt
     public static SpeciesArt For(SpeciesDescription species) =>
         Made.GetOrAdd(species.Name, _ => new Lazy<SpeciesArt>(() => Make(species))).Value;
 
+    /// <summary>Makes a species' mesh, skins and the eyes now (behind a splash), so that its first animal costs nothing.</summary>
+    public static void Prepare(SpeciesDescription species)
+    {
+        var art = For(species);
+        _ = art.Model.Mesh.VertexCount;
+        foreach (var skin in art.Skins)
+        {
+            _ = skin.Value;
+        }
+
+        _ = Eyes.Count;
+    }
+
     public static SpeciesDescription Find(string name) =>
         Species.FirstOrDefault(s => s.Name == name) ?? throw new KeyNotFoundException($"No species named {name}.");
 

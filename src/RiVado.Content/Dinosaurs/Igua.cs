@@ -12,7 +12,7 @@ public static class Igua
         Length = 9f,
         Size = 0.5f,
         Plan = BodyPlan.Quad,
-        Cell = 0.042f,
+        Cell = 0.046f,
         Spine = [new(0, 2.65f, 0, 0.75f, 0.85f), new(0, 2.6f, 0.7f, 0.95f, 0.85f), new(0, 2.45f, 1.4f, 1.0f, 0.85f), new(0, 2.3f, 2.0f, 0.85f, 0.85f), new(0, 2.25f, 2.55f, 0.6f, 0.85f), new(0, 2.3f, 2.9f, 0.45f, 0.85f)],
         Neck = [new(0, 2.3f, 2.85f, 0.45f, 0.85f), new(0, 2.5f, 3.25f, 0.36f, 0.85f), new(0, 2.75f, 3.55f, 0.3f, 0.85f), new(0, 2.95f, 3.8f, 0.27f, 0.88f), new(0, 3.05f, 4.0f, 0.25f, 0.9f)],
         Tail =

@@ -10,7 +10,7 @@ public static class Oura
         Name = "Oura",
         Length = 7f,
         Size = 0.5f,
-        Cell = 0.036f,
+        Cell = 0.04f,
         Skull = [new(0, 3.15f, 4.1f, 0.29f, 0.8f), new(0, 3.06f, 4.45f, 0.22f, 0.9f), new(0, 2.93f, 4.8f, 0.15f, 1.3f), new(0, 2.88f, 5.08f, 0.12f, 1.65f)],
         Ridges =
         [

@@ -17,9 +17,10 @@ public static class SurfaceNets
         var ny = ((int)((max.Y - min.Y) / cell) + 4) & ~3;
         var nz = ((int)((max.Z - min.Z) / cell) + 4) & ~3;
         var f = new float[nx * ny * nz];
-        var far = cell * 9f;
-
-        // Blocks of 4³ far from the surface take their centre's value, which is all the sign test needs.
+        // Blocks of 4³ whose centre is farther from the surface than this take the centre's value,
+        // which is all the sign test needs: the block's half diagonal is 3.5 cells, and the rest
+        // allows for the field being a bound rather than an exact distance.
+        var far = cell * 6f;
         Parallel.For(0, nz / 4, bz =>
         {
             for (var by = 0; by < ny; by += 4)
