@@ -19,6 +19,9 @@ public abstract class Shape(int bone)
 /// <summary>A cone piece between two centres, with a radius at each end and a sideways squash (width over height).</summary>
 public sealed class TubePiece(int bone, Vector3 a, Vector3 b, float radiusA, float radiusB, float widthA, float widthB) : Shape(bone)
 {
+    /// <summary>Width over height below which a piece is a sheet.</summary>
+    public const float ThinSheet = 0.3f;
+
     private readonly Vector3 d = b - a;
     private readonly float lengthSquared = Math.Max((b - a).LengthSquared(), 1e-12f);
 
@@ -37,8 +40,20 @@ public sealed class TubePiece(int bone, Vector3 a, Vector3 b, float radiusA, flo
         var t = FieldMath.Saturate(Vector3.Dot(p - A, d) / lengthSquared);
         var q = p - A - (d * t);
         var w = FieldMath.Mix(widthA, widthB, t);
+        var r = FieldMath.Mix(radiusA, radiusB, t);
+        if (w < ThinSheet)
+        {
+            // A sheet (a sail): the squashed-distance bound would swell it far past its edge in a
+            // smooth union, so take the ellipse estimate, which holds across and along it.
+            var across = q.X / (r * w);
+            var along = new Vector2(q.Y, q.Z).Length() / r;
+            var k0 = MathF.Sqrt((across * across) + (along * along));
+            var k1 = MathF.Sqrt((across * across / (r * w * r * w)) + (along * along / (r * r)));
+            return k1 < 1e-6f ? -r * w : k0 * (k0 - 1f) / k1;
+        }
+
         q.X /= w;
-        return (q.Length() - FieldMath.Mix(radiusA, radiusB, t)) * Math.Min(1f, w);
+        return (q.Length() - r) * Math.Min(1f, w);
     }
 }
 
