@@ -9,6 +9,9 @@ using RiVado.Desktop.Rendering;
 using RiVado.Engine.Audio;
 using RiVado.Engine.Diagnostics;
 using RiVado.Engine.Scenes;
+using RiVado.Gameplay.Ads;
+using RiVado.Gameplay.Ads.KorvaneInternetAvailability;
+using RiVado.LocalServices;
 
 namespace RiVado.Desktop;
 
@@ -77,6 +80,8 @@ public static class DesktopGame
             using var store = StoreKeeper.Open(options.DataDirectory, host);
             using var runtime = new Runtime(seed);
             store.Watch(runtime);
+            using var services = LocalServiceSet.Install(runtime, options.DataDirectory, seed);
+            AdAssets.WebsiteSettingsData = new WebsiteSettings { websitesToPing = [.. LocalEndpoint.ProbeUrls] };
             GameSetup.Install(runtime);
             using var sound = runtime.GetSystem<AudioSystem>() is { } mixer ? SdlAudioOutput.Open(mixer) : null;
             new GameLoop(runtime, window, renderer, signals) { Host = store }.Run();

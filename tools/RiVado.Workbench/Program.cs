@@ -9,6 +9,7 @@ public static class Program
     {
         var root = new RootCommand("Ri Vado's workbench: pictures, soak runs and benchmarks.");
         root.Subcommands.Add(PicturesCommand.Create());
+        root.Subcommands.Add(BenchCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

@@ -1,7 +1,8 @@
+using RiVado.Content.Art;
 using RiVado.Content.Screens;
-using RiVado.Content.Sounds;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Audio;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Tweening;
 
@@ -22,13 +23,16 @@ public static class GameSetup
         new(MainMenu, MainMenuScene.Build),
     ];
 
+    /// <summary>Threads that make art behind the splash.</summary>
+    public const int ArtWorkers = 4;
+
     /// <summary>Adds the systems and the scenes, and loads the first scene.</summary>
     public static void Install(Runtime runtime)
     {
         AddSystems(runtime);
 
-        // The theme takes a moment to make; make it behind the splash so the music starts on time.
-        _ = Task.Run(() => GameSounds.Background.Samples);
+        // Art takes a moment to make; make it behind the splash, off the game's thread.
+        _ = Task.Run(() => ArtCatalog.MakeAll(ArtWorkers));
         foreach (var scene in BuildOrder)
         {
             runtime.Scenes.Add(scene);
@@ -55,5 +59,7 @@ public static class GameSetup
         {
             runtime.AddSystem(new TweenSystem());
         }
+
+        VisibilitySystem.Of(runtime);
     }
 }

@@ -67,6 +67,17 @@ public static class LoadingScreen
         return new LoadingScreenParts(root, backdrop, bar, percentage, group, overlay, tipText);
     }
 
+    /// <summary>The screen as a load shows it, with the bar at <paramref name="share"/> (0..1), for pictures.</summary>
+    public static LoadingScreenParts Preview(float share, SceneObject? parent = null, Theme? theme = null)
+    {
+        var parts = Build(parent, 0, theme);
+        parts.Group.Alpha = 1;
+        parts.Group.BlocksRaycasts = true;
+        parts.Bar.Value = share;
+        parts.Percentage.Value = Percent((int)MathF.Round(Math.Clamp(share, 0f, 1f) * 100));
+        return parts;
+    }
+
     /// <summary>The text the bar's percentage shows for a whole number.</summary>
     public static string Percent(int value) => value.ToString(CultureInfo.InvariantCulture) + " %";
 }

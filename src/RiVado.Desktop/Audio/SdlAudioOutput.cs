@@ -72,13 +72,13 @@ public sealed unsafe class SdlAudioOutput : IDisposable
 
         var output = new SdlAudioOutput(mixer);
         output.self = GCHandle.Alloc(output);
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = AudioSystem.OutputChannels,
             freq = AudioSystem.SampleRate,
         };
-        output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(output.self));
+        output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(output.self));
         if (output.stream == null)
         {
             Log.Warning($"No sound: no playback device could be opened ({SDL_GetError()}).");

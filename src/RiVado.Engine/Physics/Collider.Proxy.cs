@@ -29,7 +29,7 @@ public abstract partial class Collider : IDynamicTreeProxy, IUpdatableBoundingBo
     {
         // Grown by the contact margin, so that pairs just apart still meet in the tree.
         GetBounds(out var min, out var max);
-        var margin = new System.Numerics.Vector3(ContactTests.Margin);
+        var margin = new System.Numerics.Vector3(ShapeContacts.Margin);
         worldBox = new JBoundingBox((min - margin).ToJ(), (max + margin).ToJ());
     }
 

@@ -37,7 +37,7 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        if (ContactTests.Test(a, b, out var point, out var normal, out var depth))
+        if (ShapeContacts.Test(a, b, out var point, out var normal, out var depth))
         {
             current.Add(PairContact.Of(a, b, point, normal, depth, zone));
         }

@@ -86,7 +86,7 @@ public sealed class TerrainCollider : Collider
     {
         point = Vector3.Zero;
         normal = Vector3.UnitY;
-        depth = -ContactTests.Margin;
+        depth = -ShapeContacts.Margin;
         var t = Terrain;
         if (t?.Data is not { } data)
         {
@@ -95,12 +95,12 @@ public sealed class TerrainCollider : Collider
 
         shape.GetBounds(out var min, out var max);
         var origin = t.Position;
-        if (max.X < origin.X || max.Z < origin.Z || min.X > origin.X + data.Size.X || min.Z > origin.Z + data.Size.Z || min.Y - ContactTests.Margin > origin.Y + data.MaxHeight)
+        if (max.X < origin.X || max.Z < origin.Z || min.X > origin.X + data.Size.X || min.Z > origin.Z + data.Size.Z || min.Y - ShapeContacts.Margin > origin.Y + data.MaxHeight)
         {
             return false;
         }
 
-        if (min.Y - ContactTests.Margin > origin.Y + data.MaxHeightUnder(min.X - origin.X, min.Z - origin.Z, max.X - origin.X, max.Z - origin.Z))
+        if (min.Y - ShapeContacts.Margin > origin.Y + data.MaxHeightUnder(min.X - origin.X, min.Z - origin.Z, max.X - origin.X, max.Z - origin.Z))
         {
             return false;
         }
@@ -124,7 +124,7 @@ public sealed class TerrainCollider : Collider
             }
         }
 
-        return depth > -ContactTests.Margin;
+        return depth > -ShapeContacts.Margin;
     }
 
     private static void Probe(Engine.Terrain.TerrainData data, Vector3 origin, Vector3 center, float radius, ref Vector3 point, ref Vector3 normal, ref float depth)

@@ -43,13 +43,15 @@ public sealed class DesktopDeviceInfo : IDeviceInfo
 
     private static float ReadBattery()
     {
-        // Linux reports each battery's charge in percent under /sys; other systems report none here.
+        // Linux reports each battery's charge in percent under /sys. A desktop with no battery runs
+        // on mains, so it reports a full one: "unknown" would read as a low battery.
         const string powerSupplies = "/sys/class/power_supply";
+        const float mains = 1f;
         try
         {
             if (!Directory.Exists(powerSupplies))
             {
-                return -1f;
+                return mains;
             }
 
             foreach (var dir in Directory.GetDirectories(powerSupplies, "BAT*"))
@@ -68,6 +70,6 @@ public sealed class DesktopDeviceInfo : IDeviceInfo
         {
         }
 
-        return -1f;
+        return mains;
     }
 }

@@ -61,8 +61,47 @@ public sealed partial class UiSystem
     private static Color TintOf(Graphic g)
     {
         var driver = g.Driver;
-        return driver != null && driver.IsAlive ? g.Color * driver.Look.Tint(driver.State) : g.Color;
+        if (driver == null || !driver.IsAlive)
+        {
+            return g.Color;
+        }
+
+        var look = driver.Look;
+        return g.Color * Color.Lerp(look.Tint(driver.ShownFrom), look.Tint(driver.State), Eased(driver));
     }
+
+    private static PanelStyle StyleOf(Image img)
+    {
+        var driver = img.Driver;
+        if (driver == null || !driver.IsAlive)
+        {
+            return img.Style;
+        }
+
+        var to = driver.Look.Style(driver.State) ?? img.Style;
+        var t = Eased(driver);
+        if (t >= 1)
+        {
+            return to;
+        }
+
+        var from = driver.Look.Style(driver.ShownFrom) ?? img.Style;
+        return new PanelStyle
+        {
+            Top = Color.Lerp(from.Top, to.Top, t),
+            Bottom = Color.Lerp(from.Bottom, to.Bottom, t),
+            CornerRadius = Mix(from.CornerRadius, to.CornerRadius, t),
+            BorderWidth = Mix(from.BorderWidth, to.BorderWidth, t),
+            BorderColor = Color.Lerp(from.BorderColor, to.BorderColor, t),
+            ShadowSize = Mix(from.ShadowSize, to.ShadowSize, t),
+            ShadowOffset = Vector2.Lerp(from.ShadowOffset, to.ShadowOffset, t),
+            ShadowColor = Color.Lerp(from.ShadowColor, to.ShadowColor, t),
+            Fill = to.Fill,
+            FillDirection = to.FillDirection,
+        };
+    }
+
+    private static float Mix(float a, float b, float t) => a + ((b - a) * t);
 
     private void DrawImage(in UiNode n, Image img)
     {
@@ -82,17 +121,21 @@ public sealed partial class UiSystem
                 rect = Fit(rect, texture.Width * MathF.Abs(uv.Z - uv.X), texture.Height * MathF.Abs(uv.W - uv.Y));
             }
 
-            if (img.Filled)
+            var radial = 1f;
+            if (img.Filled && img.FillDirection == FillDirection.Radial)
+            {
+                radial = Math.Clamp(img.FillAmount, 0f, 1f);
+            }
+            else if (img.Filled)
             {
                 (rect, uv) = Crop(rect, uv, img.FillDirection, Math.Clamp(img.FillAmount, 0f, 1f));
             }
 
-            DrawList.Picture(texture, rect, color, uv, img.Style.CornerRadius * k);
+            DrawList.Picture(texture, rect, color, uv, img.Style.CornerRadius * k, radial, radial < 1 ? FillDirection.Radial : FillDirection.LeftToRight);
             return;
         }
 
-        var driver = img.Driver;
-        var style = (driver != null && driver.IsAlive ? driver.Look.Style(driver.State) : null) ?? img.Style;
+        var style = StyleOf(img);
         var px = new PanelStyle
         {
             Top = style.Top * color,

@@ -4,8 +4,17 @@ namespace RiVado.Engine.UI;
 
 public sealed partial class UiSystem
 {
+    /// <summary>Seconds a button shows itself held after its key worked it.</summary>
+    private const float KeyFlashSeconds = 0.12f;
+
+    private readonly HashSet<Key> keysDown = [];
+    private readonly List<Key> letGo = [];
+    private float flashTime;
+
     private void KeyPressed(Key key)
     {
+        // A key held down may repeat: the repeats type, but work no shortcut again.
+        var repeat = !keysDown.Add(key);
         if (focused != null)
         {
             switch (key)
@@ -24,14 +33,40 @@ public sealed partial class UiSystem
             return;
         }
 
+        if (repeat)
+        {
+            return;
+        }
+
         for (var i = nodes.Count - 1; i >= 0; i--)
         {
             if (nodes[i].Selectable is Button button && button.Shortcut == key && button.IsAlive && nodes[i].Alpha > 0 && button.IsInteractable() && !Covered(i))
             {
+                button.FlashUntil = flashTime + KeyFlashSeconds;
                 Activated?.Invoke(button);
                 button.OnClick.Invoke();
                 return;
             }
+        }
+    }
+
+    private void KeyReleased(Key key) => keysDown.Remove(key);
+
+    /// <summary>Forgets keys that were let go without a release event, as when the window lost the focus.</summary>
+    private void ForgetReleasedKeys(InputState input)
+    {
+        letGo.Clear();
+        foreach (var key in keysDown)
+        {
+            if (!input.GetKey(key))
+            {
+                letGo.Add(key);
+            }
+        }
+
+        foreach (var key in letGo)
+        {
+            keysDown.Remove(key);
         }
     }
 

@@ -10,9 +10,17 @@ public sealed partial class UiSystem
     private readonly List<Canvas> ordered = [];
     private readonly Dictionary<RectTransform, Vector2> scrollOffsets = new(ReferenceEqualityComparer.Instance);
 
-    private void Layout(long frame)
+    /// <summary>Seconds a control takes to change its look from one state to the next.</summary>
+    private const float LookFadeSeconds = 0.09f;
+
+    private float layoutTime;
+    private float layoutDelta;
+
+    private void Layout(long frame, float realTime, float realDelta)
     {
         laidOutFrame = frame;
+        layoutTime = realTime;
+        layoutDelta = realDelta;
         nodes.Clear();
         scrollOffsets.Clear();
         ordered.Clear();
@@ -87,16 +95,27 @@ public sealed partial class UiSystem
         if (selectable != null)
         {
             var state = StateOf(selectable, f.Interactable);
-            selectable.State = state;
-            if (state == SelectableState.Disabled)
+            if (state != selectable.State)
             {
-                f = f with { Alpha = f.Alpha * selectable.Look.DisabledAlpha };
+                selectable.ShownFrom = selectable.State;
+                selectable.Fade = selectable.PreviewState != null || !selectable.LaidOut ? 1 : 0;
+                selectable.State = state;
             }
+            else
+            {
+                selectable.Fade = Math.Min(1, selectable.Fade + (layoutDelta / LookFadeSeconds));
+            }
+
+            selectable.LaidOut = true;
+            var look = selectable.Look;
+            var disabledFrom = selectable.ShownFrom == SelectableState.Disabled ? look.DisabledAlpha : 1f;
+            var disabledTo = state == SelectableState.Disabled ? look.DisabledAlpha : 1f;
+            f = f with { Alpha = f.Alpha * (disabledFrom + ((disabledTo - disabledFrom) * Eased(selectable))) };
 
             DriveParts(selectable);
         }
 
-        var localScale = new Vector2(obj.Transform.LocalScale.X, obj.Transform.LocalScale.Y) * (selectable == null ? 1f : selectable.Look.Scale(selectable.State));
+        var localScale = new Vector2(obj.Transform.LocalScale.X, obj.Transform.LocalScale.Y) * (selectable == null ? 1f : ShownScale(selectable));
         if (localScale != Vector2.One)
         {
             var pivot = rt == null ? layout.Center : new Vector2(layout.X + (rt.Pivot.X * layout.Width), layout.Y + (rt.Pivot.Y * layout.Height));
@@ -165,6 +184,19 @@ public sealed partial class UiSystem
         return new UiRect(pivotAt.X - (rt.Pivot.X * size.X), pivotAt.Y - (rt.Pivot.Y * size.Y), size.X, size.Y);
     }
 
+    /// <summary>How far a control's look has faded to its new state, eased.</summary>
+    private static float Eased(Selectable s)
+    {
+        var t = Math.Clamp(s.Fade, 0f, 1f);
+        return t * (2 - t);
+    }
+
+    private static float ShownScale(Selectable s)
+    {
+        var from = s.Look.Scale(s.ShownFrom);
+        return from + ((s.Look.Scale(s.State) - from) * Eased(s));
+    }
+
     private SelectableState StateOf(Selectable s, bool groupsAllow)
     {
         if (s.PreviewState is { } preview)
@@ -177,9 +209,9 @@ public sealed partial class UiSystem
             return SelectableState.Disabled;
         }
 
-        if (ReferenceEquals(pressed, s))
+        if (ReferenceEquals(pressed, s) || layoutTime < s.FlashUntil)
         {
-            return ReferenceEquals(hovered, s) ? SelectableState.Pressed : SelectableState.Hover;
+            return ReferenceEquals(hovered, s) || layoutTime < s.FlashUntil ? SelectableState.Pressed : SelectableState.Hover;
         }
 
         return ReferenceEquals(hovered, s) && pressed == null ? SelectableState.Hover : SelectableState.Normal;

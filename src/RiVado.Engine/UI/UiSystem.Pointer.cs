@@ -129,50 +129,20 @@ public sealed partial class UiSystem
 
     private void Route(InputState input, Clock clock)
     {
+        flashTime = clock.RealTime;
+        ForgetReleasedKeys(input);
         var events = input.FrameEvents;
         for (var i = 0; i < events.Count; i++)
         {
             var e = events[i];
-            switch (e.Kind)
-            {
-                case InputEventKind.PointerMoved when !input.PointerLocked:
-                    Move(e.Position);
-                    break;
-                case InputEventKind.KeyDown when e.Key == Key.MouseLeft:
-                    if (!input.PointerLocked)
-                    {
-                        Press(clock.FrameCount);
-                    }
 
-                    break;
-                case InputEventKind.KeyUp when e.Key == Key.MouseLeft:
-                    if (!input.PointerLocked)
-                    {
-                        Release(clock.FrameCount);
-                    }
-
-                    break;
-                case InputEventKind.KeyDown when IsMouseButton(e.Key):
-                    if (!input.PointerLocked && HitTest(pointer) >= 0)
-                    {
-                        consumedFrame = clock.FrameCount;
-                    }
-
-                    break;
-                case InputEventKind.KeyDown:
-                    KeyPressed(e.Key);
-                    break;
-                case InputEventKind.Wheel when !input.PointerLocked:
-                    Wheel(e.Delta.Y, clock.FrameCount);
-                    break;
-                case InputEventKind.Text:
-                    Type(e.Text);
-                    break;
-            }
+            // A handler that throws is reported like a script's entry point, and the frame goes on.
+            Runtime.Guard(null, "UI event", () => Take(e, input, clock));
         }
 
-        if (!Alive(pressed))
+        if (pressed != null && (!Alive(pressed) || !pressed.IsInteractable()))
         {
+            LetGo(pressed);
             pressed = null;
             dragging = null;
         }
@@ -185,6 +155,49 @@ public sealed partial class UiSystem
         hovered = input.PointerLocked ? null : SelectableAt(pointer);
     }
 
+    private void Take(InputEvent e, InputState input, Clock clock)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerMoved when !input.PointerLocked:
+                Move(e.Position);
+                break;
+            case InputEventKind.KeyDown when e.Key == Key.MouseLeft:
+                if (!input.PointerLocked)
+                {
+                    Press(clock.FrameCount);
+                }
+
+                break;
+            case InputEventKind.KeyUp when e.Key == Key.MouseLeft:
+                if (!input.PointerLocked)
+                {
+                    Release(clock.FrameCount);
+                }
+
+                break;
+            case InputEventKind.KeyDown when IsMouseButton(e.Key):
+                if (!input.PointerLocked && HitTest(pointer) >= 0)
+                {
+                    consumedFrame = clock.FrameCount;
+                }
+
+                break;
+            case InputEventKind.KeyDown:
+                KeyPressed(e.Key);
+                break;
+            case InputEventKind.KeyUp:
+                KeyReleased(e.Key);
+                break;
+            case InputEventKind.Wheel when !input.PointerLocked:
+                Wheel(e.Delta.Y, clock.FrameCount);
+                break;
+            case InputEventKind.Text:
+                Type(e.Text);
+                break;
+        }
+    }
+
     private void Move(Vector2 to)
     {
         var from = pointer;
@@ -192,6 +205,11 @@ public sealed partial class UiSystem
         if (dragging != null)
         {
             SetSliderFromPointer(dragging);
+        }
+        else if (pressed is PointerArea area)
+        {
+            area.PointerPosition = CanvasPoint(area);
+            area.OnDragged.Invoke(area.PointerPosition);
         }
         else if (scrolling != null)
         {
@@ -237,6 +255,27 @@ public sealed partial class UiSystem
             case InputField field:
                 Focus(field);
                 break;
+            case PointerArea area:
+                pressScroll = null;
+                area.IsHeld = true;
+                area.PointerPosition = CanvasPoint(area);
+                area.OnPressed.Invoke(area.PointerPosition);
+                break;
+        }
+    }
+
+    private Vector2 CanvasPoint(Component c)
+    {
+        var canvas = c.Object.GetComponentInParent<Canvas>();
+        return canvas == null ? pointer : pointer / canvas.Scale;
+    }
+
+    private static void LetGo(Selectable? s)
+    {
+        if (s is PointerArea { IsHeld: true } area)
+        {
+            area.IsHeld = false;
+            area.OnReleased.Invoke();
         }
     }
 
@@ -253,7 +292,8 @@ public sealed partial class UiSystem
         scrolling = null;
         pressScroll = null;
         pressOnUi = false;
-        if (target == null || !target.IsInteractable())
+        LetGo(target);
+        if (target == null || target is PointerArea || !target.IsInteractable())
         {
             return;
         }

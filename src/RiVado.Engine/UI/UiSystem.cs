@@ -52,12 +52,12 @@ public sealed partial class UiSystem : IFrameSystem
     public void Run(Runtime runtime)
     {
         Route(runtime.Input, runtime.Clock);
-        Layout(runtime.Clock.FrameCount);
+        Layout(runtime.Clock.FrameCount, runtime.Clock.RealTime, runtime.Clock.RealDeltaTime);
         Draw(runtime.Clock.RealTime);
     }
 
     /// <summary>Brings every rectangle up to date now, as after a change that must be measured at once.</summary>
-    public void ForceLayout() => Layout(Runtime.Current?.Clock.FrameCount ?? laidOutFrame);
+    public void ForceLayout() => Layout(Runtime.Current?.Clock.FrameCount ?? laidOutFrame, Runtime.Current?.Clock.RealTime ?? 0, 0);
 
     /// <summary>A window pixel in a canvas's units.</summary>
     public Vector2 ScreenToCanvas(Vector2 windowPixel, Canvas canvas)

@@ -173,6 +173,17 @@ public abstract class Selectable : Component
 
     public SelectableState State { get; internal set; }
 
+    /// <summary>The state the look is fading from, and how far the fade has gone (0..1).</summary>
+    internal SelectableState ShownFrom { get; set; }
+
+    internal float Fade { get; set; } = 1f;
+
+    /// <summary>Whether a layout has seen the control yet: its first look is shown at once.</summary>
+    internal bool LaidOut { get; set; }
+
+    /// <summary>Real time until which the control shows itself held, after its key worked it.</summary>
+    internal float FlashUntil { get; set; } = -1f;
+
     /// <summary>Shows the control in this state whatever the pointer does (for galleries and pictures); null to follow the pointer.</summary>
     public SelectableState? PreviewState { get; set; }
 

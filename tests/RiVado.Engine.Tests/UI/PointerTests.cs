@@ -26,6 +26,30 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_click_handler_that_throws_is_reported_and_later_clicks_still_count()
+    {
+        using var ui = new UiFixture();
+        ui.World.Runtime.RethrowScriptExceptions = false;
+        var broken = ui.Button("broken", 100, 100);
+        var fine = ui.Button("fine", 600, 100);
+        ui.Frame();
+        broken.OnClick.AddListener(() => throw new InvalidOperationException("no scene"));
+        var clicks = 0;
+        fine.OnClick.AddListener(() => clicks++);
+
+        ui.Move(150, 120);
+        ui.Down();
+        ui.Up();
+        ui.Move(650, 120);
+        ui.Down();
+        ui.Up();
+        ui.Frame();
+
+        Assert.Equal(1, clicks);
+        Assert.Contains(ui.World.LogLines, l => l.Contains("no scene", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_press_released_elsewhere_does_not_click_and_shows_the_states_on_the_way()
     {
         using var ui = new UiFixture();
@@ -186,7 +210,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void Shortcut_keys_click_the_frontmost_button_that_has_them()
+    public void Shortcut_keys_click_the_frontmost_button_that_has_them_once_however_long_held()
     {
         using var ui = new UiFixture();
         var back = ui.Button("pause", 100, 100);
@@ -199,7 +223,11 @@ public sealed class PointerTests
         front.OnClick.AddListener(() => which.Add("close"));
 
         ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+        ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
         ui.Frame();
+        Assert.Equal(SelectableState.Pressed, front.State);
+        ui.Frame(10);
+        Assert.Equal(SelectableState.Normal, front.State);
         front.Object.SetActive(false);
         ui.Frame();
         ui.Input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.Escape));
@@ -207,6 +235,27 @@ public sealed class PointerTests
         ui.Frame();
 
         Assert.Equal(["close", "pause"], which);
+    }
+
+    [Fact]
+    public void A_key_let_go_by_losing_the_focus_works_its_shortcut_again()
+    {
+        using var ui = new UiFixture();
+        var pause = ui.Button("pause", 100, 100);
+        pause.Shortcut = Key.Escape;
+        ui.Frame();
+        var clicks = 0;
+        pause.OnClick.AddListener(() => clicks++);
+
+        ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+        ui.Frame();
+        ui.World.Runtime.SetFocus(false);
+        ui.Frame();
+        ui.World.Runtime.SetFocus(true);
+        ui.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+        ui.Frame();
+
+        Assert.Equal(2, clicks);
     }
 
     [Fact]

@@ -127,4 +127,34 @@ public sealed class TextTests
         ui.Frame();
         Assert.Equal(version, atlas.Version);
     }
+
+    [Fact]
+    public void A_full_atlas_grows_taller_and_keeps_the_glyphs_it_had()
+    {
+        var font = UiFixture.BodyFont();
+        var layout = new TextLayout();
+        layout.Build(font, "A", 24, new Vector2(100, 100), TextAlign.TopLeft, false, false, 0, 1);
+        var first = layout.Glyphs[0];
+        var small = font.Atlas.Texture!;
+        var before = Field(small, first);
+
+        var many = new string([.. Enumerable.Range(0x21, 0x24F - 0x21).Select(c => (char)c)]);
+        layout.Build(font, many, 24, new Vector2(float.PositiveInfinity, 100), TextAlign.TopLeft, false, false, 0, 1);
+
+        var grown = font.Atlas.Texture!;
+        Assert.True(grown.Height > small.Height, $"{font.Atlas.GlyphCount} glyphs fit in {small}");
+        Assert.Equal(small.Width, grown.Width);
+        Assert.Equal(before, Field(grown, first));
+    }
+
+    private static byte[] Field(RiVado.Engine.Rendering.Texture atlas, PlacedGlyph g)
+    {
+        var bytes = new byte[g.AtlasWidth * g.AtlasHeight];
+        for (var y = 0; y < g.AtlasHeight; y++)
+        {
+            Array.Copy(atlas.Pixels, ((g.AtlasY + y) * atlas.Width) + g.AtlasX, bytes, y * g.AtlasWidth, g.AtlasWidth);
+        }
+
+        return bytes;
+    }
 }

@@ -42,9 +42,11 @@ internal static class Silhouettes
         for (var i = 0; i < fronds; i++)
         {
             var angle = (-MathF.PI * 0.97f) + (i * MathF.PI * 1.94f / (fronds - 1)) + ((Noise1D.Hash(i, seed) - 0.5f) * 0.35f);
-            var side = MathF.Abs(MathF.Cos(angle));
-            var length = size * (1.6f + (Noise1D.Hash(i + 20, seed) * 0.7f)) * (0.55f + (0.45f * side));
-            var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.5f);
+            // No frond stands straight up: each arches over to one side or the other.
+            var cos = MathF.Cos(angle);
+            var side = MathF.Max(MathF.Abs(cos), 0.5f);
+            var length = size * (1.6f + (Noise1D.Hash(i + 20, seed) * 0.7f)) * (0.6f + (0.4f * side));
+            var dir = new Vector2((cos < 0 || (cos == 0 && i % 2 == 0) ? -1 : 1) * side, MathF.Sin(angle) * 0.5f);
             var tip = crown + (dir * length) + new Vector2(0, length * (0.5f + (0.35f * side)));
             var pull = crown + (dir * length * 0.65f) - new Vector2(0, length * 0.25f);
             d = MathF.Min(d, Frond(p, crown, pull, tip, size));
@@ -64,7 +66,7 @@ internal static class Silhouettes
         }
 
         var d = Stroke(p, a, c, b, size * 0.05f, size * 0.015f, 8);
-        const int leaflets = 13;
+        const int leaflets = 19;
         for (var j = 1; j <= leaflets; j++)
         {
             var t = j / (leaflets + 1f);
@@ -74,8 +76,8 @@ internal static class Silhouettes
             var length = size * 0.58f * MathF.Pow(MathF.Max(0.05f, MathF.Sin(MathF.PI * MathF.Min(0.97f, t * 1.15f))), 0.6f);
             for (var side = -1; side <= 1; side += 2)
             {
-                var way = Vector2.Normalize((across * side * 0.75f) + (along * 0.55f) + new Vector2(0, 0.85f));
-                d = MathF.Min(d, Sdf.Segment(p, at, at + (way * length), size * 0.03f));
+                var way = Vector2.Normalize((across * side * 0.7f) + (along * 0.5f) + new Vector2(0, 1.35f));
+                d = MathF.Min(d, Sdf.Segment(p, at, at + (way * length), size * 0.024f));
             }
         }
 

@@ -29,8 +29,8 @@ public static class CoinCounters
         var disc = UiTree.Node(o, "Coin Disc", new Vector2(0, 0.5f), new Vector2(38, 38), new Vector2(4, 0)).AddComponent<Image>();
         disc.RaycastTarget = false;
         disc.Style = new PanelStyle { Top = t.Colors.AmberLight, Bottom = t.Colors.AmberDeep, CornerRadius = 19, ShadowSize = 6, ShadowOffset = new Vector2(0, 2), ShadowColor = t.Colors.Shadow, Fill = 1 };
-        var mark = Buttons.Glyph(disc.Object, IconKind.Coin, 30, Color.Lerp(t.Colors.AmberDeep, t.Colors.Ink, 0.35f));
-        mark.Color = mark.Color.WithAlpha(0.7f);
+        var mark = Buttons.Glyph(disc.Object, IconKind.Coin, 34, t.Colors.Ink.WithAlpha(0.5f));
+        mark.Rect().AnchoredPosition = new Vector2(0, 0.5f);
         var text = Labels.Make(o, "Count", coins.ToString(System.Globalization.CultureInfo.InvariantCulture), t.HeadingFace, 28, t.Colors.Amber, TextAlign.Right);
         text.Wrap = false;
         text.ShrinkToFit = true;

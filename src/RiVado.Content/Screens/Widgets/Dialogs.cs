@@ -36,6 +36,8 @@ public static class Dialogs
         var close = Buttons.Icon(card.Object, IconKind.Close, Key.Escape, theme: t);
         close.Rect().Place(new Vector2(1, 0), new Vector2(48, 48), new Vector2(-16, 16), new Vector2(1, 0));
         close.Object.FindChild("Close Icon")!.Rect().SizeDelta = new Vector2(22, 22);
+        var key = close.Object.FindChild("Key")!.Rect();
+        key.Place(new Vector2(0, 0.5f), key.SizeDelta, new Vector2(-8, 0), new Vector2(1, 0.5f));
         return new DialogParts(root, card, heading, text, ok, no, close);
     }
 }

@@ -39,10 +39,13 @@ public static class Switches
             Fill = 1,
         };
         toggle.TargetGraphic = track;
+        var glow = track.Style with { BorderColor = c.Amber.WithAlpha(0.9f), ShadowSize = 12, ShadowOffset = Vector2.Zero, ShadowColor = c.Amber.WithAlpha(0.35f) };
         toggle.Look = new SelectableLook
         {
-            HoverTint = new Color(1.25f, 1.25f, 1.25f),
+            HoverTint = Color.White,
             PressedTint = new Color(0.9f, 0.9f, 0.9f),
+            HoverStyle = glow,
+            PressedStyle = glow with { ShadowSize = 6, ShadowColor = c.Amber.WithAlpha(0.5f) },
             HoverScale = 1,
             PressedScale = 1,
             DisabledAlpha = 0.5f,

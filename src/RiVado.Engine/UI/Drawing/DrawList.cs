@@ -52,16 +52,19 @@ public sealed class DrawList
 
     /// <summary>
     /// A picture: part of a texture (texture coordinates left, top, right, bottom), tinted. A
-    /// distance-field texture (an icon) is drawn sharp at any size in the tint's colour.
+    /// distance-field texture (an icon) is drawn sharp at any size in the tint's colour. A radial
+    /// <paramref name="fill"/> below 1 shows that share of it clockwise from twelve o'clock (straight
+    /// fills come already cropped), as the style's fill does for panels.
     /// </summary>
-    public void Picture(Texture texture, PixelRect rect, Color tint, Vector4 uv, float cornerRadius = 0)
+    public void Picture(Texture texture, PixelRect rect, Color tint, Vector4 uv, float cornerRadius = 0, float fill = 1, FillDirection direction = FillDirection.LeftToRight)
     {
-        if (tint.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        if (tint.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || fill <= 0)
         {
             return;
         }
 
-        commands.Add(new DrawCommand(DrawCommandKind.Picture, rect, Clip) { Texture = texture, Uv = uv, Style = new PanelStyle { Top = tint, Bottom = tint, CornerRadius = cornerRadius, Fill = 1 } });
+        var style = new PanelStyle { Top = tint, Bottom = tint, CornerRadius = cornerRadius, Fill = Math.Min(fill, 1), FillDirection = direction };
+        commands.Add(new DrawCommand(DrawCommandKind.Picture, rect, Clip) { Texture = texture, Uv = uv, Style = style });
     }
 
     /// <summary>Glyphs already laid out, in the atlas <paramref name="atlas"/>, with their colour, outline and shadow.</summary>

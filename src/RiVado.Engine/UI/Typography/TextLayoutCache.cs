@@ -26,7 +26,7 @@ internal sealed class TextLayoutCache
     public float LineSpacing { get; set; }
 
     public bool Matches(Font font, UI.Text t, Vector2 box) =>
-        ReferenceEquals(font, Font) && ReferenceEquals(t.Value, Value) && t.Size == Size && box == Box && t.Alignment == Align
+        ReferenceEquals(font, Font) && string.Equals(t.Value, Value, StringComparison.Ordinal) && t.Size == Size && box == Box && t.Alignment == Align
         && t.Wrap == Wrap && t.ShrinkToFit == Shrink && t.LetterSpacing == LetterSpacing && t.LineSpacing == LineSpacing;
 
     public void Update(Font font, UI.Text t, Vector2 box)

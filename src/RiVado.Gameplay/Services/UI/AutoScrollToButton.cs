@@ -53,7 +53,7 @@ public class AutoScrollToButton : Script
     /// rectangles in the content's space (y down, so that the smaller y is the content's top). An
     /// axis on which the content fits its viewport gives 0.
     /// </summary>
-    public static Vector2 CalculateNormalizedPosition(RectTransform target, RectTransform content, RectTransform viewport)
+    internal static Vector2 CalculateNormalizedPosition(RectTransform target, RectTransform content, RectTransform viewport)
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(content);

@@ -40,7 +40,7 @@ public class SelectablePanelGroup : Script
         }
     }
 
-    private void SelectSpecificPanel(int index)
+    internal void SelectSpecificPanel(int index)
     {
         if (index < 0)
         {

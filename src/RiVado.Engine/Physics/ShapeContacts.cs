@@ -9,7 +9,7 @@ namespace RiVado.Engine.Physics;
 /// against each other and against boxes; boxes against boxes by the library's general test.
 /// The normal points from <c>b</c> towards <c>a</c>; depth is in metres.
 /// </summary>
-internal static class ContactTests
+internal static class ShapeContacts
 {
     /// <summary>
     /// Metres apart within which two shapes still count as touching, so that a body resting (or

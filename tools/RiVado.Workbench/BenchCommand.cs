@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using RiVado.Content.Art;
+using RiVado.Workbench.Bench;
+
+namespace RiVado.Workbench;
+
+/// <summary>`bench startup|physics`: prints a table and, as its last line, JSON of the figures.</summary>
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var which = new Argument<string>("WHAT") { Description = "startup or physics" };
+        var seed = new Option<int>("--seed") { Description = "Seed of the run", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Measures the game against its budgets.") { which, seed };
+        command.SetAction(result =>
+        {
+            switch (result.GetValue(which))
+            {
+                case "startup":
+                    Startup();
+                    return 0;
+                case "physics":
+                    PhysicsBench.Run(Console.Out, result.GetValue(seed));
+                    return 0;
+                default:
+                    Console.Error.WriteLine("bench takes startup or physics.");
+                    return 2;
+            }
+        });
+        return command;
+    }
+
+    /// <summary>Making all art on 4 cores, and the process's peak memory.</summary>
+    private static void Startup()
+    {
+        var watch = Stopwatch.StartNew();
+        var pieces = ArtCatalog.MakeAll(workers: 4);
+        var seconds = watch.Elapsed.TotalSeconds;
+        Console.WriteLine("art | seconds");
+        foreach (var (name, took) in pieces)
+        {
+            Console.WriteLine($"{name} | {took:F3}");
+        }
+
+        using var self = Process.GetCurrentProcess();
+        var peak = self.PeakWorkingSet64 / (1024.0 * 1024.0);
+        Console.WriteLine($"all, on 4 cores | {seconds:F3}");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{{\"art_seconds\": {seconds:F3}, \"peak_mb\": {peak:F0}}}"));
+    }
+}
