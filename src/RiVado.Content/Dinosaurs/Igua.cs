@@ -28,12 +28,12 @@ public static class Igua
             new("Jaw", [new(0, 2.85f, 4.15f, 0.1f, 1.1f), new(0, 2.8f, 4.6f, 0.055f, 1.4f), new(0, 2.79f, 4.95f, 0.04f, 1.2f)], 0.05f),
         ],
         HindLeg = new Limb(
-            [new(0.55f, 2.5f, 0, 0.5f, 0.75f), new(0.7f, 1.5f, 0.35f, 0.3f, 0.9f), new(0.7f, 0.62f, -0.15f, 0.2f, 1f), new(0.7f, 0.2f, 0.1f, 0.2f, 1.1f), new(0.7f, 0.1f, 0.45f, 0.12f, 1.3f)],
+            [new(0.55f, 2.5f, 0, 0.5f, 0.75f), new(0.7f, 1.5f, 0.35f, 0.34f, 0.9f), new(0.7f, 0.62f, -0.15f, 0.25f, 1f), new(0.7f, 0.2f, 0.1f, 0.23f, 1.15f), new(0.7f, 0.1f, 0.45f, 0.13f, 1.35f)],
             0.16f,
             [new("Side_Hips", new(0.62f, 2.1f, 0.1f), new(0.4f, 0.9f, 0.65f), 0.12f, -0.25f), new("Side_Leg", new(0.7f, 1.2f, 0.08f), new(0.26f, 0.55f, 0.32f), 0.1f, 0.4f)],
             new Digits(3, 0.36f, 0.1f, 0.42f, 0.06f)),
         ForeLimb = new Limb(
-            [new(0.5f, 2.0f, 2.2f, 0.3f, 0.8f), new(0.62f, 1.3f, 2.02f, 0.2f, 0.9f), new(0.6f, 0.55f, 2.25f, 0.13f, 1f), new(0.6f, 0.18f, 2.32f, 0.13f, 1.1f), new(0.6f, 0.09f, 2.5f, 0.09f, 1.2f)],
+            [new(0.5f, 2.0f, 2.2f, 0.3f, 0.8f), new(0.62f, 1.3f, 2.02f, 0.23f, 0.9f), new(0.6f, 0.55f, 2.25f, 0.16f, 1f), new(0.6f, 0.18f, 2.32f, 0.15f, 1.1f), new(0.6f, 0.09f, 2.5f, 0.1f, 1.2f)],
             0.12f,
             [new("Side_Arm0", new(0.55f, 1.75f, 2.15f), new(0.28f, 0.62f, 0.42f), 0.12f, 0.1f), new("Side_Arm1", new(0.62f, 0.95f, 2.1f), new(0.17f, 0.38f, 0.21f), 0.08f)],
             new Digits(3, 0.2f, 0.065f, 0.5f, 0.04f, ThumbSpike: 0.22f)),
@@ -67,8 +67,8 @@ public static class Igua
         Eye = new EyePlacement(new(0.1f, 3.24f, 4.3f), 0.048f, 0.3f),
         Skins =
         [
-            new("Fern", new(0.17f, 0.2f, 0.12f), new(0.42f, 0.46f, 0.3f), new(0.8f, 0.77f, 0.62f), new(0.5f, 0.42f, 0.2f), PatternKind.Bands, 0.55f),
-            new("Olive", new(0.22f, 0.22f, 0.13f), new(0.5f, 0.48f, 0.3f), new(0.82f, 0.78f, 0.6f), new(0.45f, 0.36f, 0.18f), PatternKind.Blotches, 0.6f),
+            new("Fern", new(0.18f, 0.19f, 0.13f), new(0.43f, 0.43f, 0.32f), new(0.8f, 0.77f, 0.64f), new(0.5f, 0.42f, 0.24f), PatternKind.Bands, 0.5f),
+            new("Olive", new(0.23f, 0.22f, 0.15f), new(0.5f, 0.47f, 0.34f), new(0.82f, 0.78f, 0.63f), new(0.45f, 0.36f, 0.2f), PatternKind.Blotches, 0.6f),
             new("Slate", new(0.16f, 0.18f, 0.19f), new(0.4f, 0.43f, 0.42f), new(0.78f, 0.77f, 0.7f), new(0.32f, 0.35f, 0.3f), PatternKind.Saddle, 0.7f),
             new("Ember", new(0.08f, 0.08f, 0.07f), new(0.34f, 0.2f, 0.14f), new(0.74f, 0.62f, 0.5f), new(0.62f, 0.16f, 0.08f), PatternKind.Bands, 1f),
         ],
