@@ -24,7 +24,6 @@ public static class DinosaurTemplate
     {
         var art = DinosaurArt.For(species);
         var model = art.Model;
-        RigAnimationSystem.EnsureOn(Runtime.Current);
         var root = new SceneObject(species.Name) { Tag = "Creature" };
         root.Transform.LocalScale = new Vector3(species.Size);
         var bones = BuildBones(model, root);

@@ -126,6 +126,31 @@ public sealed class RigTests
         Assert.InRange(At(land + 0.05f + dt).Y - ground, -0.03f, 0.03f);
     }
 
+    [Theory]
+    [InlineData("Igua", "Walk")]
+    [InlineData("Carn", "WalkAtk1")]
+    public void Posing_from_the_machine_allocates_nothing_once_warm(string species, string state)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var animator = root.GetComponent<RigAnimator>()!;
+        machine.Play($"{species}|{state}");
+        machine.SetInteger("Move", 1);
+        animator.Apply();
+
+        var allocated = 0L;
+        for (var i = 0; i < 100; i++)
+        {
+            machine.Advance(1f / 60f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            animator.Apply();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     private static SceneObject Posed(string species) => DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();
 
     private static Transform Bone(SceneObject root, string name) => root.FindDescendant(name)!.Transform;

@@ -43,8 +43,14 @@ public static class Gestures
 
         // The body: lowered, reared, fallen, lunging, breathing.
         var hip = s.Spine[0].Centre;
-        var belly = s.Spine.Min(r => r.Centre.Y - r.Radius);
-        var side = s.Spine.Max(r => r.Radius * r.Width);
+        var belly = float.MaxValue;
+        var side = 0f;
+        foreach (var r in s.Spine)
+        {
+            belly = Math.Min(belly, r.Centre.Y - r.Radius);
+            side = Math.Max(side, r.Radius * r.Width);
+        }
+
         var drop = (belly * 0.92f * lower) + bob + (fall * (hip.Y - side - (0.1f * lower)));
         var rootPitch = (-38f * rear) + (quad ? 0f : 4f * lower);
         var rootRoll = 82f * fall;
@@ -77,32 +83,34 @@ public static class Gestures
         // Legs: planted feet, solved against the body's place.
         var ikWeight = 1f - SmoothStep(0.2f, 0.7f, fall);
         var height = s.Gait.StepHeight * (running ? 1.4f : 1f);
-        var legs = new[] { (m.RightLeg, rightLanding), (m.LeftLeg, leftLanding) };
-        foreach (var (leg, landing) in legs)
-        {
-            var (dz, lift) = Foot(motion.Stride, t - landing, duty, stride, height);
-            Solve(m, pose, leg, dz, lift, ikWeight, fall);
-        }
-
+        Step(m, pose, motion.Stride, m.RightLeg, t - rightLanding, duty, stride, height, ikWeight, fall);
+        Step(m, pose, motion.Stride, m.LeftLeg, t - leftLanding, duty, stride, height, ikWeight, fall);
         if (quad)
         {
-            var arms = new[] { (m.RightArm, leftLanding + (running ? 0f : 0.25f)), (m.LeftArm, rightLanding + (running ? 0f : 0.25f)) };
-            foreach (var (arm, landing) in arms)
+            // The fore feet land with the other side's hind foot at a run, a quarter cycle after it at a walk.
+            var lag = running ? 0f : 0.25f;
+            Step(m, pose, motion.Stride, m.RightArm, t - leftLanding - lag, duty, stride, height * 0.8f, ikWeight * (1f - rear), fall);
+            Step(m, pose, motion.Stride, m.LeftArm, t - rightLanding - lag, duty, stride, height * 0.8f, ikWeight * (1f - rear), fall);
+            foreach (var arm in (ReadOnlySpan<LimbBones>)[m.RightArm, m.LeftArm])
             {
-                var (dz, lift) = Foot(motion.Stride, t - landing, duty, stride, height * 0.8f);
-                Solve(m, pose, arm, dz, lift, ikWeight * (1f - rear), fall);
                 pose.Turn(arm.Upper, rear * -55f, 0, 0);
                 pose.Turn(arm.Middle, rear * 70f, 0, 0);
             }
         }
         else
         {
-            foreach (var arm in new[] { m.RightArm, m.LeftArm })
+            foreach (var arm in (ReadOnlySpan<LimbBones>)[m.RightArm, m.LeftArm])
             {
                 pose.Turn(arm.Upper, (breath * 2f) - (lunge * 20f) + (walkSway * 0.8f), 0, 0);
                 pose.Turn(arm.Middle, 10f + (lunge * 15f), 0, 0);
             }
         }
+    }
+
+    private static void Step(DinosaurModel m, Pose pose, Stride kind, LimbBones limb, float phase, float duty, float stride, float height, float weight, float fall)
+    {
+        var (dz, lift) = Foot(kind, phase, duty, stride, height);
+        Solve(m, pose, limb, dz, lift, weight, fall);
     }
 
     /// <summary>Where a foot is along its stride (metres, forward positive) and how high, at a phase after its landing; <paramref name="length"/> is the distance the body goes in a cycle.</summary>

@@ -7,14 +7,12 @@ namespace RiVado.Content.Dinosaurs.Animation;
 /// <summary>
 /// Poses an animal's bones from its animation machine: samples the playing state's clip (and the
 /// one being blended in) and writes every bone afresh, so that turns made after it never pile up.
+/// It runs first in the pose step, after the machines have advanced and before the creature turns bones.
 /// </summary>
 public sealed class RigAnimator : Script
 {
-    private static readonly List<RigAnimator> Live = [];
     private Pose? current;
     private Pose? next;
-
-    static RigAnimator() => StaticState.Register(Live.Clear);
 
     public DinosaurModel? Model { get; set; }
 
@@ -23,7 +21,9 @@ public sealed class RigAnimator : Script
 
     public AnimationMachine? Machine { get; set; }
 
-    internal static IReadOnlyList<RigAnimator> All => Live;
+    public override int PoseOrder => -100;
+
+    public override void PoseUpdate() => Apply();
 
     /// <summary>Writes the machine's pose now.</summary>
     public void Apply()
@@ -76,16 +76,4 @@ public sealed class RigAnimator : Script
         clip.Sample(info.NormalizedTime, pose);
         return true;
     }
-
-    public override void OnActivated()
-    {
-        if (!Live.Contains(this))
-        {
-            Live.Add(this);
-        }
-    }
-
-    public override void OnDeactivated() => Live.Remove(this);
-
-    public override void OnDestroyed() => Live.Remove(this);
 }
