@@ -27,6 +27,7 @@ public static class DinosaurArt
     {
         var art = For(species);
         _ = art.Model.Mesh.VertexCount;
+        _ = art.Model.LightMesh.VertexCount;
         foreach (var skin in art.Skins)
         {
             _ = skin.Value;

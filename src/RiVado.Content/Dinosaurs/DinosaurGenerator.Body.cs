@@ -128,19 +128,19 @@ public static partial class DinosaurGenerator
         };
     }
 
-    private static void BuildBody(DinosaurModel m, MeshBuilder mesh)
+    private static void BuildBody(DinosaurModel m, MeshBuilder mesh, float coarsening)
     {
         var first = mesh.VertexCount;
-        SkinBaker.Bake(mesh, BodySculpture(m), m.Species.Cell, m.Skeleton.Count, BodyPaint(m), DetailScale(m.Species));
+        SkinBaker.Bake(mesh, BodySculpture(m), m.Species.Cell * coarsening, m.Skeleton.Count, BodyPaint(m), DetailScale(m.Species));
         MouthToStrip(mesh, first);
     }
 
-    private static void BuildJaw(DinosaurModel m, MeshBuilder mesh)
+    private static void BuildJaw(DinosaurModel m, MeshBuilder mesh, float coarsening)
     {
         var sc = new Sculpture();
         AddRidges(sc, m.Skeleton, m.Species.Jaw);
         var first = mesh.VertexCount;
-        SkinBaker.Bake(mesh, sc, m.Species.Cell * 0.75f, m.Skeleton.Count, JawPaint(m), DetailScale(m.Species) * 0.5f);
+        SkinBaker.Bake(mesh, sc, m.Species.Cell * 0.75f * Math.Min(coarsening, 2f), m.Skeleton.Count, JawPaint(m), DetailScale(m.Species) * 0.5f);
         for (var i = first; i < mesh.VertexCount; i++)
         {
             mesh.Bones[i] = new Engine.Rendering.BoneQuad((ushort)m.Jaw, 0, 0, 0);

@@ -9,7 +9,7 @@ public static partial class DinosaurGenerator
     private static readonly Vector2 ClawShade = new(0.05f, 0.3f);
     private static readonly Vector2 ToothShade = new(0.8f, 1f);
 
-    private static void BuildFeatures(DinosaurModel m, MeshBuilder mesh)
+    private static void BuildFeatures(DinosaurModel m, MeshBuilder mesh, bool light)
     {
         var s = m.Species;
         var k = m.Skeleton;
@@ -22,7 +22,7 @@ public static partial class DinosaurGenerator
             }
         }
 
-        foreach (var row in s.Teeth)
+        foreach (var row in light ? [] : s.Teeth)
         {
             foreach (var sign in new[] { 1, -1 })
             {
@@ -44,7 +44,7 @@ public static partial class DinosaurGenerator
             Cheek(mesh, m, sign);
         }
 
-        foreach (var row in s.Studs)
+        foreach (var row in light ? [] : s.Studs)
         {
             Studs(mesh, body, row);
             if (row.X != 0)

@@ -14,12 +14,14 @@ public static partial class DinosaurGenerator
         var rig = BuildSkeleton(species, skeleton);
         DinosaurModel? model = null;
         var scale = EstimateScale(species);
-        var mesh = new Mesh(species.Name, m => Fill(model!, m));
+        var mesh = new Mesh(species.Name, m => Fill(model!, m, light: false));
+        var lightMesh = new Mesh(species.Name + " (light)", m => Fill(model!, m, light: true));
         model = new DinosaurModel
         {
             Species = species,
             Skeleton = skeleton,
             Mesh = mesh,
+            LightMesh = lightMesh,
             Scale = scale,
             Root = rig.Root,
             Spine = rig.Spine,
@@ -48,14 +50,21 @@ public static partial class DinosaurGenerator
         return s.Length / (front - back) / s.Size;
     }
 
-    private static void Fill(DinosaurModel model, Mesh mesh)
+    /// <summary>How much coarser the light mesh's grid is than the full one's.</summary>
+    private const float LightCoarsening = 2.8f;
+
+    private static void Fill(DinosaurModel model, Mesh mesh, bool light)
     {
         var clock = Stopwatch.StartNew();
         var builder = new MeshBuilder(partCount: 2);
-        BuildBody(model, builder);
-        BuildJaw(model, builder);
-        BuildFeatures(model, builder);
+        var coarsening = light ? LightCoarsening : 1f;
+        BuildBody(model, builder, coarsening);
+        BuildJaw(model, builder, coarsening);
+        BuildFeatures(model, builder, light);
         builder.WriteTo(mesh, model.Scale);
-        model.MakeMilliseconds = clock.Elapsed.TotalMilliseconds;
+        if (!light)
+        {
+            model.MakeMilliseconds = clock.Elapsed.TotalMilliseconds;
+        }
     }
 }

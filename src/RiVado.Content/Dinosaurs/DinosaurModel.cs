@@ -16,6 +16,9 @@ public sealed class DinosaurModel
     /// <summary>The whole animal: sub-mesh 0 the skin and hard parts, 1 the eyes.</summary>
     public required Mesh Mesh { get; init; }
 
+    /// <summary>The same animal on a coarser grid, without teeth and studs, for far away and the light detail.</summary>
+    public required Mesh LightMesh { get; init; }
+
     /// <summary>Model units a metre of the sculpture: the length factor over the size.</summary>
     public required float Scale { get; init; }
 

@@ -30,6 +30,7 @@ public static class DinosaurTemplate
 
         var renderer = root.AddComponent<SkinnedMeshRenderer>();
         renderer.Mesh = model.Mesh;
+        renderer.LightMesh = model.LightMesh;
         renderer.Bones = bones;
         renderer.BindPoses = model.Skeleton.BindPoses(model.Scale);
         renderer.RootBone = bones[model.Root];

@@ -19,6 +19,7 @@ public sealed class DinosaurMeshTests
         Assert.InRange(b.Min.Y * s.Size, -0.1f, 0.1f);
         Assert.InRange(mesh.TriangleCount, 40_000, 150_000);
         Assert.Equal(2, mesh.SubMeshes.Count);
+        Assert.InRange(model.LightMesh.TriangleCount, 5_000, 16_000);
 
         // The skin is closed: the only open edges are the bases of lofted parts and the membranes' rims.
         var skin = mesh.SubMeshes[0];
