@@ -26,6 +26,7 @@ public static class Gestures
         var breath = MathF.Sin(t * motion.Breaths * MathF.Tau);
         var fall = motion.Fall(t);
         var rear = quad ? motion.Rear(t) : 0f;
+        var up = Math.Max(rear, 0f);
         var lower = motion.Lower(t);
         var lunge = motion.Lunge(t);
 
@@ -55,22 +56,22 @@ public static class Gestures
         var rootPitch = (-38f * rear) + (quad ? 0f : 4f * lower);
         var rootRoll = 82f * fall;
         pose.Turn(m.Root, rootPitch, 0f, rootRoll);
-        pose.RootShift = new Vector3(0, -drop + (rear * hip.Y * 0.05f), lunge * hip.Y * 0.12f);
+        pose.RootShift = new Vector3(0, -drop + (up * hip.Y * 0.05f), lunge * hip.Y * 0.12f);
 
         foreach (var b in m.Spine)
         {
-            pose.Turn(b, (breath * 0.5f) + (rear * 3f), 0, 0);
+            pose.Turn(b, (breath * 0.5f) + (up * 3f), 0, 0);
         }
 
         var walkSway = moving ? MathF.Sin((t - rightLanding) * MathF.Tau) * (running ? 2.5f : 4f) : 0f;
         for (var i = 0; i < m.Tail.Length; i++)
         {
             var sway = (MathF.Sin((t * motion.Breaths * MathF.Tau) - (i * 0.45f)) * 1.6f) + (walkSway * (0.3f + (i * 0.12f)));
-            var lift = (running ? -1.5f : 0f) + (rear * 4f) - (fall * 2f) - (lower * 1.5f) + (s.Plan == BodyPlan.LgBiped ? (lunge * -1.5f) : 0f);
+            var lift = (running ? -1.5f : 0f) + (up * 4f) - (fall * 2f) - (lower * 1.5f) + (s.Plan == BodyPlan.LgBiped ? (lunge * -1.5f) : 0f);
             pose.Turn(m.Tail[i], lift, quad ? -sway : sway, 0);
         }
 
-        var neckPitch = motion.NeckPitch(t) + (rear * 30f) + (lunge * 12f) + (breath * 0.6f) - (lower * 4f);
+        var neckPitch = motion.NeckPitch(t) + (up * 30f) + (lunge * 12f) + (breath * 0.6f) - (lower * 4f);
         var look = motion.Look(t);
         foreach (var b in m.Neck)
         {
@@ -89,12 +90,12 @@ public static class Gestures
         {
             // The fore feet land with the other side's hind foot at a run, a quarter cycle after it at a walk.
             var lag = running ? 0f : 0.25f;
-            Step(m, pose, motion.Stride, m.RightArm, t - leftLanding - lag, duty, stride, height * 0.8f, ikWeight * (1f - rear), fall);
-            Step(m, pose, motion.Stride, m.LeftArm, t - rightLanding - lag, duty, stride, height * 0.8f, ikWeight * (1f - rear), fall);
+            Step(m, pose, motion.Stride, m.RightArm, t - leftLanding - lag, duty, stride, height * 0.8f, ikWeight * (1f - up), fall);
+            Step(m, pose, motion.Stride, m.LeftArm, t - rightLanding - lag, duty, stride, height * 0.8f, ikWeight * (1f - up), fall);
             foreach (var arm in (ReadOnlySpan<LimbBones>)[m.RightArm, m.LeftArm])
             {
-                pose.Turn(arm.Upper, rear * -55f, 0, 0);
-                pose.Turn(arm.Middle, rear * 70f, 0, 0);
+                pose.Turn(arm.Upper, up * -55f, 0, 0);
+                pose.Turn(arm.Middle, up * 70f, 0, 0);
             }
         }
         else

@@ -5,6 +5,9 @@ namespace RiVado.Content.Dinosaurs.Animation;
 /// <summary>The four-legged plan's states and gestures, with two stances, sitting, sleeping and rearing.</summary>
 public static class QuadStates
 {
+    /// <summary>How far the front dips to bring the mouth to the ground, as a share of a rearing.</summary>
+    private const float Graze = -0.3f;
+
     public static IReadOnlyList<StateRow> Rows(SpeciesDescription s)
     {
         var f = s.Frames;
@@ -33,12 +36,12 @@ public static class QuadStates
             new("Strafe2+", 1.2f, true, Walk(g.SideForce, f.Strafe, Stride.Right) with { NeckPitch = low }, 2),
             new("Strafe1-", 1.2f, true, Walk(g.SideForce, f.Strafe, Stride.Left)),
             new("Strafe2-", 1.2f, true, Walk(g.SideForce, f.Strafe, Stride.Left) with { NeckPitch = low }, 2),
-            new("ToEatA", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 45f), HeadPitch = Rise(0.2f, 1f, 20f) }),
-            new("ToEatC", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 48f), HeadPitch = Rise(0.2f, 1f, 22f) }),
+            new("ToEatA", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 62f), HeadPitch = Rise(0.2f, 1f, 26f), Rear = Rise(0.2f, 1f, Graze) }),
+            new("ToEatC", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 64f), HeadPitch = Rise(0.2f, 1f, 28f), Rear = Rise(0.2f, 1f, Graze) }),
             new("ToIdle1D", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 25f), HeadPitch = Rise(0.2f, 1f, 15f) }),
-            new("EatA", 1.2f, true, new() { NeckPitch = Constant(45f), HeadPitch = Constant(20f), Jaw = Chews(14f, 10) }),
-            new("EatB", 1.2f, true, new() { NeckPitch = Constant(46f), HeadPitch = Constant(20f), Jaw = Chews(12f, 1, 4, 8, 12), Look = Wave(4f, 1) }),
-            new("EatC", 1f, false, new() { NeckPitch = t => 45f * (1f - Modelling.FieldMath.SmoothStep(0f, 0.9f, t)), HeadPitch = t => 20f * (1f - Modelling.FieldMath.SmoothStep(0f, 0.9f, t)) }),
+            new("EatA", 1.2f, true, new() { NeckPitch = Constant(62f), HeadPitch = Constant(26f), Rear = Constant(Graze), Jaw = Chews(14f, 10) }),
+            new("EatB", 1.2f, true, new() { NeckPitch = Constant(63f), HeadPitch = Constant(26f), Rear = Constant(Graze), Jaw = Chews(12f, 1, 4, 8, 12), Look = Wave(4f, 1) }),
+            new("EatC", 1f, false, new() { NeckPitch = t => 62f * (1f - Modelling.FieldMath.SmoothStep(0f, 0.9f, t)), HeadPitch = t => 26f * (1f - Modelling.FieldMath.SmoothStep(0f, 0.9f, t)), Rear = t => Graze * (1f - Modelling.FieldMath.SmoothStep(0f, 0.9f, t)) }),
             new("ToSit1", 1.2f, false, Walk(g.BackForce, [9, 1], Stride.Backward) with { Lower = Rise(0.3f, 1f) }, 2),
             new("ToSit", 2f, false, new() { Lower = Rise(0.1f, 0.95f) }),
             new("SitIdle", 4f, true, new() { Lower = Constant(1f), Look = Wave(10f, 1) }),
