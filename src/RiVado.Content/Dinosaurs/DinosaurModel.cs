@@ -45,6 +45,12 @@ public sealed class DinosaurModel
 
     public required LimbBones LeftArm { get; init; }
 
+    /// <summary>
+    /// How far ahead of the object's origin the jaw's tip stands at rest, world metres: a reach
+    /// ("actionDist") no longer than this lets a strike's lunge carry the jaw into its target.
+    /// </summary>
+    public float JawReach => Skeleton.Bones[Skeleton["JawTip"]].Position.Z * WorldScale;
+
     /// <summary>Milliseconds the skin took to make.</summary>
     public double MakeMilliseconds { get; set; }
 }

@@ -127,6 +127,31 @@ public sealed class RigTests
     }
 
     [Theory]
+    [InlineData("IdleAtk1", 6)]
+    [InlineData("StepAtk1", 5)]
+    [InlineData("WalkAtk1", 9)]
+    public void A_strike_carries_the_shutting_jaw_beyond_its_reach_on_the_bite_frame(string state, int biteFrame)
+    {
+        using var world = new TestWorld();
+        var root = Posed("Carn");
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var animator = root.GetComponent<RigAnimator>()!;
+        var model = DinosaurArt.For(Carn.Description).Model;
+        var jaw = Bone(root, "Jaw");
+        var tip = jaw.GetChild(0);
+
+        machine.Play($"Carn|{state}", (biteFrame + 0.5f) / 16f);
+        animator.Apply();
+        var bite = Local(root, tip.Position);
+        machine.Play($"Carn|{state}", (biteFrame - 1.2f) / 16f);
+        animator.Apply();
+        var open = Local(root, tip.Position);
+
+        Assert.True(bite.Z > model.JawReach + 0.2f, $"the jaw reached {bite.Z} m of {model.JawReach} m");
+        Assert.True(open.Y < bite.Y - 0.1f, "the jaw was not open before the bite");
+    }
+
+    [Theory]
     [InlineData("Igua", "Walk")]
     [InlineData("Carn", "WalkAtk1")]
     public void Posing_from_the_machine_allocates_nothing_once_warm(string species, string state)
