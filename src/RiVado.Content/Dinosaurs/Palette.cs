@@ -14,7 +14,7 @@ public enum PatternKind
     /// <summary>Soft-edged blotches, larger on the back.</summary>
     Blotches,
 
-    /// <summary>Pale spots in rows along the flank.</summary>
+    /// <summary>Pale spots over the flank, fading toward the back.</summary>
     Spots,
 
     /// <summary>A dark saddle over the back and a pale flank line.</summary>

@@ -46,7 +46,7 @@ public static class SkinTextures
         var c = Color.Lerp(p.Belly, p.Side, SmoothStep(0.2f, 0.42f, d));
         c = Color.Lerp(c, p.Back, SmoothStep(0.52f, 0.95f, d) * 0.85f);
         var mark = Marking(p.Pattern, u, v, seed) * p.Strength * SmoothStep(0.22f, 0.45f, v) * (1f - (0.6f * SmoothStep(0.86f, 0.93f, u)));
-        c = Color.Lerp(c, p.Back * 0.72f, mark);
+        c = mark >= 0 ? Color.Lerp(c, p.Back * 0.72f, mark) : Color.Lerp(c, Color.Lerp(p.Belly, p.Side, 0.3f), -mark);
         var accent = SmoothStep(0.9f, 0.97f, u) * SmoothStep(0.6f, 0.85f, v);
         c = Color.Lerp(c, p.Accent, accent * 0.6f);
 
@@ -74,8 +74,8 @@ public static class SkinTextures
 
             case PatternKind.Spots:
                 {
-                    var n = SmoothNoise.At(u, v * 9f, 70, seed + 5);
-                    return -SmoothStep(0.68f, 0.74f, n) * SmoothStep(0.75f, 0.5f, v) * 0.8f;
+                    var n = SmoothNoise.Fractal(u, v * 14f, 56, seed + 5);
+                    return -SmoothStep(0.56f, 0.63f, n) * SmoothStep(0.85f, 0.55f, v);
                 }
 
             default:
