@@ -40,11 +40,11 @@ public static class DinosaurTemplate
 
         var machine = root.AddComponent<AnimationMachine>();
         machine.Description = art.Machine;
-        var animator = root.AddComponent<RigAnimator>();
-        animator.Model = model;
-        animator.Bones = bones;
-        animator.Machine = machine;
-        animator.Apply();
+        var poser = root.AddComponent<PoseWriter>();
+        poser.Model = model;
+        poser.Bones = bones;
+        poser.Machine = machine;
+        poser.Apply();
 
         foreach (var _ in new[] { VoiceSource, BodySource })
         {

@@ -103,14 +103,14 @@ public sealed class RigTests
         var s = DinosaurArt.Find(species);
         var root = DinosaurTemplate.For(s).Instantiate();
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
-        var animator = root.GetComponent<RigAnimator>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
         var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
         var walk = machine.Description!.States[$"{species}|Walk"];
 
         Vector3 At(float t)
         {
             machine.Play(walk.Name, t);
-            animator.Apply();
+            poser.Apply();
             return foot.Position;
         }
 
@@ -135,16 +135,16 @@ public sealed class RigTests
         using var world = new TestWorld();
         var root = Posed("Carn");
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
-        var animator = root.GetComponent<RigAnimator>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
         var model = DinosaurArt.For(Carn.Description).Model;
         var jaw = Bone(root, "Jaw");
         var tip = jaw.GetChild(0);
 
         machine.Play($"Carn|{state}", (biteFrame + 0.5f) / 16f);
-        animator.Apply();
+        poser.Apply();
         var bite = Local(root, tip.Position);
         machine.Play($"Carn|{state}", (biteFrame - 1.2f) / 16f);
-        animator.Apply();
+        poser.Apply();
         var open = Local(root, tip.Position);
 
         Assert.True(bite.Z > model.JawReach + 0.2f, $"the jaw reached {bite.Z} m of {model.JawReach} m");
@@ -159,17 +159,17 @@ public sealed class RigTests
         using var world = new TestWorld();
         var root = Posed(species);
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
-        var animator = root.GetComponent<RigAnimator>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
         machine.Play($"{species}|{state}");
         machine.SetInteger("Move", 1);
-        animator.Apply();
+        poser.Apply();
 
         var allocated = 0L;
         for (var i = 0; i < 100; i++)
         {
             machine.Advance(1f / 60f);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            animator.Apply();
+            poser.Apply();
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 

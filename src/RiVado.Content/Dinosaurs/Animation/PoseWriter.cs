@@ -9,7 +9,7 @@ namespace RiVado.Content.Dinosaurs.Animation;
 /// one being blended in) and writes every bone afresh, so that turns made after it never pile up.
 /// It runs first in the pose step, after the machines have advanced and before the creature turns bones.
 /// </summary>
-public sealed class RigAnimator : Script
+public sealed class PoseWriter : Script
 {
     private Pose? current;
     private Pose? next;
