@@ -127,6 +127,35 @@ public sealed class RigTests
     }
 
     [Theory]
+    [InlineData("Igua", "Strafe1+", 1)]
+    [InlineData("Igua", "Strafe1-", -1)]
+    [InlineData("Carn", "Strafe1-", 1)]
+    [InlineData("Carn", "Strafe2-", -1)]
+    public void Strafing_feet_stay_planted_while_the_body_goes_sideways(string species, string state, int right)
+    {
+        using var world = new TestWorld();
+        var s = DinosaurArt.Find(species);
+        var root = Posed(species);
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
+        var clip = machine.Description!.States[$"{species}|{state}"];
+
+        Vector3 At(float t)
+        {
+            machine.Play(clip.Name, t);
+            poser.Apply();
+            return foot.Position;
+        }
+
+        var land = s.Frames.Strafe[0] / 16f;
+        var dt = 0.15f;
+        var slide = (At(land + 0.05f + dt).X - At(land + 0.05f).X) / (dt * clip.Length);
+        var speed = Gait.SettledSpeed(s.Gait.SideForce, s.Size);
+        Assert.InRange(-slide * right, speed * 0.75f, speed * 1.25f);
+    }
+
+    [Theory]
     [InlineData("IdleAtk1", 6)]
     [InlineData("StepAtk1", 5)]
     [InlineData("WalkAtk1", 9)]

@@ -110,11 +110,20 @@ public static class Gestures
 
     private static void Step(DinosaurModel m, Pose pose, Stride kind, LimbBones limb, float phase, float duty, float stride, float height, float weight, float fall)
     {
-        var (dz, lift) = Foot(kind, phase, duty, stride, height);
-        Solve(m, pose, limb, dz, lift, weight, fall);
+        var (along, lift) = Foot(kind, phase, duty, stride, height);
+        var sideways = kind is Stride.Left or Stride.Right;
+        Solve(m, pose, limb, sideways ? 0f : along, lift, weight, fall);
+        if (sideways && limb.Foot >= 0)
+        {
+            // Sideways, the leg swings out from the hip and the foot stays flat.
+            var drop = Math.Max(At(m, limb.Upper).Y - At(m, limb.Foot).Y, 0.1f);
+            var roll = MathF.Asin(Math.Clamp(along / drop, -0.9f, 0.9f)) * 180f / MathF.PI * weight;
+            pose.Turn(limb.Upper, 0, 0, roll);
+            pose.Turn(limb.Foot, 0, 0, -roll);
+        }
     }
 
-    /// <summary>Where a foot is along its stride (metres, forward positive) and how high, at a phase after its landing; <paramref name="length"/> is the distance the body goes in a cycle.</summary>
+    /// <summary>Where a foot is along its stride (metres, forward or right positive) and how high, at a phase after its landing; <paramref name="length"/> is the distance the body goes in a cycle.</summary>
     public static (float Dz, float Lift) Foot(Stride stride, float phase, float duty, float length, float height)
     {
         if (stride == Stride.None)
@@ -127,6 +136,8 @@ public static class Gestures
         {
             Stride.Forward => 1f,
             Stride.Backward => -1f,
+            Stride.Right => 1f,
+            Stride.Left => -1f,
             _ => 0f,
         };
         // A planted foot moves back as fast as the body goes forward, so it covers the stride's
