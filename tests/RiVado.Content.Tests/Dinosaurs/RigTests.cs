@@ -205,6 +205,21 @@ public sealed class RigTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_species_scripts_bone_fields_are_wired_by_name()
+    {
+        using var world = new TestWorld();
+        var root = Posed("Igua");
+        var igua = root.AddComponent<Gameplay.Species.Igua>();
+
+        var set = BoneWiring.Wire(igua, root);
+
+        Assert.Same(Bone(root, "Head"), igua.Head);
+        Assert.Same(Bone(root, "Tail8"), igua.Tail8);
+        Assert.Same(Bone(root, "Left_Hand"), igua.Left_Hand);
+        Assert.Equal(31, set);
+    }
+
     private static SceneObject Posed(string species) => DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();
 
     private static Transform Bone(SceneObject root, string name) => root.FindDescendant(name)!.Transform;
