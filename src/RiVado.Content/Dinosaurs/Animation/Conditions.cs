@@ -1,0 +1,29 @@
+using RiVado.Engine.Animation;
+
+namespace RiVado.Content.Dinosaurs.Animation;
+
+/// <summary>The tests of the animation parameters that the creature code writes.</summary>
+public static class Conditions
+{
+    public const string Move = "Move";
+    public const string Idle = "Idle";
+    public const string Attack = "Attack";
+    public const string Pitch = "Pitch";
+    public const string Turn = "Turn";
+    public const string OnGround = "OnGround";
+    public const string Grapple = "Grapple";
+
+    public static AnimationCondition MoveIs(int v) => new(Move, ConditionMode.EqualTo, v);
+
+    public static AnimationCondition MoveNot(int v) => new(Move, ConditionMode.NotEqualTo, v);
+
+    public static AnimationCondition IdleIs(int v) => new(Idle, ConditionMode.EqualTo, v);
+
+    public static AnimationCondition IdleNot(int v) => new(Idle, ConditionMode.NotEqualTo, v);
+
+    public static readonly AnimationCondition Attacking = new(Attack, ConditionMode.If);
+
+    public static readonly AnimationCondition Dead = IdleIs(-1);
+
+    public static readonly AnimationCondition Alive = IdleNot(-1);
+}

@@ -1,0 +1,79 @@
+using RiVado.Content.Modelling;
+using RiVado.Engine.Animation;
+using RiVado.Engine.Scenes;
+
+namespace RiVado.Content.Dinosaurs.Animation;
+
+/// <summary>
+/// Poses an animal's bones from its animation machine: samples the playing state's clip (and the
+/// one being blended in) and writes every bone afresh, so that turns made after it never pile up.
+/// It runs first in the pose step, after the machines have advanced and before the creature turns bones.
+/// </summary>
+public sealed class PoseWriter : Script
+{
+    private Pose? current;
+    private Pose? next;
+
+    public DinosaurModel? Model { get; set; }
+
+    /// <summary>The bone objects, in the skeleton's order.</summary>
+    public Transform[] Bones { get; set; } = [];
+
+    public AnimationMachine? Machine { get; set; }
+
+    public override int PoseOrder => -100;
+
+    public override void PoseUpdate() => Apply();
+
+    /// <summary>Writes the machine's pose now.</summary>
+    public void Apply()
+    {
+        if (Model == null || Machine?.Description == null || Bones.Length != Model.Skeleton.Count)
+        {
+            return;
+        }
+
+        current ??= new Pose(Bones.Length);
+        next ??= new Pose(Bones.Length);
+        var info = Machine.GetCurrentStateInfo();
+        if (!Sample(info, current))
+        {
+            current.Clear();
+        }
+
+        if (Machine.IsInTransition() && Sample(Machine.GetNextStateInfo(), next))
+        {
+            current.BlendToward(next, Machine.TransitionProgress);
+        }
+
+        Write(current);
+    }
+
+    /// <summary>Sets every bone from <paramref name="pose"/>.</summary>
+    public void Write(Pose pose)
+    {
+        var skeleton = Model!.Skeleton;
+        for (var i = 0; i < Bones.Length; i++)
+        {
+            var (position, _) = skeleton.LocalRest(i, Model.Scale);
+            if (skeleton.Bones[i].Parent < 0)
+            {
+                position += pose.RootShift * Model.Scale;
+            }
+
+            Bones[i].LocalPosition = position;
+            Bones[i].LocalRotation = pose.LocalRotation(skeleton, i);
+        }
+    }
+
+    private bool Sample(AnimationStateInfo info, Pose pose)
+    {
+        if (info.Name == null || Machine!.Description!.States.GetValueOrDefault(info.Name)?.Clip is not PoseClip clip)
+        {
+            return false;
+        }
+
+        clip.Sample(info.NormalizedTime, pose);
+        return true;
+    }
+}

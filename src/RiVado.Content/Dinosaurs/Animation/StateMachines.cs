@@ -1,0 +1,59 @@
+using RiVado.Engine.Animation;
+
+namespace RiVado.Content.Dinosaurs.Animation;
+
+/// <summary>Builds a species' animation state machine from its body plan's rows and links.</summary>
+public static class StateMachines
+{
+    /// <summary>Seconds over which states blend.</summary>
+    public const float Blend = 0.2f;
+
+    public static IReadOnlyList<StateRow> Rows(SpeciesDescription s) =>
+        (s.Plan == BodyPlan.Quad ? QuadStates.Rows(s) : BipedStates.Rows(s)).Where(r => !s.MissingStates.Contains(r.Name)).ToArray();
+
+    public static AnimationStateMachine Build(DinosaurModel model)
+    {
+        var s = model.Species;
+        var sm = new AnimationStateMachine()
+            .Int(Conditions.Move)
+            .Int(Conditions.Idle)
+            .Bool(Conditions.Attack)
+            .Float(Conditions.Pitch)
+            .Float(Conditions.Turn)
+            .Bool(Conditions.OnGround, true)
+            .Trigger(Conditions.Grapple);
+        var rows = Rows(s);
+        foreach (var r in rows)
+        {
+            var name = $"{s.Name}|{r.Name}";
+            sm.State(new AnimationState(name, new PoseClip(name, r.Length, r.Loop, model, r.Motion)));
+        }
+
+        sm.DefaultState = $"{s.Name}|Idle1A";
+        foreach (var r in rows.Where(r => !r.Name.StartsWith("Die", StringComparison.Ordinal)))
+        {
+            sm.Transition(Transition(s, r.Name, r.Stance == 2 ? "Die2" : "Die1", null, [Conditions.Dead]));
+        }
+
+        var plan = s.Plan == BodyPlan.Quad ? QuadLinks.All() : BipedLinks.All();
+        foreach (var link in plan)
+        {
+            var to = sm.States.ContainsKey($"{s.Name}|{link.To}") ? link.To : link.Otherwise;
+            if (to != null && sm.States.ContainsKey($"{s.Name}|{link.From}"))
+            {
+                sm.Transition(Transition(s, link.From, to, link.Exit, link.Conditions));
+            }
+        }
+
+        return sm;
+    }
+
+    private static AnimationTransition Transition(SpeciesDescription s, string from, string to, float? exit, AnimationCondition[] conditions) => new()
+    {
+        From = $"{s.Name}|{from}",
+        To = $"{s.Name}|{to}",
+        ExitTime = exit,
+        Conditions = conditions,
+        Duration = to.StartsWith("Die", StringComparison.Ordinal) ? 0.15f : Blend,
+    };
+}

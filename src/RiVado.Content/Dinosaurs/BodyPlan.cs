@@ -1,0 +1,11 @@
+namespace RiVado.Content.Dinosaurs;
+
+/// <summary>How an animal stands, which decides its bones' rest frames, its leg chains and its state machine.</summary>
+public enum BodyPlan
+{
+    /// <summary>Four legs: spine frames x left, y back, z down.</summary>
+    Quad,
+
+    /// <summary>Two legs, large: spine frames x right, y forward, z down; three toes a foot.</summary>
+    LgBiped,
+}

@@ -1,0 +1,10 @@
+namespace RiVado.Content.Dinosaurs;
+
+/// <summary>The frame indexes (of 16 a clip) of a species' footfalls and falls.</summary>
+public sealed record SoundFrames(int[] Walk, int[] Run, int[] Strafe, int Step, int BackStep, int Die1, int Die2)
+{
+    public const int PerClip = 16;
+
+    /// <summary>The clip time (0..1) at which frame <paramref name="index"/> begins, plus a little into it.</summary>
+    public static float TimeOf(int index) => (index + 0.3f) / PerClip;
+}

@@ -1,0 +1,229 @@
+using System.Numerics;
+using RiVado.Content.Dinosaurs;
+using RiVado.Content.Dinosaurs.Animation;
+using RiVado.Engine.Mathematics;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Testing;
+
+namespace RiVado.Content.Tests.Dinosaurs;
+
+/// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
+public sealed class RigTests
+{
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn"];
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void The_head_turns_towards_either_side_with_z_and_lifts_with_the_plans_x(string species)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+        var head = Bone(root, "Head");
+        var tip = head.GetChild(0).GetChild(0);
+        var rest = Local(root, tip.Position);
+
+        var turns = new Dictionary<string, float>();
+        foreach (var (name, euler) in new[] { ("left", new Vector3(0, 0, 30)), ("right", new Vector3(0, 0, -30)), ("lift", new Vector3(DinosaurArt.Find(species).Plan == BodyPlan.Quad ? 20 : -20, 0, 0)) })
+        {
+            var r = head.Rotation;
+            head.Rotation = r * Angles.FromEuler(euler);
+            var moved = Local(root, tip.Position) - rest;
+            turns[name] = name == "lift" ? moved.Y : moved.X;
+            head.Rotation = r;
+        }
+
+        Assert.True(turns["left"] < -0.05f, $"+z moved the tip {turns["left"]} across");
+        Assert.True(turns["right"] > 0.05f, $"−z moved the tip {turns["right"]} across");
+        Assert.True(turns["lift"] > 0.05f, $"the lift moved the tip {turns["lift"]} up");
+    }
+
+    [Theory]
+    [InlineData("Igua", -1)]
+    [InlineData("Carn", 1)]
+    public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+        var jaw = Bone(root, "Head").GetChild(0);
+        var tip = jaw.GetChild(0);
+        var rest = Local(root, tip.Position);
+
+        jaw.Rotation *= Angles.FromEuler(sign * 25f, 0, 0);
+
+        Assert.True(Local(root, tip.Position).Y < rest.Y - 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Igua", "Right_Leg", 0, 1, -1)]
+    [InlineData("Igua", "Left_Leg", 0, 1, -1)]
+    [InlineData("Igua", "Right_Arm1", 0, -1, 1)]
+    [InlineData("Igua", "Left_Arm1", 1, -1, 1)]
+    [InlineData("Carn", "Right_Leg", 0, 1, -1)]
+    [InlineData("Carn", "Left_Leg", 0, 1, -1)]
+    public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+        var knee = Bone(root, bone);
+        var foot = knee.GetChild(0);
+        var rest = Local(root, foot.Position);
+
+        // The leg solvers turn knees by −2 × X1 (hind) or 2 × X1 (front) about these axes, X1 ≤ 0.
+        var angle = new Vector3(axis == 0 ? 0 : sign * 30, axis == 0 ? sign * 30 : 0, 0);
+        knee.Rotation *= Angles.FromEuler(angle.X, angle.Y, 0);
+        var moved = Local(root, foot.Position) - rest;
+
+        Assert.True(moved.Y > 0.05f, $"{bone}: the foot went {moved.Y} up");
+        Assert.True(moved.Z * footGoes > 0.05f, $"{bone}: the foot went {moved.Z} forward");
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void The_template_has_the_renderer_machine_two_sources_and_damage_colliders(string species)
+    {
+        using var world = new TestWorld();
+        var root = DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();
+
+        Assert.NotNull(root.GetComponent<Engine.Rendering.SkinnedMeshRenderer>());
+        Assert.NotNull(root.GetComponent<Engine.Animation.AnimationMachine>()?.Description);
+        Assert.Equal(2, root.GetComponents<Engine.Audio.AudioSource>().Count());
+        var names = root.GetComponentsInChildren<Engine.Physics.Collider>().Select(c => c.Object.Name).ToArray();
+        Assert.Contains("root", names);
+        Assert.Contains("head", names);
+        Assert.Contains(names, n => n.StartsWith("jaw", StringComparison.Ordinal));
+        Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal));
+        Assert.Equal("Jaw", Bone(root, "Head").GetChild(0).Owner.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void Walking_feet_land_on_the_step_frames_and_stay_planted_at_the_settled_speed(string species)
+    {
+        using var world = new TestWorld();
+        var s = DinosaurArt.Find(species);
+        var root = DinosaurTemplate.For(s).Instantiate();
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
+        var walk = machine.Description!.States[$"{species}|Walk"];
+
+        Vector3 At(float t)
+        {
+            machine.Play(walk.Name, t);
+            poser.Apply();
+            return foot.Position;
+        }
+
+        var land = s.Frames.Walk[0] / 16f;
+        var ground = At(land).Y;
+        Assert.True(At(land + 0.75f).Y > ground + 0.05f, "the foot does not lift in its swing");
+
+        // Planted: while the body moves forward at the settled speed, the foot moves back as fast.
+        var dt = 0.15f;
+        var slide = (At(land + 0.05f).Z - At(land + 0.05f + dt).Z) / (dt * walk.Length);
+        var speed = Gait.SettledSpeed(s.Gait.WalkForce, s.Size);
+        Assert.InRange(slide, speed * 0.85f, speed * 1.15f);
+        Assert.InRange(At(land + 0.05f + dt).Y - ground, -0.03f, 0.03f);
+    }
+
+    [Theory]
+    [InlineData("Igua", "Strafe1+", 1)]
+    [InlineData("Igua", "Strafe1-", -1)]
+    [InlineData("Carn", "Strafe1-", 1)]
+    [InlineData("Carn", "Strafe2-", -1)]
+    public void Strafing_feet_stay_planted_while_the_body_goes_sideways(string species, string state, int right)
+    {
+        using var world = new TestWorld();
+        var s = DinosaurArt.Find(species);
+        var root = Posed(species);
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
+        var clip = machine.Description!.States[$"{species}|{state}"];
+
+        Vector3 At(float t)
+        {
+            machine.Play(clip.Name, t);
+            poser.Apply();
+            return foot.Position;
+        }
+
+        var land = s.Frames.Strafe[0] / 16f;
+        var dt = 0.15f;
+        var slide = (At(land + 0.05f + dt).X - At(land + 0.05f).X) / (dt * clip.Length);
+        var speed = Gait.SettledSpeed(s.Gait.SideForce, s.Size);
+        Assert.InRange(-slide * right, speed * 0.75f, speed * 1.25f);
+    }
+
+    [Theory]
+    [InlineData("IdleAtk1", 6)]
+    [InlineData("StepAtk1", 5)]
+    [InlineData("WalkAtk1", 9)]
+    public void A_strike_carries_the_shutting_jaw_beyond_its_reach_on_the_bite_frame(string state, int biteFrame)
+    {
+        using var world = new TestWorld();
+        var root = Posed("Carn");
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var model = DinosaurArt.For(Carn.Description).Model;
+        var jaw = Bone(root, "Jaw");
+        var tip = jaw.GetChild(0);
+
+        machine.Play($"Carn|{state}", (biteFrame + 0.5f) / 16f);
+        poser.Apply();
+        var bite = Local(root, tip.Position);
+        machine.Play($"Carn|{state}", (biteFrame - 1.2f) / 16f);
+        poser.Apply();
+        var open = Local(root, tip.Position);
+
+        Assert.True(bite.Z > model.JawReach + 0.2f, $"the jaw reached {bite.Z} m of {model.JawReach} m");
+        Assert.True(open.Y < bite.Y - 0.1f, "the jaw was not open before the bite");
+    }
+
+    [Theory]
+    [InlineData("Igua", "Walk")]
+    [InlineData("Carn", "WalkAtk1")]
+    public void Posing_from_the_machine_allocates_nothing_once_warm(string species, string state)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        machine.Play($"{species}|{state}");
+        machine.SetInteger("Move", 1);
+        poser.Apply();
+
+        var allocated = 0L;
+        for (var i = 0; i < 100; i++)
+        {
+            machine.Advance(1f / 60f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            poser.Apply();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_species_scripts_bone_fields_are_wired_by_name()
+    {
+        using var world = new TestWorld();
+        var root = Posed("Igua");
+        var igua = root.AddComponent<Gameplay.Species.Igua>();
+
+        var set = BoneWiring.Wire(igua, root);
+
+        Assert.Same(Bone(root, "Head"), igua.Head);
+        Assert.Same(Bone(root, "Tail8"), igua.Tail8);
+        Assert.Same(Bone(root, "Left_Hand"), igua.Left_Hand);
+        Assert.Equal(31, set);
+    }
+
+    private static SceneObject Posed(string species) => DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();
+
+    private static Transform Bone(SceneObject root, string name) => root.FindDescendant(name)!.Transform;
+
+    /// <summary>A point in the animal's own axes: x right, y up, z forward, metres.</summary>
+    private static Vector3 Local(SceneObject root, Vector3 world) => world - root.Transform.Position;
+}
