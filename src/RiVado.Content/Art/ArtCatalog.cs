@@ -1,3 +1,4 @@
+using RiVado.Content.Dinosaurs;
 using RiVado.Content.Screens;
 using RiVado.Content.Screens.Backdrops;
 using RiVado.Content.Screens.Icons;
@@ -14,6 +15,7 @@ public static class ArtCatalog
     /// <summary>The pieces, the slowest first so that a pool of workers finishes them soonest.</summary>
     public static IReadOnlyList<ArtPiece> All { get; } =
     [
+        .. DinosaurArt.Species.Select(species => new ArtPiece("dinosaur: " + species.Name, () => DinosaurArt.Prepare(species))),
         new("music: Background", () => _ = GameSounds.Background.Samples),
         new("backdrop: island", () => _ = IslandBackdrop.Texture),
         new("fonts", () => _ = (GameFonts.Heading, GameFonts.Body, GameFonts.Strong)),
