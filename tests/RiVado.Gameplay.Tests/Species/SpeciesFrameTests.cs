@@ -87,7 +87,7 @@ public sealed class SpeciesFrameTests
         Assert.Contains(igua.States.Rows, r => r.States.Contains("ToSit-"));
         Assert.DoesNotContain(oura.States.Rows, r => r.States.Contains("ToSit-"));
         Assert.Equal(igua.States.Rows.Count - 1, oura.States.Rows.Count);
-        Assert.Equal(["Oura1", "Oura2", "Oura3"], oura.Sounds.Rows["Growl"].Clips.Any);
+        Assert.Equal(["Oura1", "Oura2", "Oura3"], oura.Sounds.Rows["Growl"].Clips.Any.OfType<string>());
         Assert.True(igua.Sounds.Rows["Die"].ClosesReward);
         Assert.False(oura.Sounds.Rows["Die"].ClosesReward);
         Assert.Equal("Oura|Walk", oura.Full("Walk"));
