@@ -100,7 +100,9 @@ public sealed partial class Quet
         {
             if (!wind.IsPlaying)
             {
-                wind.PlayOneShot(((Quet)c).Wind);
+                // Played as the source's own clip, not a one-shot, so that it is started once and not again on every step.
+                wind.Clip = ((Quet)c).Wind;
+                wind.Play();
             }
 
             var level = c.size == 0 ? 0 : c.body.Velocity.Length() / (WindSpeed * c.size);

@@ -202,7 +202,7 @@ internal static partial class TestAnimal
     private static AnimationStateMachine Machine(string s, SpeciesDefinition definition)
     {
         var m = new AnimationStateMachine()
-            .Int("Move").Int("Idle").Bool("Attack").Float("Pitch").Float("Turn").Bool("OnGround").Trigger("Grapple");
+            .Int("Move").Int("Idle").Int("Delta").Bool("Attack").Float("Pitch").Float("Turn").Bool("OnGround").Trigger("Grapple");
         string N(string state) => s + "|" + state;
         static AnimationCondition C(string parameter, ConditionMode mode, float threshold = 0) => new(parameter, mode, threshold);
         m.State(N("Idle1A"), 2f).State(N("Walk"), 1.2f).State(N("Run"), 0.8f).State(N("Strafe1+"), 1f).State(N("Strafe1-"), 1f)

@@ -52,6 +52,7 @@ public sealed class SpeciesLiveTests
             Assert.InRange(wind.Volume, 0.01f, 1);
             Assert.Equal(c.body.Velocity.Length() / (40 * c.size), wind.Volume, 0.05f);
             Assert.Equal(wind.Volume, wind.Pitch);
+            Assert.True(wind.IsPlaying);
         }
         else
         {
@@ -68,6 +69,7 @@ public sealed class SpeciesLiveTests
         Assert.True(c.isOnGround);
         Assert.False(c.isOnLevitation);
         Assert.InRange(c.body.Position.Y - TestIsland.Ground, -0.5f, c.size);
+        Assert.False(c.source[2].IsPlaying);
     }
 
     [Fact]
