@@ -78,4 +78,31 @@ public sealed class SpeciesStepTests
         Assert.Equal(alive, c.isOnLevitation);
         Assert.Equal(alive, c.body.Velocity.Y > early - 0.01f);
     }
+
+    [Theory]
+    [InlineData("Galli", true)]
+    [InlineData("Troo", false)]
+    public void Galli_feels_a_contact_on_every_step_it_lasts_and_Troo_only_when_it_begins(string species, bool everyStep)
+    {
+        var (world, c) = SpeciesFrameTests.Holding(species);
+        using var _ = world;
+        var root = c.Object.GetComponentsInChildren<RiVado.Engine.Physics.SphereCollider>().First(s => s.Object.Name == "root").Transform.Position;
+        var rock = new RiVado.Engine.Scenes.SceneObject("rock");
+        rock.Transform.Position = root + new Vector3(0.75f * c.size / 0.4f, 0, 0);
+        rock.AddComponent(new RiVado.Engine.Physics.BoxCollider { Size = new Vector3(0.6f) });
+        c.objTGT = rock;
+        c.behaviorCount = 1000;
+        world.Frames(3, 0.02f);
+        Assert.Same(rock, c.objCOL);
+
+        var felt = 0;
+        for (var i = 0; i < 5; i++)
+        {
+            c.objCOL = null;
+            world.Frames(1, 0.02f);
+            felt += c.objCOL == rock ? 1 : 0;
+        }
+
+        Assert.Equal(everyStep ? 5 : 0, felt);
+    }
 }
