@@ -13,7 +13,7 @@ namespace RiVado.Gameplay.Tests.Creatures;
 
 /// <summary>
 /// Small stand-ins for the art: a skeleton of named bones in the rig's frames, colliders named for
-/// contact damage, a state machine with the species' states and two audio sources.
+/// contact damage, a state machine with the species' states and three audio sources (voice, body, wind).
 /// </summary>
 internal static partial class TestAnimal
 {
