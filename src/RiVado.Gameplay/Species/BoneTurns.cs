@@ -10,7 +10,12 @@ public sealed record BoneTurn(string[] Bones, Func<Creature, Quaternion> Rotatio
 /// <summary>A species' bone turns after the animation pose, parents before children.</summary>
 public sealed class BoneTurns
 {
+    /// <summary>Marks a bone name as that bone's first child.</summary>
+    public const string FirstChildMark = "/0";
+
     private readonly List<BoneTurn> rows = [];
+
+    public static string FirstChild(string bone) => bone + FirstChildMark;
 
     public IReadOnlyList<BoneTurn> Rows => rows;
 
@@ -25,6 +30,13 @@ public sealed class BoneTurns
     public BoneTurns Rotate(Func<Creature, Quaternion> rotation, params string[] bones)
     {
         rows.Add(new BoneTurn(bones, rotation));
+        return this;
+    }
+
+    /// <summary>Appends the rows of <paramref name="more"/>.</summary>
+    public BoneTurns Then(BoneTurns more)
+    {
+        rows.AddRange(more.rows);
         return this;
     }
 

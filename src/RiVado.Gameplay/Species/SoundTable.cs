@@ -18,18 +18,25 @@ public sealed record SoundRow(string Name, Voice Source, SoundClips Clips, float
 
     /// <summary>Reaching it also closes the kill reward.</summary>
     public bool ClosesReward { get; init; }
+
+    /// <summary>Volume ranges of particular clips, in place of the row's own.</summary>
+    public IReadOnlyDictionary<string, (float Min, float Max)>? Volumes { get; init; }
 }
 
 /// <summary>The clips a sound chooses from: any of a list, or one by the medium the creature stands in.</summary>
-public sealed record SoundClips(string[] Any, string? InWater = null, string? OnWater = null, string? OnGround = null, bool ByMedium = false)
+public sealed record SoundClips(string?[] Any, string? InWater = null, string? OnWater = null, string? OnGround = null, bool ByMedium = false)
 {
-    public static SoundClips Of(params string[] clips) => new(clips);
+    /// <summary>One of the clips, uniformly; a null entry is a chance of silence that still uses up the frame.</summary>
+    public static SoundClips Of(params string?[] clips) => new(clips);
 
     /// <summary>In water, on water, on ground; in the air nothing plays.</summary>
     public static SoundClips Medium(string inWater, string onWater, string onGround) => new([], inWater, onWater, onGround, true);
 
     /// <summary>The splash clip on or in water, else the ground clip.</summary>
     public static SoundClips WetOrDry(string wet, string dry) => new([], wet, wet, dry, true) { Dry = true };
+
+    /// <summary>The water clip deep in water, else the dry clip, in the air too.</summary>
+    public static SoundClips InWaterOr(string inWater, string dry) => new([], inWater, dry, dry, true) { Dry = true };
 
     /// <summary>The ground clip plays in the air too.</summary>
     public bool Dry { get; init; }

@@ -37,6 +37,12 @@ public sealed record SpeciesDefinition
     /// <summary>+1 or −1: the sign of the jaw's x turn by `lastHit`.</summary>
     public float JawSign { get; init; } = -1;
 
+    /// <summary>The axis of the jaw's turn by `lastHit`, in the jaw's own frame.</summary>
+    public System.Numerics.Vector3 JawAxis { get; init; } = System.Numerics.Vector3.UnitX;
+
+    /// <summary>What the species adds to the shared step: its own flags, medium forces and after-steps.</summary>
+    public StepHooks Hooks { get; init; } = StepHooks.None;
+
     public required StateChain States { get; init; }
 
     public required SoundTable Sounds { get; init; }

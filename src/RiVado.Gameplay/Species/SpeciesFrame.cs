@@ -39,12 +39,16 @@ public sealed class SpeciesFrame
             return;
         }
 
+        var hooks = definition.Hooks;
+        hooks.BeforeControl?.Invoke(c);
         c.onReset = false;
         c.isConstrained = false;
         if (definition.Attacker)
         {
             c.onAttack = false;
         }
+
+        hooks.ClearFlags?.Invoke(c);
 
         var i = definition.Idles;
         if (c.useAI && c.health != 0)
@@ -66,7 +70,11 @@ public sealed class SpeciesFrame
             c.anm.SetInteger("Idle", -1);
         }
 
-        if (c.isOnWater || c.isOnGround || c.isInWater)
+        if (hooks.Medium != null)
+        {
+            hooks.Medium(c);
+        }
+        else if (c.isOnWater || c.isOnGround || c.isInWater)
         {
             var damping = c.isOnGround || c.isInWater ? 4f : 1f;
             c.body.LinearDamping = damping;
@@ -79,6 +87,7 @@ public sealed class SpeciesFrame
         }
 
         RunChain();
+        hooks.AfterChain?.Invoke(c);
         c.RotateBone(definition.Body, definition.MaxX, 0, true, definition.PostureRate);
     }
 
@@ -103,9 +112,11 @@ public sealed class SpeciesFrame
 
             if (row.Direction is { } direction)
             {
-                var pushing = row.PushUntil == null || t <= row.PushUntil;
+                var pushing = (row.PushUntil == null || t <= row.PushUntil) && (row.PushWhile == null || row.PushWhile(t));
                 c.Move(pushing ? DirectionOf(direction) : Vector3.Zero, pushing ? row.Force : 0, false);
             }
+
+            row.Action?.Invoke(c, t);
 
             if (!row.SoundsWhileDying || !c.isDead)
             {
@@ -153,7 +164,9 @@ public sealed class SpeciesFrame
 
         var source = c.source[(int)row.Source];
         source.Pitch = Draw(row.PitchMin, row.PitchMax);
-        source.PlayOneShot(Clip(row.Clips), Draw(row.VolumeMin, row.VolumeMax));
+        var clip = ClipName(row.Clips);
+        var (min, max) = clip != null && row.Volumes != null && row.Volumes.TryGetValue(clip, out var v) ? v : (row.VolumeMin, row.VolumeMax);
+        source.PlayOneShot(clip == null ? null : Field<AudioClip>(clip), Draw(min, max));
         c.lastframe = c.currframe;
         if (row.ClosesReward)
         {
@@ -166,7 +179,7 @@ public sealed class SpeciesFrame
         }
     }
 
-    private AudioClip? Clip(SoundClips clips)
+    private string? ClipName(SoundClips clips)
     {
         var c = creature;
         string? name;
@@ -179,7 +192,7 @@ public sealed class SpeciesFrame
             name = clips.Any.Length == 0 ? null : clips.Any[Script.Engine.Random.Next(clips.Any.Length)];
         }
 
-        return name == null ? null : Field<AudioClip>(name);
+        return name;
     }
 
     private static float Draw(float min, float max) => min == max ? min : min + ((float)Script.Engine.Random.NextDouble() * (max - min));
@@ -195,7 +208,7 @@ public sealed class SpeciesFrame
 
         var jaw = c.Head.ChildCount > 0 ? c.Head.GetChild(0) : null;
         c.headPos = jaw != null && jaw.ChildCount > 0 ? jaw.GetChild(0).Position : c.Head.Position;
-        turns ??= [.. definition.Turns.Rows.Select(r => (r.Bones.Select(Field<Transform>).ToArray(), r.Rotation))];
+        turns ??= [.. definition.Turns.Rows.Select(r => (r.Bones.Select(Bone).ToArray(), r.Rotation))];
         foreach (var (bones, rotation) in turns)
         {
             var q = rotation(c);
@@ -210,11 +223,25 @@ public sealed class SpeciesFrame
 
         if (!c.isDead && jaw != null)
         {
-            Creature.Turn(jaw, definition.JawSign * c.lastHit, 0, 0);
+            var jawTurn = definition.JawAxis * definition.JawSign * c.lastHit;
+            Creature.Turn(jaw, jawTurn.X, jawTurn.Y, jawTurn.Z);
         }
 
         legs ??= [.. definition.Legs.Select(n => n == null ? null : Field<Transform>(n))];
         c.GetGroundPos(definition.Body, legs[0], legs[1], legs[2], legs[3], legs[4], legs[5], legs[6], legs[7], legs[8], legs[9], legs[10], legs[11], c.size * definition.FeetFactor);
+        definition.Hooks.AfterPose?.Invoke(c);
+    }
+
+    /// <summary>A bone field by name, or with <see cref="BoneTurns.FirstChildMark"/> that field's first child.</summary>
+    private Transform? Bone(string name)
+    {
+        if (!name.EndsWith(BoneTurns.FirstChildMark, StringComparison.Ordinal))
+        {
+            return Field<Transform>(name);
+        }
+
+        var parent = Field<Transform>(name[..^BoneTurns.FirstChildMark.Length]);
+        return parent != null && parent.ChildCount > 0 ? parent.GetChild(0) : null;
     }
 
     /// <summary>A contact begins: a random pain clip, and the contact goes to the creature's damage rules.</summary>

@@ -23,6 +23,15 @@ public sealed class StateChain
         return copy;
     }
 
+    /// <summary>This chain with the row that names <paramref name="state"/> changed.</summary>
+    public StateChain With(string state, Func<StateRow, StateRow> change)
+    {
+        var copy = Copy();
+        var i = copy.rows.FindIndex(r => r.States.Contains(state));
+        copy.rows[i] = change(copy.rows[i]);
+        return copy;
+    }
+
     internal StateChain Copy()
     {
         var copy = new StateChain();

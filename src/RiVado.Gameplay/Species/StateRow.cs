@@ -1,3 +1,5 @@
+using RiVado.Gameplay.Creatures;
+
 namespace RiVado.Gameplay.Species;
 
 /// <summary>One row of a species' state chain: the states it names, when it acts, its push, flags and sounds.</summary>
@@ -17,6 +19,12 @@ public sealed class StateRow
     /// <summary>The push stops once the normalized time passes this.</summary>
     public float? PushUntil { get; private set; }
 
+    /// <summary>The push acts only while the normalized time passes this test.</summary>
+    public Func<float, bool>? PushWhile { get; private set; }
+
+    /// <summary>The species' own work of this row, after the push: jumps, flight, swings.</summary>
+    public Action<Creature, float>? Action { get; private set; }
+
     public bool Banks { get; private set; }
 
     public bool SetsReset { get; private set; }
@@ -30,7 +38,7 @@ public sealed class StateRow
     /// <summary>The sounds play only while the creature is not yet marked dead.</summary>
     public bool SoundsWhileDying { get; private set; }
 
-    public List<(string Name, int Frame)> Sounds { get; } = [];
+    public List<(string Name, int Frame)> Sounds { get; private set; } = [];
 
     public StateRow After(float t) => SetWindow(x => x > t);
 
@@ -43,6 +51,32 @@ public sealed class StateRow
         Direction = direction;
         Force = force;
         PushUntil = until;
+        return this;
+    }
+
+    public StateRow Push(Push direction, float force, Func<float, bool> inside)
+    {
+        Push(direction, force);
+        PushWhile = inside;
+        return this;
+    }
+
+    /// <summary>Adds the species' own work, given the creature and the state's normalized time.</summary>
+    public StateRow Does(Action<Creature, float> action)
+    {
+        var before = Action;
+        Action = before == null ? action : (c, t) =>
+        {
+            before(c, t);
+            action(c, t);
+        };
+        return this;
+    }
+
+    /// <summary>Drops the row's sounds, so that a twin can list its own.</summary>
+    public StateRow Quiet()
+    {
+        Sounds.Clear();
         return this;
     }
 
@@ -98,6 +132,7 @@ public sealed class StateRow
     {
         var row = (StateRow)MemberwiseClone();
         row.States = [.. States];
+        row.Sounds = [.. Sounds];
         return row;
     }
 

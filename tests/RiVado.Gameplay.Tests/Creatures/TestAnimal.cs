@@ -13,9 +13,9 @@ namespace RiVado.Gameplay.Tests.Creatures;
 
 /// <summary>
 /// Small stand-ins for the art: a skeleton of named bones in the rig's frames, colliders named for
-/// contact damage, a state machine with the species' states and two audio sources.
+/// contact damage, a state machine with the species' states and three audio sources (voice, body, wind).
 /// </summary>
-internal static class TestAnimal
+internal static partial class TestAnimal
 {
     /// <summary>Four-legged spine, neck, head and tail bones: x left, y back, z down.</summary>
     private static readonly Quaternion FourLegged = Quaternion.CreateFromRotationMatrix(new Matrix4x4(-1, 0, 0, 0, 0, 0, -1, 0, 0, -1, 0, 0, 0, 0, 0, 1));
@@ -42,9 +42,10 @@ internal static class TestAnimal
         body.LinearDamping = 4;
         body.AngularDamping = 4;
         body.CenterOfMass = new Vector3(0, 1.6f, 0);
-        var anm = o.AddComponent(new AnimationMachine { Description = Machine(species) });
+        var anm = o.AddComponent(new AnimationMachine { Description = Machine(species, DefinitionOf(typeof(T))) });
         var voice = o.AddComponent<AudioSource>();
         var feet = o.AddComponent<AudioSource>();
+        var wind = o.AddComponent<AudioSource>();
         var renderer = model.AddComponent(new SkinnedMeshRenderer { LocalBounds = new Bounds(new Vector3(0, 2, 0), new Vector3(1.2f, 2, 4)) });
         renderer.SharedMaterials = [new Material("skin", ShaderKind.Skin), new Material("eyes", ShaderKind.Skin)];
         var canvas = new SceneObject("healthCanvas", o);
@@ -58,7 +59,7 @@ internal static class TestAnimal
             useAI = ai,
             body = body,
             anm = anm,
-            source = [voice, feet],
+            source = [voice, feet, wind],
             rend = [renderer],
             skin = [Texture("skinA"), Texture("skinB"), Texture("skinC"), Texture("skinD")],
             eyes = [Texture("eyes0"), Texture("eyes1")],
@@ -84,7 +85,9 @@ internal static class TestAnimal
             }
         }
 
-        if (creature is Carn)
+        creature.canFly = creature is global::RiVado.Gameplay.Species.Quet or global::RiVado.Gameplay.Species.Dimo;
+        creature.canJump = creature is global::RiVado.Gameplay.Species.Troo or global::RiVado.Gameplay.Species.Galli;
+        if (creature is global::RiVado.Gameplay.Species.Carn or global::RiVado.Gameplay.Species.Bary or global::RiVado.Gameplay.Species.Troo)
         {
             creature.canAttack = true;
             creature.herbivorous = false;
@@ -196,22 +199,37 @@ internal static class TestAnimal
     }
 
     /// <summary>The species' states as the game's state machines name them, reached from "Move" and "Idle".</summary>
-    private static AnimationStateMachine Machine(string s)
+    private static AnimationStateMachine Machine(string s, SpeciesDefinition definition)
     {
         var m = new AnimationStateMachine()
-            .Int("Move").Int("Idle").Bool("Attack").Float("Pitch").Float("Turn").Bool("OnGround").Trigger("Grapple");
+            .Int("Move").Int("Idle").Int("Delta").Bool("Attack").Float("Pitch").Float("Turn").Bool("OnGround").Trigger("Grapple");
         string N(string state) => s + "|" + state;
         static AnimationCondition C(string parameter, ConditionMode mode, float threshold = 0) => new(parameter, mode, threshold);
         m.State(N("Idle1A"), 2f).State(N("Walk"), 1.2f).State(N("Run"), 0.8f).State(N("Strafe1+"), 1f).State(N("Strafe1-"), 1f)
             .State(N("Step1-"), 1f).State(N("EatA"), 1.5f).State(N("Sleep"), 3f).State(N("Die1"), 2f, loop: false).State(N("Die1-"), 2f, loop: false)
             .State(N("IdleAtk1"), 1f).State(N("WalkAtk1"), 1f).State(N("Drink"), 1.5f).State(N("Step1"), 1f).State(N("StepAtk1"), 1f);
-        m.DefaultState = N("Idle1A");
-        var rise = s == "Carn" ? 0 : 4;
+        var idle = definition.States.Rows[0].States[0];
+        foreach (var state in definition.States.Rows.SelectMany(r => r.States).Distinct())
+        {
+            if (!m.States.ContainsKey(N(state)))
+            {
+                m.State(N(state), 1f, loop: !state.StartsWith("Die", StringComparison.Ordinal));
+            }
+        }
+
+        m.DefaultState = N(idle);
+        var rise = definition.Rise;
         var eat = 5;
-        m.Transition(null, N("Die1"), new AnimationCondition("Idle", ConditionMode.EqualTo, -1));
-        m.Transition(new AnimationTransition { From = N("Die1"), To = N("Die1-"), ExitTime = 1f, Conditions = [new("Idle", ConditionMode.EqualTo, rise)] });
-        m.Transition(new AnimationTransition { From = N("Die1-"), To = N("Idle1A"), ExitTime = 1f });
-        foreach (var from in new[] { "Idle1A", "Walk", "Run", "Strafe1+", "Strafe1-", "Step1-", "EatA", "Sleep", "IdleAtk1", "WalkAtk1", "Drink" })
+        var die = definition.States.Rows[1].States[0];
+        m.Transition(null, N(die), new AnimationCondition("Idle", ConditionMode.EqualTo, -1));
+        m.Transition(new AnimationTransition { From = N(die), To = N(die + "-"), ExitTime = 1f, Conditions = [new("Idle", ConditionMode.EqualTo, rise)] });
+        m.Transition(new AnimationTransition { From = N(die + "-"), To = N(idle), ExitTime = 1f });
+        if (definition.Body == Creature.IkType.Flying)
+        {
+            Flight(m, N, idle);
+        }
+
+        foreach (var from in new[] { idle, "Walk", "Run", "Strafe1+", "Strafe1-", "Step1-", "EatA", "Sleep", "IdleAtk1", "WalkAtk1", "Drink" })
         {
             var f = N(from);
             void To(string to, params AnimationCondition[] c)
@@ -232,7 +250,7 @@ internal static class TestAnimal
             To("EatA", C("Move", ConditionMode.EqualTo, 0), C("Idle", ConditionMode.EqualTo, eat));
             To("Drink", C("Move", ConditionMode.EqualTo, 0), C("Idle", ConditionMode.EqualTo, 6));
             To("Sleep", C("Move", ConditionMode.EqualTo, 0), C("Idle", ConditionMode.EqualTo, 7));
-            To("Idle1A", C("Attack", ConditionMode.IfNot), C("Move", ConditionMode.EqualTo, 0), C("Idle", ConditionMode.NotEqualTo, eat), C("Idle", ConditionMode.NotEqualTo, 6), C("Idle", ConditionMode.NotEqualTo, 7), C("Idle", ConditionMode.NotEqualTo, -1));
+            To(idle, C("Attack", ConditionMode.IfNot), C("Move", ConditionMode.EqualTo, 0), C("Idle", ConditionMode.NotEqualTo, eat), C("Idle", ConditionMode.NotEqualTo, 6), C("Idle", ConditionMode.NotEqualTo, 7), C("Idle", ConditionMode.NotEqualTo, -1));
         }
 
         return m;

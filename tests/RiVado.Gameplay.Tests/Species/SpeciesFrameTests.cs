@@ -9,12 +9,12 @@ namespace RiVado.Gameplay.Tests.Species;
 public sealed class SpeciesFrameTests
 {
     /// <summary>An AI creature held in one state: its AI is kept busy elsewhere so that the chain alone acts.</summary>
-    private static (TestWorld World, Creature Creature) Holding(string species)
+    internal static (TestWorld World, Creature Creature) Holding(string species)
     {
         var world = SceneFixture.World();
         TestIsland.Land();
         var at = new Vector3(0, TestIsland.Ground, 0);
-        Creature c = species switch { "Igua" => TestAnimal.Igua(at), "Oura" => TestAnimal.Oura(at), _ => TestAnimal.Carn(at) };
+        var c = TestAnimal.Of(species, at);
         var manager = TestIsland.Manager();
         manager.cameraMode = 0;
         world.Frames(2);
@@ -22,11 +22,12 @@ public sealed class SpeciesFrameTests
     }
 
     /// <summary>Plays <paramref name="state"/> from <paramref name="from"/> for a number of physics steps and records the frames at which each voice played.</summary>
-    private static List<(int Frame, int Source)> Play(TestWorld world, Creature c, string state, float from, int steps)
+    internal static List<(int Frame, int Source)> Play(TestWorld world, Creature c, string state, float from, int steps)
     {
         var heard = new List<(int, int)>();
         c.anm.Play(state, from);
         c.anm.Speed = 1;
+        c.lastframe = -2;
         var last = c.lastframe;
         for (var i = 0; i < steps; i++)
         {
@@ -63,6 +64,24 @@ public sealed class SpeciesFrameTests
     [InlineData("Carn", "Carn|Step1-", 0.6f, true, false)]
     [InlineData("Igua", "Igua|Step1", 0.5f, true, false)]
     [InlineData("Igua", "Igua|Step1", 0.9f, false, false)]
+    [InlineData("Styra", "Styra|StepAtk1", 0.2f, true, true)]
+    [InlineData("Styra", "Styra|StepAtk1", 0.5f, false, true)]
+    [InlineData("Styra", "Styra|RunAtk2", 0.3f, true, true)]
+    [InlineData("Styra", "Styra|RunAtk2", 0.7f, false, false)]
+    [InlineData("Proto", "Proto|RunAtk2", 0.7f, false, false)]
+    [InlineData("Kent", "Kent|ToEatC", 0.5f, true, false)]
+    [InlineData("Kent", "Kent|ToEatC", 0.95f, false, false)]
+    [InlineData("Kent", "Kent|AtkB+", 0.5f, false, true)]
+    [InlineData("Kent", "Kent|AtkB+", 0.95f, false, false)]
+    [InlineData("Troo", "Troo|Walk-", 0.35f, true, false)]
+    [InlineData("Troo", "Troo|Walk-", 0.6f, false, false)]
+    [InlineData("Troo", "Troo|IdleAtk3", 0.7f, true, true)]
+    [InlineData("Troo", "Troo|IdleAtk3", 0.3f, false, true)]
+    [InlineData("Troo", "Troo|RunAtk2", 0.95f, false, false)]
+    [InlineData("Pachy", "Pachy|RunAtk", 0.3f, true, true)]
+    [InlineData("Pachy", "Pachy|RunAtk", 0.8f, false, false)]
+    [InlineData("Bary", "Bary|StepAtk1", 0.2f, true, true)]
+    [InlineData("Bary", "Bary|StepAtk1", 0.7f, false, false)]
     public void A_windowed_state_pushes_and_attacks_only_in_its_window(string species, string state, float t, bool pushes, bool attacks)
     {
         var (world, c) = Holding(species);
@@ -87,7 +106,7 @@ public sealed class SpeciesFrameTests
         Assert.Contains(igua.States.Rows, r => r.States.Contains("ToSit-"));
         Assert.DoesNotContain(oura.States.Rows, r => r.States.Contains("ToSit-"));
         Assert.Equal(igua.States.Rows.Count - 1, oura.States.Rows.Count);
-        Assert.Equal(["Oura1", "Oura2", "Oura3"], oura.Sounds.Rows["Growl"].Clips.Any);
+        Assert.Equal(["Oura1", "Oura2", "Oura3"], oura.Sounds.Rows["Growl"].Clips.Any.OfType<string>());
         Assert.True(igua.Sounds.Rows["Die"].ClosesReward);
         Assert.False(oura.Sounds.Rows["Die"].ClosesReward);
         Assert.Equal("Oura|Walk", oura.Full("Walk"));
