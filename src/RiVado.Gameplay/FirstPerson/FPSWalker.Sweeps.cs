@@ -10,6 +10,9 @@ public sealed partial class FPSWalker
 
     private const int SlideIterations = 4;
 
+    /// <summary>Metres past an edge at which the surface beneath it is looked at.</summary>
+    private const float EdgeNudge = 0.01f;
+
     /// <summary>
     /// A step on the ground: along the ground's plane at full speed, lifted by the step offset so that
     /// small rises are walked over, then put down again. Where that would stand it on ground too steep,
@@ -26,13 +29,13 @@ public sealed partial class FPSWalker
 
         var lift = Clearance(feet, Vector3.UnitY, stepOffset);
         var lifted = Slide(feet + (Vector3.UnitY * lift), step, wallsOnly: true, out _);
-        if (Settle(lifted, lift + stepOffset + length, out var landed))
+        if (Settle(lifted, lift + stepOffset + length, feet.Y + stepOffset + Skin, out var landed))
         {
             return landed;
         }
 
         var low = Slide(feet, step, wallsOnly: true, out _);
-        if (Settle(low, stepOffset + length, out landed))
+        if (Settle(low, stepOffset + length, float.MaxValue, out landed))
         {
             return landed;
         }
@@ -58,10 +61,11 @@ public sealed partial class FPSWalker
         return end;
     }
 
-    private bool Settle(Vector3 feet, float reach, out Vector3 landed)
+    /// <summary>Puts the feet down on standable ground within <paramref name="reach"/> whose point of support is no higher than <paramref name="highestSupport"/>.</summary>
+    private bool Settle(Vector3 feet, float reach, float highestSupport, out Vector3 landed)
     {
         landed = feet;
-        if (!ProbeGround(feet, reach, out var drop, out var normal) || normal.Y < MinWalkableY)
+        if (!ProbeGround(feet, reach, out var drop, out var normal, out var support) || normal.Y < MinWalkableY || support > highestSupport)
         {
             return false;
         }
@@ -73,9 +77,10 @@ public sealed partial class FPSWalker
     }
 
     /// <summary>How far down from <paramref name="feet"/> the ground lies, within <paramref name="reach"/>, less the skin.</summary>
-    private bool ProbeGround(Vector3 feet, float reach, out float drop, out Vector3 normal)
+    private bool ProbeGround(Vector3 feet, float reach, out float drop, out Vector3 normal, out float support)
     {
         drop = 0;
+        support = feet.Y;
         normal = Vector3.UnitY;
         if (!Physics.SphereCast(feet + (Vector3.UnitY * radius), radius, -Vector3.UnitY, out var hit, reach + Skin, collisionMask))
         {
@@ -84,6 +89,19 @@ public sealed partial class FPSWalker
 
         drop = hit.Distance - Skin;
         normal = hit.Normal;
+        support = hit.Point.Y;
+        if (normal.Y < MinWalkableY)
+        {
+            // A sphere on an edge reports the edge's slant; the face beyond the edge may be level.
+            var center = feet + (Vector3.UnitY * radius);
+            var beyond = new Vector3(hit.Point.X - center.X, 0, hit.Point.Z - center.Z);
+            beyond = beyond.LengthSquared() > 1e-8f ? Vector3.Normalize(beyond) * EdgeNudge : Vector3.Zero;
+            if (Physics.Raycast(hit.Point + beyond + (Vector3.UnitY * EdgeNudge * 5), -Vector3.UnitY, out var under, EdgeNudge * 10, collisionMask))
+            {
+                normal = under.Normal;
+            }
+        }
+
         return true;
     }
 
@@ -119,14 +137,21 @@ public sealed partial class FPSWalker
                 floor = normal;
             }
 
-            if (wallsOnly && normal.Y < minWalkable)
+            var rest = step - (direction * moved);
+            if (normal.Y < minWalkable && normal.Y > -0.1f)
             {
-                normal.Y = 0;
-                normal = normal.LengthSquared() > 1e-8f ? Vector3.Normalize(normal) : -direction;
+                // Too steep to stand on: the run meets it as a wall, and only a fall slides down it.
+                var wall = new Vector3(normal.X, 0, normal.Z);
+                wall = wall.LengthSquared() > 1e-8f ? Vector3.Normalize(wall) : -direction;
+                var run = rest with { Y = 0 };
+                var fall = wallsOnly ? Vector3.Zero : new Vector3(0, rest.Y, 0);
+                step = run - (wall * Vector3.Dot(run, wall)) + (fall - (normal * Vector3.Dot(fall, normal)));
+            }
+            else
+            {
+                step = rest - (normal * Vector3.Dot(rest, normal));
             }
 
-            var rest = step - (direction * moved);
-            step = rest - (normal * Vector3.Dot(rest, normal));
             if (floor != null && !wallsOnly)
             {
                 // Landed: the rest of the fall is spent, the rest of the run goes on along the ground.

@@ -61,6 +61,9 @@ public sealed partial class FPSWalker : Script
     /// <summary>Raised on touching down, with the speed of the fall in metres a second.</summary>
     public EventList<float> Landed { get; } = new();
 
+    /// <summary>Metres below a new place that are searched for ground.</summary>
+    private const float TeleportReach = 500f;
+
     private bool jumpRequested;
 
     private float verticalSpeed;
@@ -108,13 +111,13 @@ public sealed partial class FPSWalker : Script
         Velocity = (Transform.Position - before) / dt;
     }
 
-    /// <summary>Puts the feet at <paramref name="feet"/> and drops them onto the ground below, if any is near.</summary>
+    /// <summary>Puts the feet at <paramref name="feet"/> and drops them onto the ground below, if there is any to stand on.</summary>
     public void Teleport(Vector3 feet)
     {
         Transform.Position = feet;
         verticalSpeed = 0;
         IsGrounded = false;
-        if (ProbeGround(feet, stepOffset, out var drop, out var normal) && normal.Y >= MinWalkableY)
+        if (ProbeGround(feet, TeleportReach, out var drop, out var normal, out _) && normal.Y >= MinWalkableY)
         {
             Transform.Position = feet - (Vector3.UnitY * drop);
             IsGrounded = true;
