@@ -39,7 +39,8 @@ internal sealed class HunterRig
 
     public InputState Input => World.Runtime.Input;
 
-    public static HunterRig Make(TestWorld world, Vector3 feet, WeaponStats? stats = null)
+    /// <summary>A hunter with <paramref name="guns"/> guns of <paramref name="stats"/> in slots 1 on; <see cref="Weapon"/> is the one held.</summary>
+    public static HunterRig Make(TestWorld world, Vector3 feet, WeaponStats? stats = null, int guns = 1)
     {
         PhysicsWorld.Of(world.Runtime);
         var body = new SceneObject("Hunter");
@@ -50,13 +51,16 @@ internal sealed class HunterRig
         var camera = eye.AddComponent(new Camera { IsMain = true });
         var player = body.AddComponent(new FPSPlayer { walker = walker, mainCamera = camera });
         walker.player = player;
-        var gun = new SceneObject("Gun", eye);
-        var weapon = gun.AddComponent(new WeaponBehavior { stats = stats ?? new WeaponStats("Test rifle"), player = player });
-        var inventory = new SceneObject("Weapons").AddComponent(new PlayerWeapons { player = player, weapons = [null, weapon] });
-        var rig = new HunterRig(world, player, walker, camera, weapon, inventory);
+        List<WeaponBehavior?> slots = [null];
+        for (var i = 0; i < guns; i++)
+        {
+            slots.Add(new SceneObject($"Gun {i + 1}", eye).AddComponent(new WeaponBehavior { stats = stats ?? new WeaponStats("Test rifle") }));
+        }
+
+        var inventory = new SceneObject("Weapons").AddComponent(new PlayerWeapons { player = player, weapons = slots });
         walker.Teleport(feet);
         world.Frames(1);
-        return rig;
+        return new HunterRig(world, player, walker, camera, inventory.CurrentWeapon!, inventory);
     }
 
     /// <summary>Ground 128 m square at <see cref="Ground"/>, rising at <paramref name="slopeDegrees"/> beyond z = 40 (up to z = 70).</summary>
