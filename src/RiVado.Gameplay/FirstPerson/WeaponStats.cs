@@ -30,7 +30,7 @@ public sealed record WeaponStats(string Name)
     public float MaxBloom { get; init; } = 5f;
 
     /// <summary>Degrees a second by which the added spread settles.</summary>
-    public float BloomRecovery { get; init; } = 6f;
+    public float BloomRecovery { get; init; } = 4f;
 
     /// <summary>Degrees each shot knocks the view upward.</summary>
     public float Recoil { get; init; } = 1f;
