@@ -37,7 +37,11 @@ public static class GunSounds
     /// <summary>Steel on steel: a few bright modes that die fast, over a short hiss of the blow.</summary>
     private static Strike Click(GunVoice voice) => new([new Mode(voice.Mechanism, 1f, 0.008f), new Mode(voice.Mechanism * 2.71f, 0.6f, 0.005f), new Mode(voice.Mechanism * 0.43f, 0.5f, 0.012f)])
     {
-        Noise = 1.8f, NoiseBand = voice.Mechanism * 2.2f, NoiseQ = 0.7f, NoiseDecay = 0.004f, Attack = 0.0004f,
+        Noise = 1.8f,
+        NoiseBand = voice.Mechanism * 2.2f,
+        NoiseQ = 0.7f,
+        NoiseDecay = 0.004f,
+        Attack = 0.0004f,
     };
 
     private static AudioClip Clip(GunDescription gun, string kind, (float At, float Gain, float Pitch, Strike Strike)[] parts, float peak) =>

@@ -72,9 +72,21 @@ public static class HunterKit
             PlayOnActivate = false,
             Emitter = new ParticleEmitter
             {
-                Burst = 6, MinLifetime = 0.03f, MaxLifetime = 0.06f, Radius = 0.01f, MinSpeed = 0.5f, MaxSpeed = 2f,
-                Direction = Vector3.UnitZ, Spread = 0.3f, Gravity = 0, StartSize = 0.09f, EndSize = 0.02f,
-                StartColor = new Color(1f, 0.8f, 0.45f, 1f), EndColor = new Color(1f, 0.45f, 0.1f, 0f), Blend = ParticleBlend.Additive, Capacity = 32,
+                Burst = 6,
+                MinLifetime = 0.03f,
+                MaxLifetime = 0.06f,
+                Radius = 0.01f,
+                MinSpeed = 0.5f,
+                MaxSpeed = 2f,
+                Direction = Vector3.UnitZ,
+                Spread = 0.3f,
+                Gravity = 0,
+                StartSize = 0.09f,
+                EndSize = 0.02f,
+                StartColor = new Color(1f, 0.8f, 0.45f, 1f),
+                EndColor = new Color(1f, 0.45f, 0.1f, 0f),
+                Blend = ParticleBlend.Additive,
+                Capacity = 32,
             },
         });
         var source = root.AddComponent(new AudioSource());
@@ -127,8 +139,18 @@ public static class HunterKit
                 PlayOnActivate = false,
                 Emitter = new ParticleEmitter
                 {
-                    MinLifetime = 0.3f, MaxLifetime = 0.7f, Radius = 0.03f, MinSpeed = speed * 0.4f, MaxSpeed = speed, Spread = 0.5f,
-                    Gravity = gravity, StartSize = size, EndSize = size * 3f, StartColor = start, EndColor = start with { A = 0 }, Capacity = 128,
+                    MinLifetime = 0.3f,
+                    MaxLifetime = 0.7f,
+                    Radius = 0.03f,
+                    MinSpeed = speed * 0.4f,
+                    MaxSpeed = speed,
+                    Spread = 0.5f,
+                    Gravity = gravity,
+                    StartSize = size,
+                    EndSize = size * 3f,
+                    StartColor = start,
+                    EndColor = start with { A = 0 },
+                    Capacity = 128,
                 },
             });
 
