@@ -34,11 +34,30 @@ public sealed partial class FPSPlayer : Singleton<FPSPlayer>
 
     public AudioClip? drownSound;
 
+    /// <summary>While the player is enabled the pointer is captured and the mouse looks; disabled, the pointer is free for panels.</summary>
+    public bool capturePointer = true;
+
     /// <summary>Raised once when the hit points fall below 1.</summary>
     public EventList Died { get; } = new();
 
     /// <summary>Raised for every hit that lowers the hit points, with the damage.</summary>
     public EventList<float> Damaged { get; } = new();
+
+    public override void OnActivated()
+    {
+        if (capturePointer)
+        {
+            Engine.Input.PointerLocked = true;
+        }
+    }
+
+    public override void OnDeactivated()
+    {
+        if (capturePointer)
+        {
+            Engine.Input.PointerLocked = false;
+        }
+    }
 
     public override void FrameUpdate()
     {

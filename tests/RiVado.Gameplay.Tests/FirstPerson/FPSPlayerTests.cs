@@ -61,7 +61,9 @@ public sealed class FPSPlayerTests
         world.Run(0.5f);
         Assert.Equal(rig.Player.bulletTimeSpeed, world.Clock.TimeScale);
 
+        Assert.True(rig.Input.PointerLocked);
         rig.Player.Enabled = false;
+        Assert.False(rig.Input.PointerLocked);
         world.Clock.TimeScale = 1;
         rig.Press(Key.W);
         rig.Press(Key.MouseLeft);
@@ -122,7 +124,7 @@ public sealed class FPSPlayerTests
     {
         using var world = new TestWorld();
         var rig = HunterRig.Make(world, new Vector3(64, 11, 20));
-        rig.Input.PointerLocked = true;
+        Assert.True(rig.Input.PointerLocked);
         rig.Input.Enqueue(new InputEvent(InputEventKind.PointerMoved, Delta: new Vector2(100, -40)));
         world.Frames(1);
         Assert.Equal(15f, rig.Player.Yaw, 3);
