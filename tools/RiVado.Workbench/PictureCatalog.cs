@@ -1,3 +1,4 @@
+using RiVado.Content.Island;
 using RiVado.Content.Scenes;
 using RiVado.Content.Screens;
 using RiVado.Desktop.Platform;
@@ -12,12 +13,7 @@ internal static class PictureCatalog
 {
     private const float Frame = 1f / 60f;
 
-    private static readonly Dictionary<string, View> Views = new()
-    {
-        ["loading"] = new(Loading, "the loading screen with its bar part filled"),
-        ["widgets"] = new(Widgets, "every widget of the design system in every state"),
-        ["save-load"] = new(SaveLoad, "the save-and-load screen"),
-    };
+    private static readonly Dictionary<string, View> Views = Catalogue();
 
     public static IReadOnlyList<string> Names { get; } = [.. Views.Keys];
 
@@ -52,6 +48,30 @@ internal static class PictureCatalog
         }
 
         return 0;
+    }
+
+    private static Dictionary<string, View> Catalogue()
+    {
+        var views = new Dictionary<string, View>
+        {
+            ["loading"] = new(Loading, "the loading screen with its bar part filled"),
+            ["widgets"] = new(Widgets, "every widget of the design system in every state"),
+            ["save-load"] = new(SaveLoad, "the save-and-load screen"),
+        };
+        foreach (var viewpoint in IslandViewpoints.All)
+        {
+            views["island-" + viewpoint.Name] = new(runtime => Island(runtime, viewpoint.Name), $"the island: {viewpoint.Name}");
+        }
+
+        return views;
+    }
+
+    private static void Island(Runtime runtime, string viewpoint)
+    {
+        var scene = IslandPreview.Definition(viewpoint);
+        runtime.Scenes.Add(scene);
+        runtime.Scenes.Load(scene.Name);
+        Run(runtime, seconds: 0.25f);
     }
 
     private static void Loading(Runtime runtime)

@@ -2,6 +2,7 @@ using RiVado.Content.Art;
 using RiVado.Content.Screens;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Audio;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Tweening;
 
@@ -58,5 +59,7 @@ public static class GameSetup
         {
             runtime.AddSystem(new TweenSystem());
         }
+
+        VisibilitySystem.Of(runtime);
     }
 }

@@ -1,3 +1,5 @@
+using RiVado.Desktop.Rendering.World;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.UI.Drawing;
 using Silk.NET.OpenGL;
 
@@ -18,6 +20,8 @@ public sealed class FrameRenderer : IDisposable
         Detail = detail ?? Device.SuggestedDetail;
         Textures = new TextureCache(gl);
         Ui = new UiRenderer(gl, Textures);
+        World = new WorldRenderer(gl, Textures, Detail == DetailLevel.Light ? LevelOfDetail.Light : LevelOfDetail.Full);
+        World.BuildShaders();
     }
 
     public GlDevice Device { get; }
@@ -27,6 +31,9 @@ public sealed class FrameRenderer : IDisposable
     public TextureCache Textures { get; }
 
     public UiRenderer Ui { get; }
+
+    /// <summary>Draws what the cameras see, under the UI.</summary>
+    public WorldRenderer World { get; }
 
     /// <summary>Draw calls of the last frame, all passes.</summary>
     public int LastDrawCalls { get; private set; }
@@ -46,6 +53,7 @@ public sealed class FrameRenderer : IDisposable
         gl.ClearColor(r, g, b, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         LastDrawCalls = 0;
+        DrawWorld(width, height);
         if (ui != null)
         {
             Ui.Draw(ui, width, height);
@@ -55,8 +63,19 @@ public sealed class FrameRenderer : IDisposable
         Textures.EndFrame();
     }
 
+    private void DrawWorld(int width, int height)
+    {
+        var output = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        if (World.Render(width, height, output))
+        {
+            LastDrawCalls += World.LastDrawCalls;
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
+    }
+
     public void Dispose()
     {
+        World.Dispose();
         Ui.Dispose();
         Textures.Dispose();
     }

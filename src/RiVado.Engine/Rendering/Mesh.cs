@@ -60,7 +60,7 @@ public sealed partial class Mesh
 
     public Vector2[] Uvs => Generated().uvs;
 
-    /// <summary>Vertex colours, linear; the standard shaders read red as baked occlusion.</summary>
+    /// <summary>Vertex colours, linear: red is baked occlusion for every lit shader; the terrain reads green as baked sun visibility (far shadows).</summary>
     public Color[]? Colors => Generated().colors;
 
     /// <summary>Four bone indices a vertex, for skinning; null for a rigid mesh.</summary>

@@ -17,6 +17,7 @@ public sealed class ParticleEffect : Component
     private Random random = new(1);
     private float playTime;
     private float emitDebt;
+    private bool playPending;
 
     static ParticleEffect() => StaticState.Register(() =>
     {
@@ -28,7 +29,7 @@ public sealed class ParticleEffect : Component
 
     public ParticleEmitter Emitter { get; set; } = new();
 
-    /// <summary>Starts playing as soon as it is active.</summary>
+    /// <summary>Starts playing on the first frame it is active (after its emitter has been set up).</summary>
     public bool PlayOnActivate { get; set; } = true;
 
     /// <summary>The object is destroyed once the effect has played out.</summary>
@@ -47,6 +48,7 @@ public sealed class ParticleEffect : Component
     /// <summary>Throws out the burst and starts emitting at the rate.</summary>
     public void Play()
     {
+        playPending = false;
         Prepare();
         IsPlaying = true;
         playTime = 0;
@@ -55,7 +57,11 @@ public sealed class ParticleEffect : Component
     }
 
     /// <summary>Stops emitting; the particles already out live on.</summary>
-    public void Stop() => IsPlaying = false;
+    public void Stop()
+    {
+        IsPlaying = false;
+        playPending = false;
+    }
 
     public void Emit(int count)
     {
@@ -78,6 +84,11 @@ public sealed class ParticleEffect : Component
     /// <summary>Ages and moves the particles by <paramref name="dt"/> seconds and emits what is due.</summary>
     public void Simulate(float dt)
     {
+        if (playPending)
+        {
+            Play();
+        }
+
         if (dt <= 0)
         {
             return;
@@ -144,10 +155,7 @@ public sealed class ParticleEffect : Component
             Live.Add(this);
         }
 
-        if (PlayOnActivate)
-        {
-            Play();
-        }
+        playPending = PlayOnActivate;
     }
 
     private protected override void OnDisabled()

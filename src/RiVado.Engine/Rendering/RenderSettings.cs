@@ -76,7 +76,7 @@ public static class RenderSettings
     private static void Reset()
     {
         Sun = null;
-        AmbientMode = AmbientMode.Trilight;
+        AmbientMode = AmbientMode.SkyEquatorGround;
         AmbientSkyColor = new Color(0.3f, 0.44f, 0.68f);
         AmbientEquatorColor = new Color(0.36f, 0.38f, 0.38f);
         AmbientGroundColor = new Color(0.42f, 0.33f, 0.2f);
@@ -97,7 +97,7 @@ public static class RenderSettings
 public enum AmbientMode
 {
     /// <summary>Sky above, equator at the horizon, ground below.</summary>
-    Trilight,
+    SkyEquatorGround,
 
     /// <summary>The sky colour alone.</summary>
     Flat,

@@ -25,6 +25,9 @@ public abstract partial class Renderer : Component
 
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Metres from the camera beyond which a renderer with a light mesh draws that instead; 0 for only at the light detail.</summary>
+    public float LightMeshDistance { get; set; }
+
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -11,7 +11,7 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>A coarser mesh with the same bones, drawn at the light level of detail or far away.</summary>
+    /// <summary>A coarser mesh with the same bones, drawn at the light level of detail or beyond <see cref="Renderer.LightMeshDistance"/>.</summary>
     public Mesh? LightMesh { get; set; }
 
     /// <summary>The bones, in the order of the mesh's bone indices.</summary>
@@ -21,7 +21,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         set => bones = (Transform[])value.Clone();
     }
 
-    /// <summary>For each bone, the inverse of its world matrix in the pose the mesh was made in.</summary>
+    /// <summary>For each bone, the inverse of its matrix in the mesh's own space, in the pose the mesh was made in.</summary>
     public Matrix4x4[] BindPoses
     {
         get => (Matrix4x4[])bindPoses.Clone();
@@ -46,7 +46,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
-    /// <summary>Writes bind pose × bone world matrix for each bone: where the bone carries a mesh vertex.</summary>
+    /// <summary>Writes bind pose × bone world matrix for each bone: what takes a vertex from the mesh's space to the world.</summary>
     public void ComputeSkinMatrices(Span<Matrix4x4> destination)
     {
         var n = Math.Min(destination.Length, bones.Length);

@@ -76,7 +76,7 @@ public sealed partial class DayNightCycle : Script
         sunLight ??= RenderSettings.Sun;
         dayCycleSpeed = 1f / (dayLengthInMinutes * 60f);
         timeOfDay = startMode == StartMode.Custom ? Math.Clamp(customStartTime, 0f, 1f) : Engine.Random.NextSingle();
-        RenderSettings.AmbientMode = AmbientMode.Trilight;
+        RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
         _rainManagers = [.. (Object.Scene?.AllObjects() ?? []).SelectMany(o => o.GetComponents<RainManager>())];
         UpdateLighting();
         MemoryBasedQuality.OnQualityDetermined += HandleQuality;

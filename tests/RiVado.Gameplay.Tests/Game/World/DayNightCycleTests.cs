@@ -89,7 +89,7 @@ public sealed class DayNightCycleTests
         // A day start keeps the scene's own sky and fog.
         Assert.Same(sceneSky, RenderSettings.Skybox);
         Assert.Equal(sceneFog, RenderSettings.FogColor);
-        Assert.Equal(AmbientMode.Trilight, RenderSettings.AmbientMode);
+        Assert.Equal(AmbientMode.SkyEquatorGround, RenderSettings.AmbientMode);
         Assert.Equal(1.2f, sky.Sun.Intensity, 4);
         Assert.Equal(new Color(1f, 0.95f, 0.86f), sky.Sun.Color);
         Assert.Equal(new Color(0.42f, 0.6f, 0.85f), RenderSettings.AmbientSkyColor);

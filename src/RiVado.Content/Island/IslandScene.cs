@@ -1,0 +1,143 @@
+using System.Numerics;
+using RiVado.Content.Island.Meshes;
+using RiVado.Engine.Physics;
+using RiVado.Engine.Rendering;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Terrain;
+using TerrainComponent = RiVado.Engine.Terrain.Terrain;
+
+namespace RiVado.Content.Island;
+
+/// <summary>
+/// Builds the island's objects into the scene being made: the terrain with its collider and
+/// ground chunks, the groves and plants as instanced groups, rocks, the lighthouse, the sea and
+/// pools, the unseen walls, and the sun with the air for a time of day.
+/// </summary>
+public static partial class IslandScene
+{
+    /// <summary>Metres a side of the patches plants are grouped in, so that culling drops far ones whole.</summary>
+    private const float PatchSize = 128f;
+
+    /// <summary>Grass is seen only near, so its patches are smaller and culled finer.</summary>
+    private const float GrassPatchSize = 32f;
+
+    private static readonly Lazy<GeneratedIsland> DefaultIsland = new(() => IslandGenerator.Generate(IslandDescription.Default), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>The default island, made once a process.</summary>
+    public static GeneratedIsland Island => DefaultIsland.Value;
+
+    /// <summary>Builds the default island at <paramref name="timeOfDay"/> (see <see cref="IslandLighting"/>).</summary>
+    public static IslandObjects Build(float timeOfDay = 0.4f, bool rain = false) => Build(Island, timeOfDay, rain);
+
+    public static IslandObjects Build(GeneratedIsland island, float timeOfDay, bool rain)
+    {
+        var root = new SceneObject("Island");
+        var terrain = BuildTerrain(island, root);
+        BuildTrees(island, root);
+        BuildPlants(island, root);
+        BuildLighthouse(island, root);
+        var sea = BuildWater(island, root);
+        BuildWalls(island, root);
+        var sunObject = new SceneObject("Sun", root);
+        var sun = sunObject.AddComponent<Light>();
+        IslandLighting.Apply(sun, timeOfDay, rain);
+        return new IslandObjects(root, terrain, sea, sun);
+    }
+
+    private static TerrainComponent BuildTerrain(GeneratedIsland island, SceneObject root)
+    {
+        var ground = new SceneObject("Terrain", root) { Layer = Layers.Default };
+        ground.Transform.Position = island.Origin;
+        var terrain = ground.AddComponent(new TerrainComponent
+        {
+            Data = island.Data,
+            TreeLayer = Layers.Tree,
+            DetailObjectDistance = 80f,
+            TreeBillboardDistance = 120f,
+            WavingGrassAmount = 0.4f,
+        });
+        ground.AddComponent<TerrainCollider>();
+        foreach (var chunk in GroundMeshes.Chunks(island))
+        {
+            var part = new SceneObject(chunk.Mesh.Name, ground);
+            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh });
+            renderer.SharedMaterial = IslandMaterials.Ground;
+        }
+
+        return terrain;
+    }
+
+    private static void BuildTrees(GeneratedIsland island, SceneObject root)
+    {
+        var trees = new SceneObject("Groves", root);
+        var palms = new Patches(trees, "Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, [IslandMaterials.PalmBark, IslandMaterials.PalmFronds], 0f);
+        var conifers = new Patches(trees, "Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, [IslandMaterials.ConiferBark, IslandMaterials.Needles], 0f);
+        foreach (var tree in island.Data.TreeInstances)
+        {
+            var at = island.Origin + tree.Position;
+            var world = Matrix4x4.CreateScale(tree.WidthScale, tree.HeightScale, tree.WidthScale)
+                * Matrix4x4.CreateRotationY(tree.Rotation)
+                * Matrix4x4.CreateTranslation(at);
+            (tree.PrototypeIndex == 0 ? palms : conifers).Add(at, world, Engine.Mathematics.Color.White);
+        }
+    }
+
+    private static void BuildPlants(GeneratedIsland island, SceneObject root)
+    {
+        var plants = new SceneObject("Plants", root);
+        var kinds = new Dictionary<PlantKind, Patches[]>
+        {
+            [PlantKind.Bush] = [new Patches(plants, "Bushes", PlantMeshes.Bush, PlantMeshes.BushLight, [IslandMaterials.BushLeaves], 260f, 0.5f)],
+            [PlantKind.Fern] = [new Patches(plants, "Ferns", PlantMeshes.Fern, PlantMeshes.FernLight, [IslandMaterials.FernFronds], 160f, 0.4f)],
+            [PlantKind.GrassTuft] = [new Patches(plants, "Grass tufts", PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, [IslandMaterials.Grass], 90f, 0.35f, GrassPatchSize)],
+            [PlantKind.Boulder] = [.. RockMeshes.Boulders.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 0f))],
+            [PlantKind.Rock] = [.. RockMeshes.Stones.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 200f))],
+        };
+        var stones = new SceneObject("Boulders", root) { Layer = Layers.Default };
+        for (var i = 0; i < island.Plants.Count; i++)
+        {
+            var plant = island.Plants[i];
+            var choices = kinds[plant.Kind];
+            var world = Matrix4x4.CreateScale(plant.Scale) * Matrix4x4.CreateFromQuaternion(plant.Rotation) * Matrix4x4.CreateTranslation(plant.Position);
+            choices[i % choices.Length].Add(plant.Position, world, plant.Tint);
+            if (plant.Kind == PlantKind.Boulder)
+            {
+                var body = new SceneObject("Boulder", stones);
+                body.Transform.Position = plant.Position + new Vector3(0, 0.25f * plant.Scale, 0);
+                body.AddComponent(new SphereCollider { Radius = 0.75f * plant.Scale });
+            }
+        }
+    }
+
+    private static void BuildLighthouse(GeneratedIsland island, SceneObject root)
+    {
+        var tower = new SceneObject("Lighthouse", root) { Layer = Layers.Default };
+        tower.Transform.Position = island.Lighthouse;
+        var renderer = tower.AddComponent(new MeshRenderer { Mesh = LighthouseMesh.Mesh });
+        renderer.SharedMaterials = [IslandMaterials.LighthouseWhite, IslandMaterials.LighthouseRed, IslandMaterials.LighthouseIron, IslandMaterials.LighthouseStone];
+        tower.AddComponent(new CapsuleCollider { Radius = LighthouseMesh.FootRadius, Height = LighthouseMesh.Height, Center = new Vector3(0, LighthouseMesh.Height / 2, 0) });
+    }
+
+    /// <summary>Plants of one mesh, grouped by patch of ground.</summary>
+    private sealed class Patches(SceneObject parent, string name, Mesh mesh, Mesh light, Material[] materials, float drawDistance, float lightShare = 1f, float patchSize = PatchSize)
+    {
+        private readonly Dictionary<(int, int), InstancedRenderer> groups = [];
+
+        public void Add(Vector3 at, Matrix4x4 world, Engine.Mathematics.Color tint)
+        {
+            var key = ((int)MathF.Floor(at.X / patchSize), (int)MathF.Floor(at.Z / patchSize));
+            if (!groups.TryGetValue(key, out var group))
+            {
+                var holder = new SceneObject($"{name} {key.Item1},{key.Item2}", parent);
+                group = holder.AddComponent(new InstancedRenderer { Mesh = mesh, LightMesh = light, DrawDistance = drawDistance, LightShare = lightShare });
+                group.SharedMaterials = materials;
+                groups[key] = group;
+            }
+
+            group.Add(world, tint);
+        }
+    }
+}
+
+/// <summary>The objects an island scene was built with.</summary>
+public sealed record IslandObjects(SceneObject Root, TerrainComponent Terrain, SceneObject Sea, Light Sun);

@@ -1,0 +1,127 @@
+using System.Numerics;
+using RiVado.Engine.Rendering;
+
+namespace RiVado.Content.Island.Meshes;
+
+/// <summary>
+/// The island's plants as meshes, made when first drawn: a full one and a light one (fewer
+/// triangles) for each kind. Sizes in metres at scale 1, the foot at the origin. Sub-mesh 0 is
+/// wood where a plant has any, then foliage.
+/// </summary>
+public static class PlantMeshes
+{
+    public static Mesh Palm { get; } = Lazy("Palm", b => PalmShape(b, light: false), 6f, 11f);
+
+    public static Mesh PalmLight { get; } = Lazy("Palm (light)", b => PalmShape(b, light: true), 6f, 11f);
+
+    public static Mesh Conifer { get; } = Lazy("Conifer", b => ConiferShape(b, light: false), 5.5f, 20f);
+
+    public static Mesh ConiferLight { get; } = Lazy("Conifer (light)", b => ConiferShape(b, light: true), 5.5f, 20f);
+
+    public static Mesh Bush { get; } = Lazy("Bush", b => BushShape(b, cards: 26), 2.4f, 3f);
+
+    public static Mesh BushLight { get; } = Lazy("Bush (light)", b => BushShape(b, cards: 10), 2.4f, 3f);
+
+    public static Mesh Fern { get; } = Lazy("Fern", b => FernShape(b, fronds: 13, segments: 5), 1.6f, 1.4f);
+
+    public static Mesh FernLight { get; } = Lazy("Fern (light)", b => FernShape(b, fronds: 7, segments: 3), 1.6f, 1.4f);
+
+    public static Mesh GrassTuft { get; } = Lazy("Grass tuft", b => GrassShape(b, blades: 22), 0.7f, 1f);
+
+    public static Mesh GrassTuftLight { get; } = Lazy("Grass tuft (light)", b => GrassShape(b, blades: 8), 0.7f, 1f);
+
+    /// <summary>A mesh whose generator runs on first use, with bounds known at once so that culling does not make it.</summary>
+    internal static Mesh Lazy(string name, Action<MeshBuilder> shape, float halfWidth, float height) =>
+        new(name, mesh =>
+        {
+            var b = new MeshBuilder();
+            shape(b);
+            b.Fill(mesh);
+        }, new Bounds(new Vector3(0, height / 2, 0), new Vector3(halfWidth, (height / 2) + 0.5f, halfWidth)));
+
+    /// <summary>A curved trunk with growth rings, and a crown of drooping fronds, the lowest yellowing.</summary>
+    private static void PalmShape(MeshBuilder b, bool light)
+    {
+        var random = new Random(11);
+        static Vector3 Path(float t) => new(-2.6f * t * (2 - t), (9.5f * t) - 0.3f, 0);
+        PlantParts.Trunk(b, Path, 0.21f, 0.12f, light ? 4 : 14, light ? 5 : 9, light ? null : t => 0.012f * MathF.Max(0, MathF.Sin(t * 90)));
+        b.BeginPart();
+        var fronds = light ? 14 : 24;
+        for (var i = 0; i < fronds; i++)
+        {
+            var t = i / (fronds - 1f);
+            var shade = t > 0.9f ? 0.8f : 1f;
+            PlantParts.Leaf(b, Path(1), i * 2.4f, Smooth.Mix(1.35f, -0.35f, t), Next(random, 1.1f, 1.6f), Next(random, 3.6f, 4.6f), 0.72f, 0.6f, shade, light ? 3 : 7);
+        }
+    }
+
+    /// <summary>A tall straight trunk under whorls of drooping needle sprays, long at the foot and short at the tip.</summary>
+    private static void ConiferShape(MeshBuilder b, bool light)
+    {
+        var random = new Random(13);
+        PlantParts.Trunk(b, t => new Vector3(0, (t * 19) - 0.5f, 0), 0.36f, 0.03f, light ? 2 : 5, light ? 5 : 8);
+        b.BeginPart();
+        var sprays = light ? 48 : 110;
+        for (var i = 0; i < sprays; i++)
+        {
+            var t = i / (sprays - 1f);
+            var length = Smooth.Mix(4.6f, 0.9f, t) * Next(random, 0.8f, 1.15f);
+            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(4.5f, 18.6f, t), 0), i * 2.4f, Smooth.Mix(-0.6f, -0.1f, t) - (light ? 0.2f : 0), -0.45f, length, length * (light ? 0.75f : 0.42f), 0.5f, Next(random, 0.85f, 1.1f), light ? 1 : 2, 0.3f + (0.5f * t));
+        }
+    }
+
+    /// <summary>Three lobes of leaf cards round a low core.</summary>
+    private static void BushShape(MeshBuilder b, int cards)
+    {
+        var random = new Random(17);
+        b.BeginPart();
+        for (var lobe = 0; lobe < 3; lobe++)
+        {
+            var core = lobe == 0 ? new Vector3(0, 1.1f, 0) : (PlantParts.Heading(lobe * 2.4f) * 0.9f) + new Vector3(0, 0.8f, 0);
+            for (var k = 0; k < cards; k++)
+            {
+                var n = Vector3.Normalize(new Vector3(Next(random, -1, 1), Next(random, -0.3f, 1), Next(random, -1, 1)));
+                var centre = core + (n * new Vector3(0.8f, 0.6f, 0.8f));
+                var facing = Vector3.Normalize(n + new Vector3(Next(random, -0.6f, 0.6f), Next(random, -0.6f, 0.6f), Next(random, -0.6f, 0.6f)));
+                PlantParts.Card(b, centre, facing, core - new Vector3(0, 0.6f, 0), 1.1f, Next(random, 0.88f, 1.08f), Math.Clamp(centre.Y / 2f, 0, 1));
+            }
+        }
+    }
+
+    private static void FernShape(MeshBuilder b, int fronds, int segments)
+    {
+        var random = new Random(19);
+        b.BeginPart();
+        for (var i = 0; i < fronds; i++)
+        {
+            PlantParts.Leaf(b, Vector3.Zero, i * 2.4f, Smooth.Mix(1.4f, 0.6f, i / (fronds - 1f)), Next(random, 1.1f, 1.6f), Next(random, 1f, 1.4f), 0.19f, 0.2f, Next(random, 0.85f, 1.05f), segments);
+        }
+    }
+
+    /// <summary>Blades bent out from the tuft's middle, each a quad and a pointed tip.</summary>
+    private static void GrassShape(MeshBuilder b, int blades)
+    {
+        var random = new Random(23);
+        b.BeginPart();
+        for (var i = 0; i < blades; i++)
+        {
+            var d = PlantParts.Heading(Next(random, 0, MathF.Tau));
+            var side = new Vector3(-d.Z, 0, d.X) * 0.016f;
+            var foot = d * Next(random, 0, 0.2f);
+            var height = Next(random, 0.3f, 0.75f);
+            var lean = Next(random, 0.1f, 0.4f);
+            var n = Vector3.Normalize(Vector3.UnitY + (d * 0.4f));
+            var shade = Next(random, 0.8f, 1.05f);
+            var middle = foot + (d * lean * 0.3f) + new Vector3(0, height * 0.6f, 0);
+            int V(Vector3 q, float t, float u) => b.Vertex(q, n, new Vector2(u, t), new Engine.Mathematics.Color(shade * (0.55f + (0.45f * t)), shade * (0.55f + (0.45f * t)), shade * (0.5f + (0.45f * t)), t));
+            var a = V(foot - side, 0, 0);
+            var c = V(foot + side, 0, 1);
+            var e = V(middle + side, 0.6f, 1);
+            var f = V(middle - side, 0.6f, 0);
+            b.Quad(a, c, e, f);
+            b.Triangle(f, e, V(foot + (d * lean) + new Vector3(0, height, 0), 1, 0.5f));
+        }
+    }
+
+    private static float Next(Random random, float min, float max) => min + ((max - min) * random.NextSingle());
+}

@@ -1,0 +1,33 @@
+using RiVado.Engine.Rendering;
+
+namespace RiVado.Desktop.Rendering.World;
+
+/// <summary>One draw: a mesh range with one material, for one or many copies.</summary>
+internal sealed class Batch
+{
+    public readonly List<InstanceData> Instances = [];
+
+    public Material Material { get; set; } = null!;
+
+    public Mesh Mesh { get; set; } = null!;
+
+    public int SubMesh { get; set; }
+
+    /// <summary>The renderer whose property blocks override the material, or null when they need not be read.</summary>
+    public Renderer? Source { get; set; }
+
+    public int MaterialIndex { get; set; }
+
+    public SkinnedMeshRenderer? Skin { get; set; }
+
+    /// <summary>Square of the distance to the camera, for ordering.</summary>
+    public float Distance { get; set; }
+
+    public void Reset()
+    {
+        Instances.Clear();
+        Source = null;
+        Skin = null;
+        Distance = float.MaxValue;
+    }
+}

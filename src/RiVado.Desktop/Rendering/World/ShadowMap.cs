@@ -1,0 +1,77 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace RiVado.Desktop.Rendering.World;
+
+/// <summary>
+/// The sun's depth picture of the ground around the camera: one square cascade fitted to a sphere
+/// ahead of the camera and moved in whole texels, so that its edges do not crawl as the camera turns.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    /// <summary>Metres from the light's eye back to the middle of the covered ground.</summary>
+    private const float Reach = 400f;
+
+    private readonly GL gl;
+
+    public ShadowMap(GL gl, int size)
+    {
+        this.gl = gl;
+        Size = size;
+        Texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Texture);
+        unsafe
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        }
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public int Size { get; }
+
+    public uint Texture { get; }
+
+    public uint Framebuffer { get; }
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>One texel's width in the map's own 0..1 units.</summary>
+    public float Texel => 1f / Size;
+
+    /// <summary>Aims the map: <paramref name="toSun"/> points at the light; the cascade covers a sphere of <paramref name="radius"/> metres.</summary>
+    public void Fit(Vector3 center, float radius, Vector3 toSun)
+    {
+        var up = MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, -toSun, up);
+        var texelMetres = 2f * radius / Size;
+        var local = Vector3.Transform(center, view);
+        local.X = MathF.Floor(local.X / texelMetres) * texelMetres;
+        local.Y = MathF.Floor(local.Y / texelMetres) * texelMetres;
+        var snapped = Matrix4x4.CreateTranslation(-local.X, -local.Y, -(local.Z - Reach));
+        var near = 1f;
+        var far = Reach * 2f;
+        var ortho = new Matrix4x4(
+            1f / radius, 0, 0, 0,
+            0, 1f / radius, 0, 0,
+            0, 0, 2f / (far - near), 0,
+            0, 0, -(far + near) / (far - near), 1);
+        ViewProjection = view * snapped * ortho;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTexture(Texture);
+    }
+}

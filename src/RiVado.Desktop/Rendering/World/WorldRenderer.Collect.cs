@@ -1,0 +1,170 @@
+using System.Numerics;
+using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
+
+namespace RiVado.Desktop.Rendering.World;
+
+public sealed partial class WorldRenderer
+{
+    private readonly Dictionary<(Material Material, int Mesh, int SubMesh), Batch> groups = [];
+    private readonly List<Batch> pool = [];
+    private readonly List<Batch> opaque = [];
+    private readonly List<Batch> water = [];
+    private int poolUsed;
+
+    /// <summary>
+    /// Gathers what a view sees into batches: renderers without overrides that share a mesh and a
+    /// material become one instanced draw; instanced groups, skinned meshes and renderers with
+    /// property blocks draw on their own.
+    /// </summary>
+    private void Collect(Frustum frustum, Vector3 eye, Camera? camera, bool shadowPass)
+    {
+        poolUsed = 0;
+        groups.Clear();
+        opaque.Clear();
+        water.Clear();
+        foreach (var renderer in Renderer.AllActive)
+        {
+            if (shadowPass && !renderer.CastsShadows)
+            {
+                continue;
+            }
+
+            var distance = renderer.Bounds.SquaredDistance(eye);
+            var seen = camera != null ? VisibilitySystem.Sees(camera, frustum, renderer) : frustum.Intersects(renderer.Bounds);
+            if (!seen)
+            {
+                continue;
+            }
+
+            var mesh = renderer switch
+            {
+                MeshRenderer m => Pick(m.Mesh, m.LightMesh, renderer, distance),
+                SkinnedMeshRenderer k => Pick(k.Mesh, k.LightMesh, renderer, distance),
+                InstancedRenderer { Count: > 0 } g => Pick(g.Mesh, g.LightMesh, renderer, distance),
+                _ => null,
+            };
+            if (mesh != null)
+            {
+                Add(renderer, mesh, distance, shadowPass);
+            }
+        }
+
+        opaque.Sort(static (a, b) =>
+        {
+            var c = a.Material.Shader.CompareTo(b.Material.Shader);
+            if (c != 0)
+            {
+                return c;
+            }
+
+            c = (a.Skin != null).CompareTo(b.Skin != null);
+            return c != 0 ? c : a.Distance.CompareTo(b.Distance);
+        });
+        water.Sort(static (a, b) =>
+        {
+            var c = a.Material.RenderOrder.CompareTo(b.Material.RenderOrder);
+            return c != 0 ? c : b.Distance.CompareTo(a.Distance);
+        });
+    }
+
+    private Mesh? Pick(Mesh? full, Mesh? light, Renderer renderer, float squaredDistance)
+    {
+        if (light == null)
+        {
+            return full;
+        }
+
+        var far = renderer.LightMeshDistance > 0 && squaredDistance > renderer.LightMeshDistance * renderer.LightMeshDistance;
+        return Detail == LevelOfDetail.Light || far ? light : full;
+    }
+
+    private void Add(Renderer renderer, Mesh mesh, float distance, bool shadowPass)
+    {
+        var shareable = renderer is MeshRenderer;
+        if (renderer.MaterialCount == 0)
+        {
+            return;
+        }
+
+        var ranges = mesh.SubMeshes.Count;
+        for (var i = 0; i < ranges; i++)
+        {
+            var materialIndex = Math.Min(i, renderer.MaterialCount - 1);
+            var material = renderer.MaterialAt(materialIndex)!;
+            var kind = material.Shader;
+            if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
+            {
+                continue;
+            }
+
+            Batch batch;
+            if (shareable && !renderer.HasOverrides(materialIndex))
+            {
+                var key = (material, mesh.Id, i);
+                if (!groups.TryGetValue(key, out var shared))
+                {
+                    shared = Take(material, mesh, i, null, materialIndex);
+                    groups[key] = shared;
+                    (kind == ShaderKind.Water ? water : opaque).Add(shared);
+                }
+
+                batch = shared;
+            }
+            else
+            {
+                batch = Take(material, mesh, i, renderer, materialIndex);
+                (kind == ShaderKind.Water ? water : opaque).Add(batch);
+            }
+
+            batch.Distance = MathF.Min(batch.Distance, distance);
+            Fill(batch, renderer, mesh);
+        }
+    }
+
+    private Batch Take(Material material, Mesh mesh, int subMesh, Renderer? source, int materialIndex)
+    {
+        if (poolUsed == pool.Count)
+        {
+            pool.Add(new Batch());
+        }
+
+        var b = pool[poolUsed++];
+        b.Reset();
+        b.Material = material;
+        b.Mesh = mesh;
+        b.SubMesh = subMesh;
+        b.Source = source;
+        b.MaterialIndex = materialIndex;
+        return b;
+    }
+
+    private void Fill(Batch batch, Renderer renderer, Mesh mesh)
+    {
+        switch (renderer)
+        {
+            case SkinnedMeshRenderer skin:
+                batch.Skin = mesh.IsSkinned ? skin : null;
+                batch.Instances.Add(new InstanceData(mesh.IsSkinned ? Matrix4x4.Identity : skin.Transform.LocalToWorld, Color.White));
+                break;
+            case InstancedRenderer group:
+                FillGroup(batch, group);
+                break;
+            default:
+                batch.Instances.Add(new InstanceData(renderer.Transform.LocalToWorld, Color.White));
+                break;
+        }
+    }
+
+    private void FillGroup(Batch batch, InstancedRenderer group)
+    {
+        var matrices = group.Matrices;
+        var tints = group.Tints;
+        var step = Detail == LevelOfDetail.Light && group.LightShare is > 0f and < 1f ? 1f / group.LightShare : 1f;
+        for (var x = 0f; x < matrices.Count; x += step)
+        {
+            var i = (int)x;
+            batch.Instances.Add(new InstanceData(matrices[i], tints[i]));
+        }
+    }
+}

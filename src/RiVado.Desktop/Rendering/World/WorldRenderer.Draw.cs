@@ -1,0 +1,119 @@
+using System.Numerics;
+using RiVado.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace RiVado.Desktop.Rendering.World;
+
+public sealed partial class WorldRenderer
+{
+    private WorldProgram? current;
+    private Matrix4x4 currentViewProjection;
+    private Vector3 currentEye;
+
+    private void BeginPass(Matrix4x4 viewProjection, Vector3 eye)
+    {
+        current = null;
+        currentViewProjection = viewProjection;
+        currentEye = eye;
+    }
+
+    private WorldProgram Use(WorldProgram program)
+    {
+        if (program != current)
+        {
+            program.Use();
+            SetShared(program, currentViewProjection, currentEye);
+            current = program;
+        }
+
+        return program;
+    }
+
+    private unsafe void Draw(Batch b, bool shadowPass)
+    {
+        if (b.Instances.Count == 0)
+        {
+            return;
+        }
+
+        var kind = b.Material.Shader;
+        var skinned = b.Skin != null;
+        var program = Use(shadowPass ? ShadowProgram(kind == ShaderKind.Foliage, skinned) : SurfaceProgram(kind, skinned));
+        var gpu = meshes.Get(b.Mesh);
+        if (b.SubMesh >= gpu.SubMeshes.Length)
+        {
+            return;
+        }
+
+        BindMaterial(program, b);
+        if (!shadowPass)
+        {
+            if (b.Material.DoubleSided || kind == ShaderKind.Foliage)
+            {
+                gl.Disable(EnableCap.CullFace);
+            }
+            else
+            {
+                gl.Enable(EnableCap.CullFace);
+            }
+        }
+
+        if (skinned)
+        {
+            program.Set("boneRow", bones.Upload(b.Skin!));
+            Bind(TextureUnits.Bones, bones.Handle);
+        }
+
+        program.Set("windStrength", kind == ShaderKind.Foliage ? Value(b, "_WindStrength").Float : 0f);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.Instances);
+        fixed (InstanceData* p = span)
+        {
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(span.Length * (int)InstanceData.Size), p, BufferUsageARB.StreamDraw);
+        }
+
+        var range = gpu.SubMeshes[b.SubMesh];
+        gl.BindVertexArray(gpu.Vao);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, (void*)(range.IndexStart * sizeof(uint)), (uint)span.Length);
+        LastDrawCalls++;
+        LastTriangles += range.IndexCount / 3 * (long)span.Length;
+    }
+
+    private MaterialValue Value(Batch b, string name)
+    {
+        MaterialValue value;
+        var found = b.Source != null ? b.Source.TryGetDrawnValue(b.MaterialIndex, name, out value) : b.Material.TryGet(name, out value);
+        return found ? value : default;
+    }
+
+    private void BindMaterial(WorldProgram program, Batch b)
+    {
+        foreach (var name in ShaderProperties.Names(b.Material.Shader))
+        {
+            var v = Value(b, name);
+            switch (v.Kind)
+            {
+                case MaterialValueKind.Texture when name == Material.MainTexture:
+                    Bind(TextureUnits.Main, v.Texture ?? white);
+                    break;
+                case MaterialValueKind.Texture when name == "_CausticsTex":
+                    Bind(TextureUnits.Caustics, v.Texture ?? white);
+                    program.Set("hasCaustics", v.Texture != null ? 1f : 0f);
+                    break;
+                case MaterialValueKind.Texture:
+                    break;
+                case MaterialValueKind.Float:
+                    program.Set(name, v.Float);
+                    break;
+                default:
+                    program.Set(name, v.Vector);
+                    break;
+            }
+        }
+
+        if (!ShaderProperties.Declares(b.Material.Shader, Material.MainTexture))
+        {
+            Bind(TextureUnits.Main, white);
+        }
+    }
+}

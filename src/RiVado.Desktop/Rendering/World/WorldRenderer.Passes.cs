@@ -1,0 +1,130 @@
+using System.Numerics;
+using RiVado.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace RiVado.Desktop.Rendering.World;
+
+public sealed partial class WorldRenderer
+{
+    /// <summary>Metres of ground around the camera that the sun's shadows cover.</summary>
+    private const float ShadowRadius = 70f;
+
+    private void DrawShadows(Camera main)
+    {
+        if (!sunShadows)
+        {
+            return;
+        }
+
+        var eye = main.Transform.Position;
+        var center = eye + (main.Transform.Forward * ShadowRadius * 0.75f);
+        shadows.Fit(center, ShadowRadius, toSun);
+        Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true);
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, shadows.Framebuffer);
+        gl.Viewport(0, 0, (uint)shadows.Size, (uint)shadows.Size);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 3f);
+        BeginPass(shadows.ViewProjection, center);
+        foreach (var b in opaque)
+        {
+            Draw(b, shadowPass: true);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawCamera(Camera camera, int width, int height)
+    {
+        var v = camera.Viewport;
+        var x = (int)MathF.Round(v.X * width);
+        var y = (int)MathF.Round(v.Y * height);
+        var w = Math.Max(1, (int)MathF.Round(v.Width * width));
+        var h = Math.Max(1, (int)MathF.Round(v.Height * height));
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(x, y, (uint)w, (uint)h);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(x, y, (uint)w, (uint)h);
+        gl.DepthMask(true);
+        switch (camera.ClearFlags)
+        {
+            case CameraClear.Sky:
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+            case CameraClear.SolidColor:
+                gl.ClearColor(camera.ClearColor.R, camera.ClearColor.G, camera.ClearColor.B, 1f);
+                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+                break;
+            case CameraClear.DepthOnly:
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+        }
+
+        var viewProjection = camera.ViewProjection;
+        var eye = camera.Transform.Position;
+        BeginPass(viewProjection, eye);
+        Bind(TextureUnits.Shadow, shadows.Texture);
+        Bind(TextureUnits.Noise, noise);
+        Bind(TextureUnits.Clouds, clouds);
+        Collect(camera.Frustum, eye, camera, shadowPass: false);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.Blend);
+        foreach (var b in opaque)
+        {
+            Draw(b, shadowPass: false);
+        }
+
+        // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to shade.
+        if (camera.ClearFlags == CameraClear.Sky)
+        {
+            DrawSky(camera);
+        }
+
+        target.CopyDepth();
+        Bind(TextureUnits.SceneDepth, target.DepthCopy);
+        if (water.Count > 0)
+        {
+            var inverse = Matrix4x4.Invert(viewProjection, out var i) ? i : Matrix4x4.Identity;
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.Disable(EnableCap.CullFace);
+            foreach (var b in water)
+            {
+                var p = Use(SurfaceProgram(ShaderKind.Water, false));
+                p.Set("invViewProj", inverse);
+                Draw(b, shadowPass: false);
+            }
+
+            target.CopyDepth();
+        }
+
+        DrawBillboards(camera);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Smooth(uint output, int width, int height)
+    {
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, output);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
+        var post = Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl");
+        post.Use();
+        post.Set("texel", new Vector2(1f / width, 1f / height));
+        Bind(TextureUnits.Scene, target.Color);
+        gl.BindVertexArray(emptyVao);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        LastDrawCalls++;
+    }
+}

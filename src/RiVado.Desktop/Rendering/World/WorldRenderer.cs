@@ -1,0 +1,148 @@
+using System.Numerics;
+using RiVado.Engine.Rendering;
+using Silk.NET.OpenGL;
+using Texture = RiVado.Engine.Rendering.Texture;
+
+namespace RiVado.Desktop.Rendering.World;
+
+/// <summary>
+/// Draws what the engine describes of the world: a shadow pass, then for each camera by depth the
+/// sky, the lit scene in one forward pass, the water, particles, bars and markers; the edges are
+/// smoothed at the end. At the light detail it draws the same picture from fewer triangles.
+/// </summary>
+public sealed partial class WorldRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly MeshCache meshes;
+    private readonly RenderTarget target;
+    private readonly ShadowMap shadows;
+    private readonly uint instanceBuffer;
+    private readonly uint emptyVao;
+    private readonly Texture white;
+    private readonly Texture noise;
+    private readonly BoneTexture bones;
+
+    internal WorldRenderer(GL gl, TextureCache textures, LevelOfDetail detail)
+    {
+        this.gl = gl;
+        this.textures = textures;
+        Detail = detail;
+        instanceBuffer = gl.GenBuffer();
+        emptyVao = gl.GenVertexArray();
+        meshes = new MeshCache(gl, instanceBuffer);
+        target = new RenderTarget(gl);
+        shadows = new ShadowMap(gl, detail == LevelOfDetail.Full ? 2048 : 1024);
+        white = new Texture("white", 1, 1, TextureFormat.Rgba8, [255, 255, 255, 255]) { Mipmaps = false };
+        noise = NoiseTexture.Make();
+        bones = new BoneTexture(gl);
+        billboardBuffer = gl.GenBuffer();
+        billboardVao = MakeBillboardVao();
+    }
+
+    public LevelOfDetail Detail { get; }
+
+    /// <summary>Draw calls of the last frame's world, all passes.</summary>
+    public int LastDrawCalls { get; private set; }
+
+    /// <summary>Triangles drawn in the last frame, all passes.</summary>
+    public long LastTriangles { get; private set; }
+
+    /// <summary>Cameras drawn in the last frame.</summary>
+    public int LastCameras { get; private set; }
+
+    /// <summary>Meshes uploaded so far (a first use or a change each).</summary>
+    public int MeshUploads => meshes.Uploads;
+
+    /// <summary>
+    /// Draws every active camera's view into <paramref name="output"/> (a framebuffer, 0 for the
+    /// window). Returns false, drawing nothing, when no camera is active.
+    /// </summary>
+    public bool Render(int width, int height, uint output)
+    {
+        RenderSettings.Detail = Detail;
+        LastDrawCalls = 0;
+        LastTriangles = 0;
+        var cameras = Camera.InDrawOrder();
+        LastCameras = cameras.Count;
+        if (cameras.Count == 0 || width <= 0 || height <= 0)
+        {
+            return false;
+        }
+
+        foreach (var camera in cameras)
+        {
+            camera.ScreenWidth = width;
+            camera.ScreenHeight = height;
+        }
+
+        ReadEnvironment();
+        EnsureClouds();
+        var main = Camera.Main ?? cameras[0];
+        DrawShadows(main);
+        target.Ensure(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        foreach (var camera in cameras)
+        {
+            DrawCamera(camera, width, height);
+        }
+
+        Smooth(output, width, height);
+        RestoreState();
+        meshes.EndFrame();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in programs.Values)
+        {
+            p.Dispose();
+        }
+
+        programs.Clear();
+        meshes.Dispose();
+        target.Dispose();
+        shadows.Dispose();
+        bones.Dispose();
+        if (clouds != 0)
+        {
+            gl.DeleteTexture(clouds);
+        }
+
+        gl.DeleteBuffer(instanceBuffer);
+        gl.DeleteBuffer(billboardBuffer);
+        gl.DeleteVertexArray(emptyVao);
+        gl.DeleteVertexArray(billboardVao);
+    }
+
+    private void RestoreState()
+    {
+        gl.BindVertexArray(0);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Binds an engine texture, uploading it first if needed, on <paramref name="unit"/> (an upload binds on the active unit).</summary>
+    private void Bind(int unit, Texture texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, textures.Get(texture));
+    }
+
+    private void Bind(int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    private static Vector3 Linear(RiVado.Engine.Mathematics.Color c) => new(c.R, c.G, c.B);
+}

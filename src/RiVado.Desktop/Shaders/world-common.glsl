@@ -1,0 +1,88 @@
+// Shared by the world's shaders: the camera, the sun, ambient light, shadows, fog and tone mapping.
+// Colours are linear; a sun of intensity 1 gives 3.2 units of light; tone() maps to the screen.
+uniform mat4 viewProj;
+uniform vec3 eye;
+uniform vec3 sunDir;
+uniform vec3 sunColor;
+uniform vec3 ambSky;
+uniform vec3 ambEquator;
+uniform vec3 ambGround;
+uniform vec3 fogColor;
+uniform float fogDensity;
+uniform float seaLevel;
+uniform float time;
+uniform float night;
+uniform mat4 lightVP;
+uniform float shadowOn;
+uniform float shadowTexel;
+uniform sampler2DShadow shadowMap;
+uniform sampler2D noiseTex;
+
+vec3 lin(vec3 c) {
+    return c * c * (c * .3 + .7);
+}
+
+vec3 ambient(vec3 n) {
+    return mix(ambEquator, n.y > 0. ? ambSky : ambGround, abs(n.y));
+}
+
+// Haze is the fog colour, warmed towards the sun.
+vec3 hazeColor(vec3 d) {
+    float s = max(dot(d, sunDir), 0.);
+    s *= s;
+    s *= s;
+    return mix(fogColor, vec3(1.25, 1.1, .85) * (1. - night * .8), s * s * .55);
+}
+
+const vec2 POISSON[12] = vec2[](
+    vec2(-.326, -.406), vec2(-.840, -.074), vec2(-.696, .457), vec2(-.203, .621),
+    vec2(.962, -.195), vec2(.473, -.480), vec2(.519, .767), vec2(.185, -.893),
+    vec2(.507, .064), vec2(.896, .412), vec2(-.322, -.933), vec2(-.792, -.598));
+
+float shadowAt(vec3 p, vec3 n) {
+    if (shadowOn < .5)
+        return 1.;
+    float facing = dot(n, sunDir);
+    vec3 q = (lightVP * vec4(p + n * shadowTexel * (1.5 + 2. * (1. - abs(facing))), 1)).xyz * .5 + .5;
+    float e = max(abs(q.x - .5), abs(q.y - .5));
+    if (e > .5 || q.z > 1.)
+        return 1.;
+    float ref = q.z - .0004;
+#ifdef LIGHT_DETAIL
+    const int TAPS = 4;
+#else
+    const int TAPS = 12;
+#endif
+    float a = fract(sin(dot(p.xz, vec2(12.9898, 78.233))) * 43758.5453) * 6.28318;
+    mat2 r = mat2(cos(a), sin(a), -sin(a), cos(a));
+    float s = 0.;
+    for (int i = 0; i < TAPS; i++)
+        s += texture(shadowMap, vec3(q.xy + r * POISSON[i * (12 / TAPS)] * shadowTexel * 1.6, ref));
+    s /= float(TAPS);
+    return mix(s, 1., smoothstep(.44, .5, e));
+}
+
+vec3 tone(vec3 c) {
+    c *= .6;
+    c = mix(vec3(dot(c, vec3(.3, .55, .15))), c, .93);
+    c = c * (2.51 * c + .03) / (c * (2.43 * c + .59) + .14);
+    return pow(clamp(c, 0., 1.), vec3(1. / 2.2));
+}
+
+// Thicker air low down by the sea; coloured haze over distance.
+vec3 fogged(vec3 c, vec3 p) {
+    vec3 d = p - eye;
+    float L = length(d);
+    float k = 1. - exp(-L * fogDensity * (.55 + .6 * exp(-(p.y - seaLevel) * .012)));
+    return mix(c, hazeColor(d / max(L, 1e-4)) * .85, k);
+}
+
+// Sun, three-colour ambient and a soft rim, with occlusion: the shading of every lit surface.
+vec3 litSurface(vec3 albedo, vec3 n, vec3 g, vec3 V, float ao, float sh, float spec, float power) {
+    float l = dot(n, sunDir);
+    float fr = pow(1. - max(dot(g, V), 0.), 3.);
+    vec3 c = albedo * (sunColor * sh * max(l * .92 + .08, 0.) * (.5 + .5 * ao) + ambient(n) * ao * 1.5);
+    c += sunColor * sh * spec * pow(max(dot(n, normalize(sunDir + V)), 0.), power);
+    c += fr * ao * ambSky * (g.y * .5 + .5) * .35;
+    return c;
+}

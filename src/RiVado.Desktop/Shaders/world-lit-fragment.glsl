@@ -1,0 +1,124 @@
+in vec3 vPosition;
+in vec3 vNormal;
+in vec3 vObject;
+in vec2 vUv;
+in vec4 vColor;
+in vec4 vTint;
+out vec4 outColor;
+
+uniform sampler2D _MainTex;
+uniform vec4 _Color;
+uniform float _RainAmount;
+#ifdef STANDARD
+uniform float _Glossiness;
+uniform float _DetailScale;
+#endif
+#ifdef SKIN
+uniform float _BloodAmount;
+uniform float _ScaleSize;
+#endif
+#ifdef FOLIAGE
+uniform float _Cutoff;
+#endif
+#ifdef HORIZON
+uniform vec4 _Level0Color;
+uniform vec4 _Level1Color;
+#endif
+#ifdef TERRAIN
+uniform vec4 _SandColor;
+uniform vec4 _GrassColor;
+uniform vec4 _RockColor;
+#endif
+
+// Blend of three planar lookups of the noise texture, for detail without UVs.
+vec4 triplanar(vec3 p, vec3 n, float scale) {
+    vec3 w = pow(abs(n), vec3(4));
+    w /= w.x + w.y + w.z;
+    return texture(noiseTex, p.zy * scale) * w.x + texture(noiseTex, p.xz * scale) * w.y + texture(noiseTex, p.xy * scale) * w.z;
+}
+
+vec3 unpremultiplied(vec4 t) {
+    return t.a > .004 ? t.rgb / t.a : t.rgb;
+}
+
+void main() {
+    vec3 g = normalize(vNormal);
+    vec3 V = normalize(eye - vPosition);
+    if (!gl_FrontFacing)
+        g = -g;
+    vec3 n = g;
+    float ao = vColor.r;
+    float spec = .04;
+    float power = 24.;
+    vec4 texel = texture(_MainTex, vUv);
+    vec3 albedo = lin(unpremultiplied(texel)) * lin(_Color.rgb) * vTint.rgb;
+    float wet = clamp(_RainAmount, 0., 1.);
+    float farShade = 1.;
+#ifdef UNLIT
+    outColor = vec4(unpremultiplied(texel) * _Color.rgb * vTint.rgb, 1);
+    return;
+#endif
+#ifdef HORIZON
+    outColor = vec4(tone(mix(_Level0Color.rgb, _Level1Color.rgb, clamp(vUv.y, 0., 1.))), 1);
+    return;
+#endif
+#ifdef FOLIAGE
+    if (texel.a < _Cutoff)
+        discard;
+    // Leaves are lit through from behind and never go black.
+    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .08, 16.);
+    c += albedo * sunColor * shadowAt(vPosition, -g) * max(-dot(g, sunDir), 0.) * .45;
+#else
+#ifdef STANDARD
+    vec4 d = triplanar(vPosition, g, .35 * _DetailScale), f = triplanar(vPosition, g, 2.1 * _DetailScale);
+    albedo *= (.78 + .34 * d.x) * (.88 + .24 * f.y);
+    n = normalize(g + (vec3(f.z, f.w, d.z) - .5) * .35);
+    spec = _Glossiness * (.5 + f.x);
+    power = 20. + 60. * _Glossiness;
+#endif
+#ifdef SKIN
+    // Fine scales: a cell pattern in the model's own space, bumping the normal and shading the gaps.
+    float s = .035 * max(_ScaleSize, .05);
+    vec4 a = triplanar(vObject / s, g, .11), b = triplanar(vObject, g, .4);
+    float cells = smoothstep(.25, .6, a.w);
+    albedo *= (.74 + .3 * cells) * (.85 + .3 * b.x);
+    n = normalize(g + (a.xyz - .5) * .5);
+    spec = .06 * (.5 + cells);
+    power = 22.;
+    float blood = _BloodAmount > 1. ? _BloodAmount * .01 : _BloodAmount;
+    float wound = smoothstep(1. - blood * .9, 1.05 - blood * .9, b.w * .6 + a.y * .4) * step(.001, blood);
+    albedo = mix(albedo, vec3(.2, .012, .015) * (.7 + .6 * a.x), wound);
+    spec = mix(spec, .35, wound);
+    power = mix(power, 60., wound);
+#endif
+#ifdef TERRAIN
+    float h = vPosition.y - seaLevel, D = distance(vPosition, eye);
+    vec4 na = texture(noiseTex, vPosition.xz * .006), nb = texture(noiseTex, vPosition.xz * .09),
+         nc = texture(noiseTex, vPosition.xz * .55);
+    vec3 sand = _SandColor.rgb * (.62 + .4 * nb.x + .36 * nc.w);
+    float wetSand = smoothstep(.34, .16, h + (nb.x - .5) * .25);
+    sand *= 1. - .45 * wetSand * smoothstep(-.5, 0., h);
+    vec3 grass = mix(_GrassColor.rgb * .3, _GrassColor.rgb, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
+    grass = mix(grass, _GrassColor.rgb * .27 * (.3 + 1.4 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
+    vec3 rock = mix(vec3(.055), _RockColor.rgb, smoothstep(.25, .75, nc.x));
+    float gr = smoothstep(.82, 1.15, h + (nb.x - .5) * .5 + (nc.w - .5) * .35);
+    float rk = smoothstep(.78, .68, g.y + (nc.x - .5) * .3);
+    albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
+    float rip = cos(vPosition.x * 9. + vPosition.z * 5. + nb.x * 26.) * smoothstep(30., 6., D) * (1. - gr) * (1. - wetSand);
+    n = normalize(g + vec3(nc.y - .5, 0, nc.z - .5) * (.5 + rk * .9) + vec3(nb.y - .5, 0, nb.z - .5) * (.25 + gr * .5) + vec3(.15, 0, .07) * rip * .3);
+    if (h < 0.)
+        albedo *= exp(h * vec3(1.1, .16, .1));
+    spec = .02 + wetSand * .2;
+    // Green carries the ground's baked sun visibility: far shadows of hills beyond the shadow map.
+    farShade = vColor.g;
+#endif
+    albedo *= 1. - wet * .35;
+    spec = mix(spec, .5, wet * .6);
+    power = mix(power, 80., wet * .6);
+    vec3 c = litSurface(albedo, n, g, V, ao, min(shadowAt(vPosition, g), farShade), spec, power);
+#endif
+#ifndef TERRAIN
+    c = mix(c, vec3(.02, .2, .22) * ambSky, smoothstep(seaLevel + .02, seaLevel - .4, vPosition.y));
+#endif
+    outColor = vec4(tone(fogged(c, vPosition)), 1);
+}

@@ -1,0 +1,51 @@
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec2 inUv;
+layout(location = 3) in vec4 inColor;
+layout(location = 4) in uvec4 inBones;
+layout(location = 5) in vec4 inWeights;
+layout(location = 6) in vec4 inModel0;
+layout(location = 7) in vec4 inModel1;
+layout(location = 8) in vec4 inModel2;
+layout(location = 9) in vec4 inModel3;
+layout(location = 10) in vec4 inTint;
+
+uniform sampler2D boneTex;
+uniform int boneRow;
+uniform float windStrength;
+
+out vec3 vPosition;
+out vec3 vNormal;
+out vec3 vObject;
+out vec2 vUv;
+out vec4 vColor;
+out vec4 vTint;
+
+mat4 bone(uint i) {
+    int x = int(i) * 4;
+    return mat4(texelFetch(boneTex, ivec2(x, boneRow), 0), texelFetch(boneTex, ivec2(x + 1, boneRow), 0),
+                texelFetch(boneTex, ivec2(x + 2, boneRow), 0), texelFetch(boneTex, ivec2(x + 3, boneRow), 0));
+}
+
+void main() {
+    mat4 model = mat4(inModel0, inModel1, inModel2, inModel3);
+#ifdef SKINNED
+    model = bone(inBones.x) * inWeights.x + bone(inBones.y) * inWeights.y + bone(inBones.z) * inWeights.z + bone(inBones.w) * inWeights.w;
+#endif
+    vec4 world = model * vec4(inPosition, 1);
+#ifdef FOLIAGE
+    // Sway grows with height above the plant's foot; gusts travel across the ground.
+    vec3 foot = model[3].xyz;
+    float h = max(world.y - foot.y, 0.);
+    float gust = sin(time * 1.3 + foot.x * .05 + foot.z * .04) * .5 + .5;
+    float flutter = sin(time * 4.1 + dot(world.xyz, vec3(.7, .3, .9))) * .3;
+    world.xz += vec2(.8, .5) * (gust * .6 + flutter) * h * h * .012 * windStrength;
+#endif
+    vPosition = world.xyz;
+    vNormal = mat3(model) * inNormal;
+    vObject = inPosition;
+    vUv = inUv;
+    vColor = inColor;
+    vTint = inTint;
+    gl_Position = viewProj * world;
+}

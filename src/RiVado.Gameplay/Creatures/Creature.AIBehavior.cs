@@ -1,0 +1,442 @@
+using System.Numerics;
+using RiVado.Engine.Physics;
+
+namespace RiVado.Gameplay.Creatures;
+
+public abstract partial class Creature
+{
+    private const float ArrivalSteps = 5000f;
+
+    /// <summary>Measures the goal, runs the behaviour's row and counts its timer down; a finished goal is dropped.</summary>
+    private void ExecuteBehavior(int idle1, int idle2, int idle3, int idle4, int eat, int drink, int sleep)
+    {
+        if (IsZero(posTGT))
+        {
+            return;
+        }
+
+        if (loop == 0)
+        {
+            rndMove = Draw(0, 99);
+            var n = (idle1 > 0 ? 1 : 0) + (idle2 > 0 ? 1 : 0) + (idle3 > 0 ? 1 : 0) + (idle4 > 0 ? 1 : 0);
+            if (n > 0)
+            {
+                rndIdle = Draw(0, n);
+            }
+        }
+
+        var p = Transform.Position;
+        if (Exists(objCOL))
+        {
+            avoidDelta = Signed(Yaw(Transform.Rotation) - Yaw(LookFrom(p, posCOL)));
+            if (MathF.Abs(avoidDelta) > 90)
+            {
+                avoidDelta = 0;
+            }
+        }
+
+        var e = CreatureOf(objTGT);
+        if (e != null && behavior != "ToFlee")
+        {
+            posTGT = e.body.WorldCenterOfMass;
+        }
+
+        distTGT = Vector3.Distance(p, posTGT);
+        angTGT = LookFrom(p, posTGT);
+        delta = Signed(Yaw(Transform.Rotation) - Yaw(angTGT));
+        actionDist = Vector3.Distance(p, headPos);
+
+        var goingOn = RunRow(e, idle1, idle2, idle3, idle4, eat, drink, sleep);
+        if (behaviorCount > 0)
+        {
+            behaviorCount--;
+            if (goingOn)
+            {
+                return;
+            }
+        }
+
+        objTGT = null;
+        posTGT = Vector3.Zero;
+    }
+
+    private bool MediumUnfit => (!canSwim && isInWater) || (!canWalk && isOnGround && !isOnWater);
+
+    private bool Stop()
+    {
+        AnmStop();
+        return false;
+    }
+
+    private bool RunRow(Creature? e, int idle1, int idle2, int idle3, int idle4, int eat, int drink, int sleep)
+    {
+        var reach = actionDist;
+        var bz = boxscale.Z;
+        var gone = !Exists(objTGT);
+        bool Walk()
+        {
+            AnmWalk(rndMove, rndIdle, idle1, idle2, idle3, idle4);
+            return true;
+        }
+
+        bool Run()
+        {
+            AnmRun(rndMove);
+            return true;
+        }
+
+        switch (behavior)
+        {
+            case "ToWaypoint":
+                {
+                    var w = pathEditor[nextPath];
+                    if (w.targetAction == TargetAction.Attack && distTGT < actionDistanceInHunterMode)
+                    {
+                        AnmAttack(Draw(0, 99));
+                        nextPath++;
+                        return false;
+                    }
+
+                    if (distTGT > reach)
+                    {
+                        return w.pathType == PathType.Run ? Run() : Walk();
+                    }
+
+                    switch (w.targetAction)
+                    {
+                        case TargetAction.Sleep when stamina != 100:
+                            AnmSleep(sleep);
+                            return true;
+                        case TargetAction.Eat when food != 100:
+                            AnmEat(rndMove, eat, rndIdle, idle1, idle2, idle3, idle4);
+                            return true;
+                        case TargetAction.Drink when water != 100:
+                            AnmDrink(drink);
+                            return true;
+                    }
+
+                    AnmStop();
+                    nextPath++;
+                    return false;
+                }
+
+            case "ToPath":
+                if (canFly)
+                {
+                    if (distTGT > 4 * bz)
+                    {
+                        return Run();
+                    }
+
+                    if (isOnGround)
+                    {
+                        AnmStop();
+                    }
+
+                    return false;
+                }
+
+                if (distTGT <= 2 * reach)
+                {
+                    return Stop();
+                }
+
+                return !canSwim && !isOnGround && (isInWater || isOnWater) ? Run() : Walk();
+
+            case "ToTarget" or "ToFriend":
+                if (gone)
+                {
+                    return Stop();
+                }
+
+                if (distTGT > 4 * reach)
+                {
+                    return Run();
+                }
+
+                if (distTGT > 2 * reach)
+                {
+                    return canFly ? Run() : Walk();
+                }
+
+                return Stop();
+
+            case "ToRepose":
+                if (stamina == 100)
+                {
+                    return Stop();
+                }
+
+                if (canFly && distTGT > 5 * bz)
+                {
+                    return Run();
+                }
+
+                if (distTGT > bz)
+                {
+                    return Walk();
+                }
+
+                AnmStop();
+                behavior = "Repose";
+                behaviorCount = ArrivalSteps;
+                return true;
+
+            case "Repose":
+                if (stamina == 100)
+                {
+                    return Stop();
+                }
+
+                AnmSleep(sleep);
+                return true;
+
+            case "ToFood":
+                if (QuitFood(e, gone))
+                {
+                    return Stop();
+                }
+
+                if (canFly && distTGT > 4 * reach)
+                {
+                    return Run();
+                }
+
+                if (distTGT > (herbivorous ? reach : 2 * reach))
+                {
+                    return Walk();
+                }
+
+                AnmStop();
+                behavior = "Food";
+                behaviorCount = ArrivalSteps;
+                return true;
+
+            case "Food":
+                if (QuitFood(e, gone))
+                {
+                    return Stop();
+                }
+
+                if (herbivorous ? distTGT < reach : distTGT < 2 * reach || objTGT == objCOL)
+                {
+                    AnmEat(rndMove, eat, rndIdle, idle1, idle2, idle3, idle4);
+                }
+                else
+                {
+                    behavior = "ToFood";
+                }
+
+                return true;
+
+            case "ToHunt" or "Hunt":
+                {
+                    var hunt = behavior == "Hunt";
+                    if (gone)
+                    {
+                        return Stop();
+                    }
+
+                    if (e != null && e.health == 0)
+                    {
+                        AnmStop();
+                        behavior = "ToFood";
+                        return true;
+                    }
+
+                    if (e != null && distTGT < 100 && (e.behavior == (hunt ? "Hunt" : "ToHunt") || e.behavior == "Battle"))
+                    {
+                        AnmStop();
+                        behavior = "Battle";
+                        return true;
+                    }
+
+                    if (MediumUnfit)
+                    {
+                        return Stop();
+                    }
+
+                    if (!hunt)
+                    {
+                        if (distTGT > 1.5f * reach)
+                        {
+                            return Run();
+                        }
+
+                        behavior = "Hunt";
+                        return true;
+                    }
+
+                    if (distTGT < 1.5f * reach)
+                    {
+                        AnmHunt(rndMove, e);
+                    }
+                    else
+                    {
+                        behavior = "ToHunt";
+                    }
+
+                    return true;
+                }
+
+            case "ToWater":
+                if (water == 100 || isInWater)
+                {
+                    return Stop();
+                }
+
+                if ((canFly && distTGT > reach) || !isOnWater || !isOnGround)
+                {
+                    return Walk();
+                }
+
+                AnmStop();
+                if (canSwim)
+                {
+                    behavior = "ToPath";
+                    FindPath(false);
+                }
+                else
+                {
+                    behavior = "Water";
+                    behaviorCount = ArrivalSteps;
+                }
+
+                return true;
+
+            case "Water":
+                if (water == 100 || isInWater)
+                {
+                    return Stop();
+                }
+
+                if (!isOnWater || !isOnGround || canSwim)
+                {
+                    behavior = "ToWater";
+                    return true;
+                }
+
+                AnmDrink(drink);
+                return true;
+
+            case "Battle":
+                if (gone || distTGT > 100 || MediumUnfit)
+                {
+                    return Stop();
+                }
+
+                if (e != null && e.behavior == "ToFlee")
+                {
+                    if (herbivorous)
+                    {
+                        return Stop();
+                    }
+
+                    AnmStop();
+                    behavior = "ToHunt";
+                    return true;
+                }
+
+                if (e != null && e.health == 0)
+                {
+                    if (herbivorous)
+                    {
+                        return Stop();
+                    }
+
+                    AnmStop();
+                    behavior = "ToFood";
+                    return true;
+                }
+
+                AnmBattle(rndMove, idle1, idle2, idle3, idle4, e);
+                return true;
+
+            case "Contest":
+                if (gone || distTGT > 100 || isInWater)
+                {
+                    return Stop();
+                }
+
+                AnmBattle(rndMove, idle1, idle2, idle3, idle4, e);
+                return true;
+
+            case "ToHerd":
+                return HerdRow(e, gone, reach, Run, Walk);
+
+            case "ToFlee":
+                if (Exists(objTGT) && Vector3.Distance(objTGT!.Transform.Position, Transform.Position) <= 200)
+                {
+                    AnmRun(rndMove);
+                    if (distTGT < 4 * reach)
+                    {
+                        FindPath(true);
+                    }
+
+                    return true;
+                }
+
+                return Stop();
+
+            default:
+                return Stop();
+        }
+    }
+
+    private bool QuitFood(Creature? e, bool gone) =>
+        food == 100 || (!herbivorous && gone) || (e != null && e.health != 0) || (!canSwim && isInWater) || (!canWalk && !isInWater);
+
+    private bool HerdRow(Creature? e, bool gone, float reach, Func<bool> run, Func<bool> walk)
+    {
+        if (gone || (e != null && e.health == 0))
+        {
+            return Stop();
+        }
+
+        if (e != null && e.isInWater && !canSwim && !canWalk)
+        {
+            return Stop();
+        }
+
+        if (e != null && !e.isInWater && canSwim && !canWalk)
+        {
+            return Stop();
+        }
+
+        if (canFly && distTGT > 10 * reach)
+        {
+            return run();
+        }
+
+        if (distTGT > 3 * reach)
+        {
+            return walk();
+        }
+
+        if (e == null)
+        {
+            return Stop();
+        }
+
+        if (e.behavior == "Contest")
+        {
+            AnmRun(rndMove);
+            behavior = "ToFlee";
+            FindPath(true);
+            return true;
+        }
+
+        if (canWalk && canAttack && !canTailAttack && rndMove <= 10 && e.behavior == "ToHerd")
+        {
+            e.objTGT = Object;
+            e.behavior = "Contest";
+            e.behaviorCount = 500;
+            behavior = "Contest";
+            behaviorCount = 500;
+            AnmStop();
+            return true;
+        }
+
+        return Stop();
+    }
+}

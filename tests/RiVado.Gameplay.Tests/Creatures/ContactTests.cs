@@ -1,0 +1,91 @@
+using System.Numerics;
+using RiVado.Engine.Input;
+using RiVado.Engine.Storage;
+using RiVado.Gameplay.Game.Modes;
+
+namespace RiVado.Gameplay.Tests.Creatures;
+
+public sealed class ContactTests
+{
+    [Fact]
+    public void The_players_bites_wound_an_animal_show_its_bar_and_marker_and_a_kill_pays_once_on_a_later_contact()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        Preferences.SetInt("Coins", 0);
+        var carn = TestAnimal.Carn(new Vector3(0, TestIsland.Ground, 0));
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 8), ai: true, yaw: 90);
+        igua.coinsReward = 7;
+        TestIsland.Manager();
+        world.Frames(2);
+        igua.animSpeed = 0;
+        world.Run(1.5f);
+        var input = world.Runtime.Input;
+        input.SetVirtualKey(Key.MouseLeft, true);
+        input.SetVirtualAxis("Vertical", 1);
+        world.RunUntil(() => igua.health < 100, 10f);
+
+        Assert.Equal("Carn|WalkAtk1", carn.OnAnm.Name);
+        Assert.Contains(100 - igua.health, new[] { 1f, 10f });
+        Assert.True(igua.healthCanvas!.ActiveSelf);
+        Assert.True(igua.attackHUD!.ActiveSelf);
+        Assert.Equal("ToFlee", igua.behavior);
+        Assert.Same(carn.Object, igua.objTGT);
+        Assert.InRange(int.Parse(DamageShower.Instance.lastShown!.Value.Text, System.Globalization.CultureInfo.InvariantCulture), 5, 20);
+        Assert.Equal(0, Preferences.GetInt("Coins", 0));
+
+        input.SetVirtualAxis("Vertical", 0);
+        for (var i = 0; i < 2; i++)
+        {
+            carn.body.Position = new Vector3(0, TestIsland.Ground, 0);
+            carn.body.Velocity = Vector3.Zero;
+            carn.body.Rotation = Quaternion.Identity;
+            igua.body.Position = new Vector3(0, TestIsland.Ground, 8);
+            igua.health = 0;
+            world.Frames(3);
+            input.SetVirtualAxis("Vertical", 1);
+            world.RunUntil(() => carn.objCOL == igua.Object, 10f);
+            input.SetVirtualAxis("Vertical", 0);
+        }
+
+        Assert.Equal(7, Preferences.GetInt("Coins", 0));
+        Assert.Equal(1, CollectingCoin.Instance.bursts);
+        Assert.Single(world.LogLines, l => l == "other.coinsReward: 7");
+        Assert.False(igua.healthCanvas.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_grappler_is_offered_the_button_and_its_click_pulls_it_onto_the_target_biting_every_half_second()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var hud = GameplayUIHandler.Instance;
+        hud.grappleButton = new Engine.Scenes.SceneObject("grapple").AddComponent(new Engine.UI.Button());
+        hud.grappleButton.Object.SetActive(false);
+        var carn = TestAnimal.Carn(new Vector3(0, TestIsland.Ground, 0));
+        carn.canGrapple = true;
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 8), ai: true, yaw: 90);
+        igua.grappleAttachPointB = igua.Head;
+        TestIsland.Manager();
+        world.Frames(2);
+        igua.animSpeed = 0;
+        world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
+        world.Runtime.Input.SetVirtualAxis("Vertical", 1);
+        world.RunUntil(() => hud.grappleButton.Object.ActiveSelf, 10f);
+        world.Runtime.Input.SetVirtualAxis("Vertical", 0);
+        world.Runtime.Input.SetVirtualKey(Key.MouseLeft, false);
+        var health = igua.health;
+
+        hud.grappleButton.Click();
+        Assert.True(carn.isGrappling);
+        Assert.False(hud.grappleButton.Object.ActiveSelf);
+        Assert.True(carn.body.IsKinematic);
+        world.Run(1f);
+        Assert.True(carn.isGrappling);
+        Assert.InRange(Vector3.Distance(carn.Transform.Position, igua.Head.Position), 0, 0.5f);
+        world.Run(1.2f);
+        Assert.False(carn.isGrappling);
+        Assert.False(carn.body.IsKinematic);
+        Assert.InRange(health - igua.health, 20, 25);
+    }
+}

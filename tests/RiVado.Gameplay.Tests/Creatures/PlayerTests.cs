@@ -1,0 +1,154 @@
+using System.Numerics;
+using RiVado.Engine.Input;
+using RiVado.Engine.Scenes;
+using RiVado.Gameplay.Creatures;
+using RiVado.Gameplay.Game.Modes;
+
+namespace RiVado.Gameplay.Tests.Creatures;
+
+public sealed class PlayerTests
+{
+    private static (SceneObject Eat, SceneObject Drink) Buttons()
+    {
+        var hud = GameplayUIHandler.Instance;
+        hud.eatButton = new SceneObject("eat");
+        hud.drinkButton = new SceneObject("drink");
+        var spawner = CreatureSpawner.Instance;
+        spawner.sleepBtn = new SceneObject("sleep");
+        spawner.myGetUpButton = new SceneObject("getUp");
+        spawner.myGetUpButton.SetActive(false);
+        return (hud.eatButton, hud.drinkButton);
+    }
+
+    [Fact]
+    public void A_plant_eater_on_grass_is_shown_the_eat_button_and_eats_while_F_is_held()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land(grass: true);
+        var (eat, drink) = Buttons();
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0));
+        TestIsland.Manager();
+        world.Frames(3);
+        Assert.True(eat.ActiveSelf);
+        Assert.False(drink.ActiveSelf);
+
+        var before = igua.food;
+        world.Runtime.Input.SetVirtualKey(Key.F, true);
+        world.Run(2f);
+        Assert.Equal("Igua|EatA", igua.OnAnm.Name);
+        Assert.Equal("Food", igua.behavior);
+        Assert.InRange(igua.food - before, 0.15f * 90, 0.15f * 110);
+        Assert.Equal(igua.Transform.Position.X, igua.posTGT.X, 3);
+    }
+
+    [Fact]
+    public void Off_the_grass_a_plant_eater_finds_nothing_to_eat()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land(grass: false);
+        var (eat, _) = Buttons();
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0));
+        TestIsland.Manager();
+        world.Frames(3);
+        var before = igua.food;
+        world.Runtime.Input.SetVirtualKey(Key.F, true);
+        world.Run(1f);
+        Assert.False(eat.ActiveSelf);
+        Assert.Equal(before, igua.food);
+    }
+
+    [Fact]
+    public void A_plant_eater_beyond_the_edge_of_the_grass_map_finds_none_there()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land(grass: true);
+        Buttons();
+        var igua = TestAnimal.Igua(new Vector3(-140, TestIsland.Ground, 0));
+        TestIsland.Manager();
+        world.Frames(3);
+        Assert.False(igua.FindPlayerFood());
+        Assert.Equal(Vector3.Zero, igua.posTGT);
+    }
+
+    [Fact]
+    public void In_the_shallows_the_drink_button_replaces_the_eat_button_and_F_drinks()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land(pool: true, grass: true);
+        var (eat, drink) = Buttons();
+        var igua = TestAnimal.Igua(TestIsland.PoolCentre);
+        TestIsland.Manager();
+        world.Frames(3);
+        Assert.True(igua.isOnWater);
+        Assert.True(drink.ActiveSelf);
+        Assert.False(eat.ActiveSelf);
+
+        igua.water = 50;
+        world.Runtime.Input.SetVirtualKey(Key.F, true);
+        world.Run(1f);
+        Assert.Equal("Water", igua.behavior);
+        Assert.InRange(igua.water, 50 + (0.15f * 45), 50 + (0.15f * 55));
+        world.Runtime.Input.SetVirtualKey(Key.F, false);
+        world.Frames(2);
+        Assert.Equal(Vector3.Zero, igua.posTGT);
+    }
+
+    [Fact]
+    public void Q_sleeps_standing_still_swaps_the_sleep_and_get_up_buttons_and_restores_stamina_but_not_on_the_move()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        Buttons();
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, -40));
+        TestIsland.Manager();
+        world.Frames(3);
+        world.Runtime.Input.SetVirtualKey(Key.Q, true);
+        world.Run(1f);
+        var stamina = igua.stamina;
+        world.Run(1f);
+        Assert.Equal("Igua|Sleep", igua.OnAnm.Name);
+        Assert.Equal("Repose", igua.behavior);
+        Assert.True(igua.isConstrained);
+        Assert.InRange(igua.stamina - stamina, 0.15f * 45, 0.15f * 55);
+        Assert.False(CreatureSpawner.Instance.sleepBtn!.ActiveSelf);
+        Assert.True(CreatureSpawner.Instance.myGetUpButton!.ActiveSelf);
+
+        world.Runtime.Input.SetVirtualAxis("Vertical", 1);
+        world.Run(1f);
+        Assert.Equal(0, igua.anm.GetInteger("Idle"));
+        Assert.Equal("Igua|Walk", igua.OnAnm.Name);
+    }
+
+    [Fact]
+    public void Only_the_selected_creature_answers_the_keys()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var first = TestAnimal.Igua(new Vector3(-10, TestIsland.Ground, 0));
+        var second = TestAnimal.Oura(new Vector3(10, TestIsland.Ground, 0));
+        var manager = TestIsland.Manager();
+        manager.selected = 1;
+        world.Runtime.Input.SetVirtualAxis("Vertical", 1);
+        world.Run(1f);
+        Assert.Equal(0, first.anm.GetInteger("Move"));
+        Assert.Equal(1, second.anm.GetInteger("Move"));
+        Assert.Equal("Oura|Walk", second.OnAnm.Name);
+    }
+
+    [Fact]
+    public void A_skin_or_eye_index_outside_the_lists_takes_their_first_entry()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0));
+        TestIsland.Manager();
+        world.Frames(1);
+        igua.SetMaterials(-1, 40);
+        var materials = igua.rend[0].Materials;
+        Assert.Same(igua.skin[0], materials[0].Texture);
+        Assert.Same(igua.eyes[0], materials[1].Texture);
+        igua.SetMaterials(2, 1);
+        Assert.Same(igua.skin[2], igua.rend[0].Materials[0].Texture);
+        Assert.Same(igua.eyes[1], igua.rend[0].Materials[1].Texture);
+    }
+}
