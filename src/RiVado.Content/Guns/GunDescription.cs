@@ -12,5 +12,11 @@ public sealed record GunDescription(string Name, WeaponStats Stats, GunPartShape
     /// <summary>Where the gun sits before the weapon camera with the sights at the eye; the scoped rifle's scope is higher.</summary>
     public Vector3 AimPosition { get; init; } = new(0f, -0.075f, 0.28f);
 
-    public Vector3 HipPosition { get; init; } = new(0.2f, -0.19f, 0.42f);
+    public Vector3 HipPosition { get; init; } = new(0.2f, -0.19f, 0.44f);
+
+    /// <summary>Where the left hand holds the gun: under the fore end, or around the right hand on a pistol.</summary>
+    public Vector3 SupportHand { get; init; } = new(-0.01f, -0.01f, 0.24f);
+
+    /// <summary>Aimed through a scope: the model is put away at the eye.</summary>
+    public bool Scoped { get; init; }
 }

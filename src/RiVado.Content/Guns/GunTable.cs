@@ -71,6 +71,8 @@ public static class GunTable
         GunSkins.For(GunSkins.Blued, GunSkins.Walnut, GunSkins.Bone))
     {
         AimPosition = new(0f, -0.115f, 0.24f),
+        SupportHand = new(-0.01f, -0.02f, 0.25f),
+        Scoped = true,
     };
 
     public static GunDescription Shotgun { get; } = new(
@@ -102,7 +104,10 @@ public static class GunTable
         ],
         new Vector3(0, 0.055f, 0.66f),
         new GunVoice(Thump: 60f, Crack: 1300f, Tail: 0.4f, Mechanism: 900f),
-        GunSkins.For(GunSkins.Blued, GunSkins.Walnut, GunSkins.Ebony));
+        GunSkins.For(GunSkins.Blued, GunSkins.Walnut, GunSkins.Ebony))
+    {
+        SupportHand = new(-0.01f, 0.0f, 0.3f),
+    };
 
     public static GunDescription SubmachineGun { get; } = new(
         "Submachine Gun",
@@ -133,7 +138,10 @@ public static class GunTable
         ],
         new Vector3(0, 0.05f, 0.29f),
         new GunVoice(Thump: 120f, Crack: 3200f, Tail: 0.16f, Mechanism: 2600f),
-        GunSkins.For(GunSkins.Parkerised, GunSkins.Polymer, GunSkins.Ebony));
+        GunSkins.For(GunSkins.Parkerised, GunSkins.Polymer, GunSkins.Ebony))
+    {
+        SupportHand = new(-0.01f, -0.055f, 0.12f),
+    };
 
     public static GunDescription Pistol { get; } = new(
         "Pistol",
@@ -167,6 +175,7 @@ public static class GunTable
     {
         AimPosition = new(0f, -0.052f, 0.3f),
         HipPosition = new(0.15f, -0.16f, 0.36f),
+        SupportHand = new(-0.026f, -0.065f, 0.005f),
     };
 
     /// <summary>The guns by the shop's index.</summary>

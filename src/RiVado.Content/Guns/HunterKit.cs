@@ -63,7 +63,7 @@ public static class HunterKit
             CastsShadows = false,
             SharedMaterials = [Textured($"{gun.Name} Metal", textures[0]), Textured($"{gun.Name} Furniture", textures[1])],
         });
-        AddHands(model);
+        AddHands(model, gun.SupportHand);
 
         var muzzle = new SceneObject("Muzzle", model) { Layer = WeaponLayer };
         muzzle.Transform.LocalPosition = gun.Muzzle;
@@ -103,32 +103,22 @@ public static class HunterKit
             model = model.Transform,
             hipPosition = gun.HipPosition,
             aimPosition = gun.AimPosition,
+            hideModelInSights = gun.Scoped,
         });
     }
 
     private static Material Textured(string name, Texture texture) => new(name, ShaderKind.Standard) { Texture = texture };
 
-    /// <summary>Two forearms in sleeves with the hands at the grip and under the fore end.</summary>
-    private static void AddHands(SceneObject model)
+    private static void AddHands(SceneObject model, Vector3 supportHand)
     {
-        var skin = new Material("Hands", ShaderKind.Standard) { Color = SkinTone };
-        var sleeve = new Material("Sleeves", ShaderKind.Standard) { Color = Sleeve };
         var hands = new SceneObject("Hands", model) { Layer = WeaponLayer };
-        hands.AddComponent(new MeshRenderer { Mesh = HandsMesh, CastsShadows = false, SharedMaterials = [skin, sleeve] });
+        hands.AddComponent(new MeshRenderer
+        {
+            Mesh = HunterHands.For(supportHand),
+            CastsShadows = false,
+            SharedMaterials = [new Material("Hands", ShaderKind.Standard) { Color = SkinTone }, new Material("Sleeves", ShaderKind.Standard) { Color = Sleeve }],
+        });
     }
-
-    private static readonly Mesh HandsMesh = GunMeshes.For(new GunDescription(
-        "Hands",
-        new WeaponStats("Hands"),
-        [
-            new("right hand", PartShape.Box, GunFinish.Metal, new(0.005f, -0.06f, -0.03f), new(0.05f, 0.06f, 0.09f)),
-            new("left hand", PartShape.Box, GunFinish.Metal, new(-0.01f, -0.01f, 0.24f), new(0.06f, 0.05f, 0.09f)),
-            new("right forearm", PartShape.Cylinder, GunFinish.Furniture, new(0.06f, -0.12f, -0.2f), new(0.075f, 0.075f, 0.3f)),
-            new("left forearm", PartShape.Cylinder, GunFinish.Furniture, new(-0.08f, -0.09f, 0.08f), new(0.075f, 0.075f, 0.3f)),
-        ],
-        Vector3.Zero,
-        new GunVoice(0, 0, 0, 0),
-        []));
 
     private static ShotImpacts MakeImpacts()
     {

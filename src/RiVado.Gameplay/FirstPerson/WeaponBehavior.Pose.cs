@@ -16,6 +16,9 @@ public sealed partial class WeaponBehavior
     /// <summary>Metres the model lags a degree of look.</summary>
     public float swayAmount = 0.004f;
 
+    /// <summary>A scoped gun's model is put away once it is at the eye, so that the view through the scope is clear.</summary>
+    public bool hideModelInSights;
+
     /// <summary>Metres the model is pushed back by a shot.</summary>
     public float kickBack = 0.05f;
 
@@ -59,6 +62,12 @@ public sealed partial class WeaponBehavior
         var bobScale = Math.Min(1f, speed / 4.5f) * (1f - (aimBlend * 0.8f));
         var bob = new Vector3(MathF.Sin(bobPhase) * 0.012f, -MathF.Abs(MathF.Cos(bobPhase)) * 0.014f, 0) * bobScale;
         var lowered = (walker?.HidesWeapon ?? false) ? new Vector3(0.05f, -0.12f, -0.05f) : Vector3.Zero;
+        var inSights = hideModelInSights && aimBlend >= 0.99f;
+        if (model.Owner.ActiveSelf == inSights)
+        {
+            model.Owner.SetActive(!inSights);
+        }
+
         var at = Vector3.Lerp(hipPosition, aimPosition, aimBlend);
         model.LocalPosition = at + (sway * (1f - (aimBlend * 0.7f))) + bob + lowered - new Vector3(0, 0, kick);
         model.LocalRotation = Quaternion.CreateFromYawPitchRoll(sway.X * 4f, (-kick * 3f) + (lowered.Y * -3f), sway.X * 2f);
