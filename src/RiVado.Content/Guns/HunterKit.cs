@@ -144,11 +144,20 @@ public static class HunterKit
                 },
             });
 
+        AudioSource Heard(ParticleEffect effect, ImpactKind kind) =>
+            effect.Object.AddComponent(new AudioSource { Clip = ImpactSounds.For(kind), SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 120f });
+
+        var ground = Puff("Dust", new Color(0.55f, 0.48f, 0.36f, 0.7f), 2f, 3f, 0.08f);
+        var flesh = Puff("Blood", new Color(0.45f, 0.03f, 0.02f, 0.9f), 2.5f, 9.81f, 0.05f);
+        var water = Puff("Splash", new Color(0.8f, 0.88f, 0.92f, 0.6f), 4f, 9.81f, 0.07f);
         return root.AddComponent(new ShotImpacts
         {
-            ground = Puff("Dust", new Color(0.55f, 0.48f, 0.36f, 0.7f), 2f, 3f, 0.08f),
-            flesh = Puff("Blood", new Color(0.45f, 0.03f, 0.02f, 0.9f), 2.5f, 9.81f, 0.05f),
-            water = Puff("Splash", new Color(0.8f, 0.88f, 0.92f, 0.6f), 4f, 9.81f, 0.07f),
+            ground = ground,
+            flesh = flesh,
+            water = water,
+            groundSound = Heard(ground, ImpactKind.Ground),
+            fleshSound = Heard(flesh, ImpactKind.Flesh),
+            waterSound = Heard(water, ImpactKind.Water),
         });
     }
 }

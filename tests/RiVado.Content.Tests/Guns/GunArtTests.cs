@@ -79,6 +79,19 @@ public sealed class GunArtTests
         Assert.True(early > energy * 0.6f);
     }
 
+    [Fact]
+    public void The_impacts_sound_without_clipping_or_a_click_at_the_end_and_each_differs()
+    {
+        var clips = new[] { ImpactSounds.Flesh, ImpactSounds.Ground, ImpactSounds.Water };
+        Assert.All(clips, clip =>
+        {
+            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.3f, 0.95f);
+            Assert.InRange(MathF.Abs(clip.Samples[^1]), 0f, 1e-3f);
+            Assert.InRange(clip.Length, 0.05f, 0.6f);
+        });
+        Assert.Equal(3, clips.Select(c => c.Length).Distinct().Count());
+    }
+
     private static double Average(byte[] pixels)
     {
         long sum = 0;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RiVado.Engine.Input;
 using RiVado.Engine.Physics;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
 using RiVado.Engine.Testing;
@@ -105,6 +106,30 @@ public sealed class WeaponBehaviorTests
         Assert.Equal(8, struck);
         Assert.Equal(hits, zone.Hits);
         Assert.Equal(hits, reached.Count);
+    }
+
+    [Theory]
+    [InlineData("Flesh", ImpactKind.Flesh)]
+    [InlineData("Water", ImpactKind.Water)]
+    [InlineData("Untagged", ImpactKind.Ground)]
+    public void A_shot_bursts_the_impact_of_what_it_struck_where_it_struck(string tag, ImpactKind kind)
+    {
+        using var world = new TestWorld();
+        HunterRig.MakeGround();
+        var rig = HunterRig.Make(world, Start, new WeaponStats("Rifle") { HipSpread = 0 });
+        ParticleEffect Effect(string name) => new SceneObject(name).AddComponent(new ParticleEffect { PlayOnActivate = false });
+        var effects = new Dictionary<ImpactKind, ParticleEffect> { [ImpactKind.Ground] = Effect("Dust"), [ImpactKind.Flesh] = Effect("Blood"), [ImpactKind.Water] = Effect("Splash") };
+        rig.Weapon.impacts = new SceneObject("Impacts").AddComponent(new ShotImpacts { ground = effects[ImpactKind.Ground], flesh = effects[ImpactKind.Flesh], water = effects[ImpactKind.Water] });
+        Target(12, 0, 4).Object.Tag = tag;
+
+        rig.Tap(Key.MouseLeft);
+
+        foreach (var (k, effect) in effects)
+        {
+            Assert.Equal(k == kind, effect.Count > 0);
+        }
+
+        Assert.InRange(effects[kind].Transform.Position.Z, 31.7f, 31.75f);
     }
 
     [Fact]
