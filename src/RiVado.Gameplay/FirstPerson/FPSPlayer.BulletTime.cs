@@ -16,6 +16,9 @@ public sealed partial class FPSPlayer
 
     private bool bulletTimeActive;
 
+    /// <summary>Counts the routines that have set the mark; only the latest may clear it.</summary>
+    private int bulletTimeRun;
+
     /// <summary>Set while the time scale is on its way back to 1 after bullet time.</summary>
     private bool restoringTime;
 
@@ -30,13 +33,18 @@ public sealed partial class FPSPlayer
         }
 
         bulletTimeActive = true;
+        var run = ++bulletTimeRun;
         var start = Clock.Time;
-        while (bulletTimeActive && Clock.Time - start <= seconds)
+        while (bulletTimeActive && run == bulletTimeRun && Clock.Time - start <= seconds)
         {
             yield return Wait.Seconds(0.1f);
         }
 
-        bulletTimeActive = false;
+        // A mark cleared by a death and set again since belongs to the newer routine.
+        if (run == bulletTimeRun)
+        {
+            bulletTimeActive = false;
+        }
     }
 
     /// <summary>Moves the time scale toward bullet time while the mark is set, and back to 1 after it; otherwise leaves it be.</summary>

@@ -113,6 +113,20 @@ public sealed class FPSPlayerTests
         world.Run(0.5f);
         Assert.Equal(1f, world.Clock.TimeScale);
 
+        // A death clears the mark; bullet time started right after it runs its own full length.
+        player.StartRoutine(player.ActivateBulletTime(1));
+        world.Run(0.5f);
+        player.hitPoints = 1;
+        player.ApplyDamage(1, null, false);
+        Assert.False(player.BulletTimeActive);
+        player.hitPoints = 100;
+        var again = world.Clock.Time;
+        player.StartRoutine(player.ActivateBulletTime(1));
+        world.RunUntil(() => !player.BulletTimeActive);
+        Assert.InRange(world.Clock.Time - again, 1f, 1.15f);
+        world.Run(1f);
+        Assert.Equal(1f, world.Clock.TimeScale);
+
         // Once back at 1, the player does not hold the time scale there.
         world.Clock.TimeScale = 0.5f;
         world.Run(0.5f);
