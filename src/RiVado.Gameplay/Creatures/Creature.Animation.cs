@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Gameplay.FirstPerson;
 using RiVado.Gameplay.Game.Modes;
 
 namespace RiVado.Gameplay.Creatures;
