@@ -66,11 +66,11 @@ public static class MenuArt
         Ridge(c, seed, horizon - 30, 22, Vector3.Lerp(Canvas2D.Linear("#5D7F6C"), Canvas2D.Linear("#5B4A66"), dusk));
         Ridge(c, seed + 7, horizon + 8, 30, Vector3.Lerp(Canvas2D.Linear("#3C6B3A"), Canvas2D.Linear("#2C3328"), dusk));
         var palm = Vector3.Lerp(Canvas2D.Linear("#1E3A22"), Canvas2D.Linear("#141A16"), dusk);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
-            var x = width * (0.08f + (0.28f * i) + (0.1f * Noise1D.Hash(i, seed)));
-            var foot = new Vector2(x, height * (0.95f + (0.05f * Noise1D.Hash(i + 9, seed))));
-            var size = height * (0.35f + (0.2f * Noise1D.Hash(i + 3, seed)));
+            var x = width * (i == 0 ? 0.04f : i == 1 ? 0.93f : 0.14f) + (10 * Noise1D.Hash(i, seed));
+            var foot = new Vector2(x, height * (1.02f + (0.05f * Noise1D.Hash(i + 9, seed))));
+            var size = height * (0.4f + (0.25f * Noise1D.Hash(i + 3, seed)));
             c.Shape(p => Silhouettes.Palm(p, foot, foot + new Vector2(size * 0.2f * (i % 2 == 0 ? 1 : -1), -size), size * 0.5f, seed + i), palm);
         }
 
@@ -78,7 +78,7 @@ public static class MenuArt
     }
 
     private static void Ridge(Canvas2D c, int seed, float baseY, float amplitude, Vector3 color) =>
-        c.Shape(p => p.Y - (baseY - (amplitude * Noise1D.Fractal(p.X / 90f, seed))), color, 1, 1.2f);
+        c.Shape(p => baseY - (amplitude * Noise1D.Fractal(p.X / 90f, seed)) - p.Y, color, 1, 1.2f);
 
     private static Texture PaintGun(GunShape shape, SkinRow skin)
     {

@@ -44,7 +44,7 @@ public static class MenuScreen
 
         var bar = UiTree.Canvas("Menu Bar", 5);
         var coins = CoinCounters.CoinCounter(bar, 0, t);
-        coins.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-110, 33));
+        coins.Object.Transform.Parent!.Owner.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-108, 33));
         handler.coinTxt = [coins];
 
         var settings = SettingsPanel.Build(handler, t);

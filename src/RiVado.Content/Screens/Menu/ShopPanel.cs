@@ -178,10 +178,10 @@ public static class ShopPanel
         next.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-22, 262));
         shop.nextButton = next;
         var coin = Buttons.Glyph(card.Object, IconKind.Coin, 30, t.Colors.Amber);
-        coin.Rect().Place(new Vector2(0.5f, 0), new Vector2(30, 30), new Vector2(-70, 279));
+        coin.Rect().Place(new Vector2(0.5f, 0), new Vector2(30, 30), new Vector2(-62, 279));
         var price = Labels.Make(card.Object, "Price", "", t.HeadingFace, 34, t.Colors.Amber, TextAlign.Left);
         price.Wrap = false;
-        price.Rect().Place(new Vector2(0.5f, 0), new Vector2(130, 44), new Vector2(-12, 272));
+        price.Rect().Place(new Vector2(0.5f, 0), new Vector2(120, 44), new Vector2(-40, 272), new Vector2(0, 0));
         shop.priceText = price;
 
         var buy = Buttons.Secondary(card.Object, "BUY", Key.B, IconKind.Coin, t, 336);
