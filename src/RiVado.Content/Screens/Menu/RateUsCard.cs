@@ -8,37 +8,34 @@ using RiVado.Gameplay.Ads;
 
 namespace RiVado.Content.Screens.Menu;
 
-/// <summary>The rate-us card: a corner card that asks for stars and opens the store's review, without blocking the menu.</summary>
+/// <summary>The rate-us card: a slim card at the top that asks for stars and opens the store's review, covering no control of the menu.</summary>
 public static class RateUsCard
 {
+    public static readonly Vector2 Size = new(350, 72);
+
     public static SceneObject Build(Theme t)
     {
         var canvas = UiTree.Canvas("Rate Us", 15);
-        var card = Panels.Card(canvas, "Rate Us Card", new Vector2(340, 176), t);
-        card.Rect().Place(new Vector2(1, 1), new Vector2(340, 176), new Vector2(-28, -28));
-        var heading = Labels.Heading(card.Object, "ENJOYING RI VADO?", 28, t, TextAlign.Left);
-        heading.Wrap = false;
-        heading.ShrinkToFit = true;
-        heading.Rect().Place(Vector2.Zero, new Vector2(250, 36), new Vector2(20, 16));
+        var card = Panels.Card(canvas, "Rate Us Card", Size, t);
+        card.Rect().Place(new Vector2(0.5f, 0), Size, new Vector2(20, 18));
+        var heading = Labels.Label(card.Object, "Enjoying Ri Vado?", 18, t);
+        heading.Rect().Place(Vector2.Zero, new Vector2(170, 24), new Vector2(16, 10));
         for (var i = 0; i < 5; i++)
         {
-            Buttons.Glyph(card.Object, IconKind.Star, 28, t.Colors.Amber).Rect().Place(Vector2.Zero, new Vector2(28, 28), new Vector2(22 + (i * 34), 60));
+            Buttons.Glyph(card.Object, IconKind.Star, 20, t.Colors.Amber).Rect().Place(Vector2.Zero, new Vector2(20, 20), new Vector2(16 + (i * 24), 40));
         }
 
-        var rate = Buttons.Primary(card.Object, "RATE", Key.R, IconKind.Star, t, 180);
-        rate.Rect().Place(new Vector2(0, 1), new Vector2(180, 54), new Vector2(20, -18));
+        var rate = Buttons.Primary(card.Object, "RATE", theme: t, width: 104);
+        rate.Rect().Place(new Vector2(1, 0.5f), new Vector2(104, 46), new Vector2(-52, 0));
         rate.OnClick.AddListener(() =>
         {
             InAppReviewManager.Instance.StartInAppReview();
             canvas.SetActive(false);
         });
-        var later = Buttons.Secondary(card.Object, "LATER", theme: t, width: 112);
-        later.Rect().Place(new Vector2(1, 1), new Vector2(112, 54), new Vector2(-20, -18));
-        later.OnClick.AddListener(() => canvas.SetActive(false));
         var close = Buttons.Icon(card.Object, IconKind.Close, Key.Escape, theme: t);
         close.Object.Name = "Close Button";
-        close.Rect().Place(new Vector2(1, 0), new Vector2(40, 40), new Vector2(-12, 12));
-        close.Object.FindChild("Close Icon")!.Rect().SizeDelta = new Vector2(18, 18);
+        close.Rect().Place(new Vector2(1, 0.5f), new Vector2(34, 34), new Vector2(-10, 0));
+        close.Object.FindChild("Close Icon")!.Rect().SizeDelta = new Vector2(16, 16);
         close.Object.FindChild("Key")?.SetActive(false);
         close.OnClick.AddListener(() => canvas.SetActive(false));
         canvas.SetActive(false);

@@ -32,6 +32,7 @@ public sealed class MenuScreenTests
         // A standard banner is 320 × 50 pixels of the window, at the bottom centre.
         var scale = canvas.X / width;
         var banner = new UiRect((canvas.X - (320 * scale)) / 2, canvas.Y - (50 * scale), 320 * scale, 50 * scale);
+        var rateUs = new UiRect(((canvas.X - RateUsCard.Size.X) / 2) + 20, 18, RateUsCard.Size.X, RateUsCard.Size.Y);
         foreach (var panel in menu.Navigation.All)
         {
             Show(s, menu, panel);
@@ -40,6 +41,7 @@ public sealed class MenuScreenTests
                 var r = control.Rect().Rect;
                 Assert.True(r.X >= 0 && r.Y >= 0 && r.Right <= canvas.X && r.Bottom <= canvas.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} leaves {canvas}");
                 Assert.False(r.X < banner.Right && r.Right > banner.X && r.Bottom > banner.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} lies under the banner {banner}");
+                Assert.False(r.X < rateUs.Right && r.Right > rateUs.X && r.Y < rateUs.Bottom && r.Bottom > rateUs.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} lies under the rate-us card");
             }
 
             foreach (var list in ScreenWorld.All<ScrollView>(panel.Object))
