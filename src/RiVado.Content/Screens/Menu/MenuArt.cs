@@ -40,7 +40,9 @@ public static class MenuArt
             var q = (p - feet) / unit;
             var rim = Math.Clamp(-d / 5f, 0f, 1f);
             var top = Math.Clamp(0.55f + (0.45f * (-q.Y - 0.6f)), 0.45f, 1f);
-            var stripe = MathF.Sin((q.X * 9f) + (q.Y * 2.5f)) > 0.55f && q.Y < -0.7f ? 0.72f : 1f;
+            var band = MathF.Sin((q.X * 7f) + (MathF.Sin((q.Y * 6f) + (q.X * 2f)) * 0.9f)) + (0.35f * Noise1D.Value(q.X * 4f, 3));
+            var back = Math.Clamp((-q.Y - 0.85f) * 2.5f, 0f, 1f);
+            var stripe = 1f - (0.3f * back * Math.Clamp((band - 0.45f) * 4f, 0f, 1f));
             var v = top * stripe * (0.55f + (0.45f * rim));
             return new Vector3(v, v, v * 0.97f);
         });
