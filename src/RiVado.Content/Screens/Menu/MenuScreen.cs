@@ -27,7 +27,7 @@ public static class MenuScreen
         handler.reduction = 0.05f;
 
         var root = UiTree.Canvas("Main Menu", 0);
-        var panels = UiTree.Node(root, "Panels");
+        var panels = Band(root, "Panels");
         var home = MenuPanels.Panel(panels, "Home Panel", shown: true);
         var modes = MenuPanels.Panel(panels, "Modes Panel");
         var catalogue = MenuPanels.Panel(panels, "Catalogue Panel");
@@ -42,7 +42,7 @@ public static class MenuScreen
         handler.gunAndSkinSelector = gunShop;
         LevelsPanel.Build(levels.Object, handler, nav, t);
 
-        var bar = UiTree.Canvas("Menu Bar", 5);
+        var bar = Band(UiTree.Canvas("Menu Bar", 5), "Bar");
         var coins = CoinCounters.CoinCounter(bar, 0, t);
         coins.Object.Transform.Parent!.Owner.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-108, 33));
         handler.coinTxt = [coins];
@@ -62,6 +62,22 @@ public static class MenuScreen
 
         handler.rateUsPanel = RateUsCard.Build(t);
         return new MenuParts(set, handler, dinoManager, gunShop, nav, settings);
+    }
+
+    /// <summary>
+    /// A band of the reference height across the whole width, centred: on a taller window (4:3) the
+    /// panels stay together in the middle, on a wider one (21:9) they reach the corners.
+    /// </summary>
+    private static SceneObject Band(SceneObject canvas, string name)
+    {
+        var band = UiTree.Node(canvas, name);
+        var r = band.Rect();
+        r.AnchorMin = new Vector2(0, 0.5f);
+        r.AnchorMax = new Vector2(1, 0.5f);
+        r.Pivot = new Vector2(0.5f, 0.5f);
+        r.SizeDelta = new Vector2(0, 720);
+        r.AnchoredPosition = Vector2.Zero;
+        return band;
     }
 }
 
