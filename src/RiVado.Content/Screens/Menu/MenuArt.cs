@@ -157,24 +157,75 @@ public static class MenuArt
     private static Texture PaintHunter(bool pistol)
     {
         const int width = 220, height = 380;
-        var cloth = AlphaPainter.Rgb("#5E6B46");
-        var skin = AlphaPainter.Rgb("#C08A62");
-        var steel = AlphaPainter.Rgb("#2E302E");
-        Func<Vector2, float> gun = pistol
-            ? p => MathF.Min(Sdf.Box(p, new Vector2(182, 150), new Vector2(22, 7), 2), Sdf.Segment(p, new Vector2(165, 154), new Vector2(160, 172), 6))
-            : p => MathF.Min(Sdf.Segment(p, new Vector2(40, 205), new Vector2(205, 120), 7), Sdf.Segment(p, new Vector2(40, 205), new Vector2(70, 200), 13));
-        Func<Vector2, float> arms = pistol
-            ? p => MathF.Min(Sdf.Segment(p, new Vector2(128, 112), new Vector2(165, 152), 13), Sdf.Segment(p, new Vector2(92, 112), new Vector2(80, 200), 13))
-            : p => MathF.Min(Sdf.Segment(p, new Vector2(128, 112), new Vector2(150, 150), 13), Sdf.Segment(p, new Vector2(92, 112), new Vector2(90, 185), 13));
-        float Body(Vector2 p) => MathF.Min(
-            MathF.Min(Sdf.Circle(p, new Vector2(110, 62), 24), Sdf.Box(p, new Vector2(110, 150), new Vector2(36, 56), 14)),
-            MathF.Min(Sdf.Segment(p, new Vector2(96, 200), new Vector2(90, 360), 16), Sdf.Segment(p, new Vector2(124, 200), new Vector2(134, 360), 16)));
-        float Hat(Vector2 p) => MathF.Min(Sdf.Ellipse(p, new Vector2(110, 44), new Vector2(40, 6)), Sdf.Ellipse(p, new Vector2(110, 36), new Vector2(22, 14)));
-        return AlphaPainter.Paint("hunter " + pistol, width, height, p => MathF.Min(MathF.Min(Body(p), Hat(p)), MathF.Min(gun(p), arms(p))), (p, d) =>
+        var jacket = AlphaPainter.Rgb("#6B7450");
+        var trousers = AlphaPainter.Rgb("#4E4A3A");
+        var skin = AlphaPainter.Rgb("#B98260");
+        var hat = AlphaPainter.Rgb("#8A6A42");
+        var steel = AlphaPainter.Rgb("#2B2D2C");
+        var wood = AlphaPainter.Rgb("#6B4428");
+        var boots = AlphaPainter.Rgb("#2E2620");
+        var strap = AlphaPainter.Rgb("#3E3222");
+
+        // Seen three-quarters from the right: the rifle across the chest, or the pistol held low and ready.
+        float Gun(Vector2 p) => pistol
+            ? MathF.Min(Sdf.Box(p, new Vector2(166, 214), new Vector2(20, 6), 2), Sdf.Segment(p, new Vector2(152, 218), new Vector2(148, 234), 5))
+            : MathF.Min(Sdf.Segment(p, new Vector2(62, 200), new Vector2(200, 118), 5), Sdf.Segment(p, new Vector2(50, 208), new Vector2(96, 180), 9));
+        float Stock(Vector2 p) => pistol ? float.MaxValue : Sdf.Segment(p, new Vector2(48, 210), new Vector2(92, 183), 10);
+        float Arms(Vector2 p) => pistol
+            ? MathF.Min(
+                MathF.Min(Sdf.Segment(p, new Vector2(136, 108), new Vector2(146, 160), 12), Sdf.Segment(p, new Vector2(146, 160), new Vector2(150, 212), 10)),
+                MathF.Min(Sdf.Segment(p, new Vector2(86, 108), new Vector2(76, 160), 12), Sdf.Segment(p, new Vector2(76, 160), new Vector2(80, 205), 10)))
+            : MathF.Min(
+                MathF.Min(Sdf.Segment(p, new Vector2(136, 108), new Vector2(150, 150), 12), Sdf.Segment(p, new Vector2(150, 150), new Vector2(160, 142), 10)),
+                MathF.Min(Sdf.Segment(p, new Vector2(86, 108), new Vector2(92, 160), 12), Sdf.Segment(p, new Vector2(92, 160), new Vector2(104, 176), 10)));
+        float Torso(Vector2 p) => Sdf.Polygon(p, [new Vector2(82, 96), new Vector2(140, 96), new Vector2(136, 210), new Vector2(86, 210)]) - 8;
+        float Legs(Vector2 p) => MathF.Min(Sdf.Segment(p, new Vector2(98, 212), new Vector2(92, 344), 15), Sdf.Segment(p, new Vector2(124, 212), new Vector2(134, 344), 15));
+        float Boots(Vector2 p) => MathF.Min(Sdf.Box(p, new Vector2(90, 354), new Vector2(17, 10), 5), Sdf.Box(p, new Vector2(138, 354), new Vector2(17, 10), 5));
+        float Head(Vector2 p) => MathF.Min(Sdf.Ellipse(p, new Vector2(112, 64), new Vector2(19, 23)), Sdf.Segment(p, new Vector2(110, 82), new Vector2(110, 96), 9));
+        float Hat(Vector2 p) => MathF.Min(Sdf.Ellipse(p, new Vector2(112, 46), new Vector2(38, 6)), Sdf.Box(p, new Vector2(112, 36), new Vector2(19, 11), 6));
+        float Hands(Vector2 p) => pistol ? Sdf.Circle(p, new Vector2(150, 212), 8) : MathF.Min(Sdf.Circle(p, new Vector2(160, 142), 8), Sdf.Circle(p, new Vector2(104, 176), 8));
+        float Figure(Vector2 p) => MathF.Min(MathF.Min(MathF.Min(Torso(p), Legs(p)), MathF.Min(Boots(p), Head(p))), MathF.Min(MathF.Min(Hat(p), Arms(p)), MathF.Min(MathF.Min(Gun(p), Stock(p)), Hands(p))));
+
+        return AlphaPainter.Paint("hunter " + pistol, width, height, Figure, (p, d) =>
         {
-            var lit = 1.15f - (0.3f * (p.X / width)) - (0.15f * (p.Y / height));
-            var rim = 0.7f + (0.3f * Math.Clamp(-d / 4f, 0, 1));
-            var c = gun(p) < 1 ? steel : Sdf.Circle(p, new Vector2(110, 62), 24) < 0 ? skin : Hat(p) < 0 ? AlphaPainter.Rgb("#7A5A36") : cloth;
+            var lit = 1.12f - (0.4f * (p.X - 60) / 120f) - (0.12f * (p.Y / height));
+            var rim = 0.72f + (0.28f * Math.Clamp(-d / 4f, 0, 1));
+            Vector3 c;
+            if (Gun(p) < 0.5f)
+            {
+                c = steel;
+            }
+            else if (Stock(p) < 0.5f)
+            {
+                c = wood;
+            }
+            else if (Hands(p) < 0.5f || Head(p) < 0)
+            {
+                c = skin * (Hat(p) < 14 && p.Y < 66 ? 0.7f : 1f);
+            }
+            else if (Hat(p) < 0)
+            {
+                c = hat;
+            }
+            else if (Boots(p) < 0)
+            {
+                c = boots;
+            }
+            else if (Legs(p) < 0 && p.Y > 210)
+            {
+                c = trousers;
+            }
+            else
+            {
+                var belt = MathF.Abs(p.Y - 200) < 5 ? 0.55f : 1f;
+                var sling = MathF.Abs((p.Y - 96) - ((p.X - 84) * 1.6f)) < 4 && !pistol ? 0.55f : 1f;
+                c = jacket * belt * sling;
+                if (belt < 1 || sling < 1)
+                {
+                    c = strap;
+                }
+            }
+
             return c * lit * rim;
         });
     }

@@ -88,7 +88,7 @@ public static class ShopPanel
         view.RaycastTarget = false;
 
         // The hunter figure: a machine posed with "Rifle" and "Pistol"; the 3D figure plugs in with the same triggers.
-        var hunter = UiTree.Node(view.Object, "Hunter", new Vector2(0.5f, 1), new Vector2(230, 400), new Vector2(-30, -6));
+        var hunter = UiTree.Node(view.Object, "Hunter", new Vector2(0.5f, 1), new Vector2(190, 320), new Vector2(-20, -112));
         var figure = hunter.AddComponent<Image>();
         figure.PreserveAspect = true;
         figure.RaycastTarget = false;
