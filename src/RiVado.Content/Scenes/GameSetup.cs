@@ -14,6 +14,8 @@ public static class GameSetup
     public const string Splash = "Ri Vado Splash";
     public const string Loader = "Ri Vado Loader";
     public const string MainMenu = "Ri Vado MainMenu";
+    public const string Gameplay = "Ri Vado Gameplay";
+    public const string Hunter = "Vo Vidadi Durodero";
 
     /// <summary>The scenes in build order: the splash starts the game and opens build index 1, the loader.</summary>
     public static IReadOnlyList<SceneDefinition> BuildOrder { get; } =
@@ -21,6 +23,8 @@ public static class GameSetup
         new(Splash, SplashScene.Build),
         new(Loader, LoaderScene.Build),
         new(MainMenu, MainMenuScene.Build),
+        new(Gameplay, GameplayScene.Build),
+        new(Hunter, HunterScene.Build),
     ];
 
     /// <summary>Threads that make art behind the splash.</summary>

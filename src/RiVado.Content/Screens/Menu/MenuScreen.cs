@@ -1,0 +1,106 @@
+using System.Numerics;
+using RiVado.Content.Screens.Icons;
+using RiVado.Content.Screens.Widgets;
+using RiVado.Engine.Input;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.UI;
+using RiVado.Gameplay.Game.Menu;
+using RiVado.Gameplay.Services.UI;
+
+namespace RiVado.Content.Screens.Menu;
+
+/// <summary>The main menu's screens over its 3D set: home, modes, catalogue, shop, levels, settings and the rate-us card, wired to the menu's scripts.</summary>
+public static class MenuScreen
+{
+    /// <summary>Builds the menu into the current scene and returns its parts.</summary>
+    public static MenuParts Build(Theme? theme = null)
+    {
+        var t = theme ?? Theme.Default;
+
+        // The living 3D set goes under this object; until it comes, the painted island stands in for it.
+        var set = new SceneObject("Main Menu 3D");
+        var backdrop = UiTree.Canvas("Set Backdrop", -10, set);
+        TitleCards.Backdrop(backdrop, t, 0.7f);
+
+        var handler = new SceneObject(nameof(MainMenuUIHandler)).AddComponent<MainMenuUIHandler>();
+        handler.mainMenu3d = set;
+        handler.reduction = 0.05f;
+
+        var root = UiTree.Canvas("Main Menu", 0);
+        var panels = Band(root, "Panels");
+        var home = MenuPanels.Panel(panels, "Home Panel", shown: true);
+        var modes = MenuPanels.Panel(panels, "Modes Panel");
+        var catalogue = MenuPanels.Panel(panels, "Catalogue Panel");
+        var shop = MenuPanels.Panel(panels, "Shop Panel");
+        var levels = MenuPanels.Panel(panels, "Levels Panel");
+        var nav = new MenuNavigation(home, modes, catalogue, shop, levels);
+
+        HomePanel.Build(home.Object, handler, nav, t);
+        ModesPanel.Build(modes.Object, handler, nav, t);
+        var dinoManager = CataloguePanel.Build(catalogue.Object, handler, nav, t);
+        var gunShop = ShopPanel.Build(shop.Object, nav, t);
+        handler.gunAndSkinSelector = gunShop;
+        LevelsPanel.Build(levels.Object, handler, nav, t);
+
+        var bar = Band(UiTree.Canvas("Menu Bar", 5), "Bar");
+        var coins = CoinCounters.CoinCounter(bar, 0, t);
+        coins.Object.Transform.Parent!.Owner.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-108, 33));
+        handler.coinTxt = [coins];
+
+        var settings = SettingsPanel.Build(handler, t);
+        var gear = Buttons.Icon(bar, IconKind.Settings, Key.S, theme: t);
+        gear.Object.Name = "Settings Button";
+        gear.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-28, 24));
+        gear.OnClick.AddListener(() =>
+        {
+            handler.SettingsOpened();
+            if (!settings.Object.ActiveSelf)
+            {
+                settings.ToggleFade(0);
+            }
+        });
+
+        handler.rateUsPanel = RateUsCard.Build(t);
+        return new MenuParts(set, handler, dinoManager, gunShop, nav, settings);
+    }
+
+    /// <summary>
+    /// A band of the reference height across the whole width, centred: on a taller window (4:3) the
+    /// panels stay together in the middle, on a wider one (21:9) they reach the corners.
+    /// </summary>
+    private static SceneObject Band(SceneObject canvas, string name)
+    {
+        var band = UiTree.Node(canvas, name);
+        var r = band.Rect();
+        r.AnchorMin = new Vector2(0, 0.5f);
+        r.AnchorMax = new Vector2(1, 0.5f);
+        r.Pivot = new Vector2(0.5f, 0.5f);
+        r.SizeDelta = new Vector2(0, 720);
+        r.AnchoredPosition = Vector2.Zero;
+        return band;
+    }
+}
+
+/// <summary>The parts of the built menu, for the scene and for pictures.</summary>
+public sealed record MenuParts(SceneObject Set, MainMenuUIHandler Handler, DinoSelectionManager Catalogue, GunAndSkinSelector Shop, MenuNavigation Navigation, CanvasGroupFader Settings);
+
+/// <summary>The panels of the menu and the way between them: forward by the buttons, back by the back buttons and Escape.</summary>
+public sealed record MenuNavigation(CanvasGroupFader Home, CanvasGroupFader Modes, CanvasGroupFader Catalogue, CanvasGroupFader Shop, CanvasGroupFader Levels)
+{
+    public IEnumerable<CanvasGroupFader> All => [Home, Modes, Catalogue, Shop, Levels];
+
+    /// <summary>Shows one panel and fades out whichever is shown.</summary>
+    public void Show(CanvasGroupFader panel)
+    {
+        foreach (var other in All)
+        {
+            if (!ReferenceEquals(other, panel) && other.Object.ActiveSelf)
+            {
+                MenuPanels.Go(other, panel);
+                return;
+            }
+        }
+
+        MenuPanels.Go(panel, panel);
+    }
+}

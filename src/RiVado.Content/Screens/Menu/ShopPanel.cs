@@ -1,0 +1,210 @@
+using System.Numerics;
+using RiVado.Content.Screens.Icons;
+using RiVado.Content.Screens.Widgets;
+using RiVado.Engine.Animation;
+using RiVado.Engine.Input;
+using RiVado.Engine.Mathematics;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.UI;
+using RiVado.Engine.UI.Drawing;
+using RiVado.Gameplay.Game.Menu;
+using RiVado.Gameplay.Services.UI;
+
+namespace RiVado.Content.Screens.Menu;
+
+/// <summary>The gun shop: every gun's skins in a list, the hunter holding the chosen gun, its true bars, buy, browse and go on to the levels.</summary>
+public static class ShopPanel
+{
+    private static readonly Vector2 SkinButton = new(98, 58);
+
+    public static GunAndSkinSelector Build(SceneObject panel, MenuNavigation nav, Theme t)
+    {
+        MenuPanels.Back(panel, () => nav.Show(nav.Home), t);
+        MenuPanels.Heading(panel, "GUN SHOP", t);
+        var shop = new SceneObject(nameof(GunAndSkinSelector), panel).AddComponent<GunAndSkinSelector>();
+        var models = new SceneObject("Gun Models");
+
+        var rows = GunRows.All;
+        const float group = 26 + 58 + 14;
+        var list = ScrollLists.ScrollList(panel, new Vector2((3 * SkinButton.X) + 52, 560), horizontal: false, contentLength: 10 + (rows.Count * group), t);
+        list.Rect().Place(Vector2.Zero, list.Rect().SizeDelta, new Vector2(28, 104));
+        list.Object.AddComponent<SelectablePanelGroup>();
+        var stage = Panels.Card(panel, "Hunter Stage", new Vector2(420, 468), t);
+        stage.Rect().Place(new Vector2(0.5f, 0), new Vector2(420, 468), new Vector2(-40, 104), new Vector2(0.5f, 0));
+        var gunPicture = Stage(stage.Object, shop, t);
+
+        var buttons = new List<Button>();
+        var locks = new List<SceneObject>();
+        var sparkles = new List<SparkleHandler>();
+        for (var g = 0; g < rows.Count; g++)
+        {
+            var row = rows[g];
+            var top = 10 + (g * group);
+            var caption = MenuPanels.Caption(list.Content!.Object, row.Stats.name.ToUpperInvariant(), Vector2.Zero, new Vector2(280, 22), new Vector2(12, top), t);
+            caption.Color = t.Colors.Bone;
+            var data = new GunData { skinManager = Model(models, row, g == 0 ? gunPicture : null, out var manager1) };
+            data.skinManager1 = manager1;
+            for (var s = 0; s < GunRows.Skins.Count; s++)
+            {
+                var global = buttons.Count;
+                data.skins.Add(new SkinData
+                {
+                    skinDisplay = MenuArt.Gun(row.Shape, GunRows.Skins[s]),
+                    skinIndex = global,
+                    accuracy = row.Stats.AccuracyFill,
+                    damage = row.Stats.DamageFill,
+                    range = row.Stats.RangeFill,
+                    price = row.SkinPrices[s],
+                });
+                var (button, lockIcon) = Skin(list.Content.Object, row, GunRows.Skins[s], new Vector2(12 + (s * (SkinButton.X + 8)), top + 26), t);
+                button.OnClick.AddListener(() => shop.ApplySkinByGlobalIndex(global));
+                buttons.Add(button);
+                locks.Add(lockIcon);
+                sparkles.Add(Sparkles.Add(button.Object, t, shine: false));
+            }
+
+            shop.guns.Add(data);
+        }
+
+        foreach (var gun in shop.guns)
+        {
+            gun.skinManager!.gunImg = gunPicture;
+        }
+
+        list.Object.AddComponent<AutoScrollToButton>();
+        shop.skinsButtons = [.. buttons];
+        shop.locks = [.. locks];
+        shop.sparkleHandlers = [.. sparkles];
+        Details(panel, shop, nav, t);
+        return shop;
+    }
+
+    private static Image Stage(SceneObject stage, GunAndSkinSelector shop, Theme t)
+    {
+        var view = UiTree.Node(stage, "Stage View", new Vector2(0.5f, 0), new Vector2(388, 436), new Vector2(0, 16)).AddComponent<Image>();
+        view.Rect().Pivot = new Vector2(0.5f, 0);
+        view.Texture = MenuArt.View(60, 0.7f);
+        view.Cover = true;
+        view.RaycastTarget = false;
+
+        // The hunter figure: a machine posed with "Rifle" and "Pistol"; the 3D figure plugs in with the same triggers.
+        var hunter = UiTree.Node(view.Object, "Hunter", new Vector2(0.5f, 1), new Vector2(190, 320), new Vector2(-20, -112));
+        var figure = hunter.AddComponent<Image>();
+        figure.PreserveAspect = true;
+        figure.RaycastTarget = false;
+        var machine = hunter.AddComponent<AnimationMachine>();
+        machine.Description = new AnimationStateMachine()
+            .Trigger(GunAndSkinSelector.RifleTrigger).Trigger(GunAndSkinSelector.PistolTrigger)
+            .State(GunAndSkinSelector.RifleTrigger, 1f).State(GunAndSkinSelector.PistolTrigger, 1f)
+            .Transition(null, GunAndSkinSelector.RifleTrigger, new AnimationCondition(GunAndSkinSelector.RifleTrigger, ConditionMode.If))
+            .Transition(null, GunAndSkinSelector.PistolTrigger, new AnimationCondition(GunAndSkinSelector.PistolTrigger, ConditionMode.If));
+        hunter.AddComponent<HunterPose>();
+        shop.hunterAnim = machine;
+
+        var plate = UiTree.Node(stage, "Gun Plate", new Vector2(0.5f, 1), new Vector2(388, 104), new Vector2(0, -16)).AddComponent<Image>();
+        plate.Style = Panels.WellLook(t, 12) with { Top = t.Colors.Well.WithAlpha(0.7f), Bottom = t.Colors.Well.WithAlpha(0.85f) };
+        plate.RaycastTarget = false;
+        var gun = UiTree.Node(plate.Object, "Gun Picture").AddComponent<Image>();
+        gun.Rect().Stretch(8);
+        gun.PreserveAspect = true;
+        gun.RaycastTarget = false;
+        return gun;
+    }
+
+    /// <summary>The seam of a gun's 3D models: two objects with the skin manager, shown while the gun is chosen.</summary>
+    private static GunSkinManager Model(SceneObject models, GunRow row, Image? picture, out GunSkinManager second)
+    {
+        GunSkinManager Make(string name)
+        {
+            var o = new SceneObject(name, models);
+            var manager = o.AddComponent<GunSkinManager>();
+            manager.skins = [.. GunRows.Skins.Select(s => new GunSkin { gunSprite = MenuArt.Gun(row.Shape, s) })];
+            manager.doNotApplyOnEnable = true;
+            return manager;
+        }
+
+        var first = Make(row.Stats.name);
+        first.gunImg = picture;
+        second = Make(row.Stats.name + " In Hands");
+        return first;
+    }
+
+    private static (Button Button, SceneObject Lock) Skin(SceneObject content, GunRow row, SkinRow skin, Vector2 at, Theme t)
+    {
+        var o = UiTree.Node(content, $"{row.Stats.name} {skin.Name} Skin Button", Vector2.Zero, SkinButton, at);
+        var face = o.AddComponent<Image>();
+        face.Style = Panels.WellLook(t, 10) with { Top = t.Colors.Moss, Bottom = t.Colors.MossDeep, BorderColor = t.Colors.Rim };
+        var button = o.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.Look = ButtonLooks.Secondary(t, 10).Look;
+        var picture = UiTree.Node(o, "Picture").AddComponent<Image>();
+        picture.Rect().Stretch(5);
+        picture.Texture = MenuArt.Gun(row.Shape, skin);
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        var highlight = UiTree.Node(o, "Highlight").AddComponent<Image>();
+        highlight.RaycastTarget = false;
+        highlight.Style = new PanelStyle { Top = Color.Clear, Bottom = Color.Clear, CornerRadius = 10, BorderWidth = 3, BorderColor = t.Colors.Amber, Fill = 1 };
+        o.AddComponent<SelectablePanel>().highlight = highlight.Object;
+        var lockIcon = UiTree.Node(o, "Lock", new Vector2(1, 0), new Vector2(24, 24), new Vector2(-3, 3)).AddComponent<Image>();
+        lockIcon.RaycastTarget = false;
+        lockIcon.Style = new PanelStyle { Top = t.Colors.Well.WithAlpha(0.85f), Bottom = t.Colors.Well.WithAlpha(0.85f), CornerRadius = 12, Fill = 1 };
+        Buttons.Glyph(lockIcon.Object, IconKind.Lock, 15, t.Colors.Amber);
+        return (button, lockIcon.Object);
+    }
+
+    private static void Details(SceneObject panel, GunAndSkinSelector shop, MenuNavigation nav, Theme t)
+    {
+        var card = Panels.Card(panel, "Gun Details", new Vector2(380, 468), t);
+        card.Rect().Place(new Vector2(1, 0), new Vector2(380, 468), new Vector2(-28, 104));
+        var name = Labels.Heading(card.Object, "", 40, t, TextAlign.Left);
+        name.Rect().Place(Vector2.Zero, new Vector2(340, 48), new Vector2(22, 16));
+        var facts = Labels.Label(card.Object, "", 17, t, TextAlign.Left, t.Colors.BoneDim);
+        facts.Rect().Place(Vector2.Zero, new Vector2(340, 24), new Vector2(24, 62));
+        shop.accuracyBar = Bar(card.Object, "ACCURACY", 100, t);
+        shop.damageBar = Bar(card.Object, "DAMAGE", 150, t);
+        shop.rangeBar = Bar(card.Object, "RANGE", 200, t);
+        var readout = card.Object.AddComponent<ShopReadout>();
+        readout.shop = shop;
+        readout.name = name;
+        readout.facts = facts;
+
+        var previous = Buttons.Icon(card.Object, IconKind.ArrowLeft, Key.Left, theme: t);
+        previous.Object.Name = "Previous Button";
+        previous.Rect().Place(new Vector2(0, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(22, 262));
+        shop.previousButton = previous;
+        var next = Buttons.Icon(card.Object, IconKind.ArrowRight, Key.Right, theme: t);
+        next.Object.Name = "Next Button";
+        next.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-22, 262));
+        shop.nextButton = next;
+        var coin = Buttons.Glyph(card.Object, IconKind.Coin, 30, t.Colors.Amber);
+        coin.Rect().Place(new Vector2(0.5f, 0), new Vector2(30, 30), new Vector2(-62, 279));
+        var price = Labels.Make(card.Object, "Price", "", t.HeadingFace, 34, t.Colors.Amber, TextAlign.Left);
+        price.Wrap = false;
+        price.Rect().Place(new Vector2(0.5f, 0), new Vector2(120, 44), new Vector2(-40, 272), new Vector2(0, 0));
+        shop.priceText = price;
+
+        var buy = Buttons.Secondary(card.Object, "BUY", Key.B, IconKind.Coin, t, 336);
+        buy.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -96));
+        shop.buyButton = buy;
+        var play = Buttons.Primary(card.Object, "CHOOSE LEVEL", Key.Enter, IconKind.Play, t, 336);
+        play.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -20));
+        play.OnClick.AddListener(() => nav.Show(nav.Levels));
+        shop.playBtn = play;
+    }
+
+    private static Image Bar(SceneObject card, string label, float top, Theme t)
+    {
+        MenuPanels.Caption(card, label, Vector2.Zero, new Vector2(200, 20), new Vector2(24, top), t);
+        var track = UiTree.Node(card, label + " Bar", Vector2.Zero, new Vector2(332, 16), new Vector2(24, top + 24)).AddComponent<Image>();
+        track.Style = Panels.WellLook(t, 8);
+        track.RaycastTarget = false;
+        var fill = UiTree.Node(track.Object, "Fill").AddComponent<Image>();
+        fill.Rect().Stretch(2);
+        fill.RaycastTarget = false;
+        fill.Style = new PanelStyle { Top = t.Colors.AmberLight, Bottom = t.Colors.AmberDeep, CornerRadius = 6, Fill = 1 };
+        fill.Filled = true;
+        fill.FillDirection = FillDirection.LeftToRight;
+        return fill;
+    }
+}

@@ -1,0 +1,101 @@
+using RiVado.Content.Screens.Menu;
+using RiVado.Content.Screens.Widgets;
+using RiVado.Engine.Input;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Storage;
+using RiVado.Engine.UI;
+using RiVado.Gameplay.Services.UI;
+
+namespace RiVado.Content.Tests.Screens.Menu;
+
+public sealed class MenuScreenTests
+{
+    private static void Show(ScreenWorld s, MenuParts menu, CanvasGroupFader panel)
+    {
+        menu.Navigation.Show(panel);
+        s.World.Run(0.6f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void Every_panel_keeps_its_controls_inside_the_window_and_clear_of_the_banner(int width, int height)
+    {
+        using var s = new ScreenWorld(width, height);
+        var menu = MenuScreen.Build();
+        s.World.Frames(2);
+        var canvas = s.World.Scene.Find("Main Menu")!.GetComponent<Canvas>()!.Size;
+
+        // A standard banner is 320 × 50 pixels of the window, at the bottom centre.
+        var scale = canvas.X / width;
+        var banner = new UiRect((canvas.X - (320 * scale)) / 2, canvas.Y - (50 * scale), 320 * scale, 50 * scale);
+        var rateUs = new UiRect(((canvas.X - RateUsCard.Size.X) / 2) + 20, 18, RateUsCard.Size.X, RateUsCard.Size.Y);
+        foreach (var panel in menu.Navigation.All)
+        {
+            Show(s, menu, panel);
+            foreach (var control in ScreenWorld.All<Selectable>(panel.Object).Where(c => c.Object.GetComponentInParent<ScrollView>() == null))
+            {
+                var r = control.Rect().Rect;
+                Assert.True(r.X >= 0 && r.Y >= 0 && r.Right <= canvas.X && r.Bottom <= canvas.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} leaves {canvas}");
+                Assert.False(r.X < banner.Right && r.Right > banner.X && r.Bottom > banner.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} lies under the banner {banner}");
+                Assert.False(r.X < rateUs.Right && r.Right > rateUs.X && r.Y < rateUs.Bottom && r.Bottom > rateUs.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} lies under the rate-us card");
+            }
+
+            foreach (var list in ScreenWorld.All<ScrollView>(panel.Object))
+            {
+                var r = list.Rect().Rect;
+                Assert.True(r.X >= 0 && r.Bottom <= canvas.Y && r.Right <= canvas.X, $"{list.Object.Name} of {panel.Object.Name} at {r} leaves {canvas}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_panel_has_a_way_back_by_a_button_that_Escape_works()
+    {
+        using var s = new ScreenWorld();
+        var menu = MenuScreen.Build();
+        s.World.Frames(2);
+        var nav = menu.Navigation;
+        foreach (var (panel, back) in new[] { (nav.Modes, nav.Home), (nav.Catalogue, nav.Home), (nav.Shop, nav.Home), (nav.Levels, nav.Shop) })
+        {
+            Show(s, menu, panel);
+            var button = Assert.Single(ScreenWorld.All<Button>(panel.Object), b => b.Shortcut == Key.Escape);
+            button.Click();
+            s.World.Run(0.6f);
+            Assert.False(panel.Object.ActiveSelf, panel.Object.Name);
+            Assert.True(back.Object.ActiveSelf, back.Object.Name);
+        }
+
+        s.World.Scene.Find("Menu Bar")!.FindDescendant("Settings Button")!.GetComponent<Button>()!.Click();
+        s.World.Run(0.6f);
+        Assert.True(menu.Settings.Object.ActiveSelf);
+        Assert.Single(ScreenWorld.All<Button>(menu.Settings.Object), b => b.Shortcut == Key.Escape).Click();
+        s.World.Run(0.6f);
+        Assert.False(menu.Settings.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_catalogue_lists_all_thirteen_dinosaurs_and_the_shop_five_guns_of_three_skins_with_bars_from_the_gun_table()
+    {
+        using var s = new ScreenWorld();
+        var menu = MenuScreen.Build();
+        s.World.Frames(2);
+        Show(s, menu, menu.Navigation.Shop);
+
+        Assert.Equal(13, menu.Catalogue.dinos.Count);
+        Assert.Equal(["Carn", "Igua"], menu.Catalogue.dinos.Take(2).Select(d => d.dinoObject!.Name));
+        Assert.Equal(0, menu.Catalogue.dinos[1].price);
+        Assert.Equal(15, menu.Shop.allSkins.Count);
+        Assert.Equal(Enumerable.Range(0, 15), menu.Shop.allSkins.Select(e => e.skin.skinIndex));
+        var sniper = GunRows.All[3].Stats;
+        Assert.Equal(sniper.RangeFill, menu.Shop.guns[3].skins[2].range);
+        Assert.True(sniper.AccuracyFill > GunRows.All[2].Stats.AccuracyFill, "the sniper is truer than the shotgun");
+
+        // The first skin of the first gun is owned from the start and shown as such.
+        Assert.Equal(1, Preferences.GetInt("SkinUnlocked_0"));
+        Assert.Equal("Owned", menu.Shop.priceText!.Value);
+    }
+}
