@@ -31,11 +31,15 @@ internal sealed class ShadowMap : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
+        // Whatever framebuffer was bound (the window's, or a picture's) is bound again afterwards,
+        // so that making the shadow map never sends the next frame into it.
+        var previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
     }
 
     public int Size { get; }
