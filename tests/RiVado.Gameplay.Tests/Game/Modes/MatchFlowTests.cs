@@ -10,10 +10,7 @@ namespace RiVado.Gameplay.Tests.Game.Modes;
 
 public sealed class MatchFlowTests
 {
-    private const string Menu = "Ri Vado MainMenu";
-    private const string Dino = "Ri Vado Gameplay";
-
-    private static AdWorld World() => new(scenes: [new SceneDefinition(Menu, _ => { }), new SceneDefinition(Dino, _ => { })]);
+    private static AdWorld World() => MatchWorld.InDinoScene(ready: false);
 
     private static GameplayUIHandler Hud(bool hunter = false)
     {
@@ -34,12 +31,6 @@ public sealed class MatchFlowTests
     public void Pause_nearly_stops_time_and_every_way_out_of_it_restores_it(string action, string sent)
     {
         using var ads = World();
-        ads.World.Runtime.Scenes.Load(Dino);
-        ads.World.Frames(1);
-        FirebaseAnalyticsManager.Instance.ToString();
-        var loader = LoadingScript.Instance;
-        loader.addition = 0.5f;
-        loader.wait = 0.05f;
         var hud = Hud();
         ads.World.Frames(1);
 
@@ -54,7 +45,7 @@ public sealed class MatchFlowTests
         Assert.Equal(sent, last.Name + ":" + last["button_name"].TextValue);
         if (action == "GoToHome")
         {
-            ads.World.RunUntil(() => ads.World.Scene.Name == Menu && !loader.IsLoading, 30f);
+            MatchWorld.Settle(ads, MatchWorld.Menu);
         }
     }
 
