@@ -11,17 +11,18 @@ namespace RiVado.Content.Screens.Hud;
 public static class HudCards
 {
     /// <summary>How to play, in a few lines.</summary>
-    public const string HowToPlay = "Move with W A S D and look with the mouse. Eat (F), drink (F) and sleep (Q) to keep your needs up. Bite other dinosaurs (left button) to win coins. Tab frees the pointer for the on-screen controls.";
+    public const string HowToPlay = "Roam with W A S D and look with the mouse.\nEat and drink with F, sleep with Q to keep your needs up.\nBite other dinosaurs to earn coins. Tab frees the pointer.";
 
     public static (SceneObject Root, Text Text, Button Ok) Objective(SceneObject parent, Theme t)
     {
-        var card = Panels.Card(parent, "Objective", new Vector2(520, 176), t);
-        card.Rect().Place(new Vector2(0.5f, 0), new Vector2(520, 176), new Vector2(0, 16), new Vector2(0.5f, 0));
+        var card = Panels.Card(parent, "Objective", new Vector2(540, 196), t);
+        card.Rect().Place(new Vector2(0.5f, 0), new Vector2(540, 196), new Vector2(0, 16), new Vector2(0.5f, 0));
         var c = card.Object;
         var heading = Labels.Heading(c, "SURVIVE THE ISLAND", 26, t);
         heading.Rect().Place(new Vector2(0.5f, 0), new Vector2(460, 32), new Vector2(0, 14), new Vector2(0.5f, 0));
-        var text = Labels.Body(c, HowToPlay, 17, t);
-        text.Rect().Place(new Vector2(0.5f, 0), new Vector2(470, 76), new Vector2(0, 48), new Vector2(0.5f, 0));
+        var text = Labels.Body(c, HowToPlay, 16, t);
+        text.LineSpacing = 1.05f;
+        text.Rect().Place(new Vector2(0.5f, 0), new Vector2(500, 78), new Vector2(0, 50), new Vector2(0.5f, 0));
         var ok = Buttons.Primary(c, "GOT IT", Key.Enter, theme: t, width: 180);
         ok.Rect().Place(new Vector2(0.5f, 1), new Vector2(180, 44), new Vector2(0, -12), new Vector2(0.5f, 1));
         return (c, text, ok);

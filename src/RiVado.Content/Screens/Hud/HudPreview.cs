@@ -32,6 +32,7 @@ public static class HudPreview
         ground.Rect().AnchorMin = new Vector2(0, 0.58f);
         ground.AddComponent<Image>().Style = new PanelStyle { Top = Color.FromHex("#6E8F4A"), Bottom = Color.FromHex("#3E5A2C"), Fill = 1 };
 
+        RiVado.Engine.Storage.Preferences.SetInt("Coins", 1250);
         var o = new SceneObject("Match");
         var hud = o.AddComponent<GameplayUIHandler>();
         var revive = o.AddComponent<DinoVSDinoGameHandler>();
@@ -41,7 +42,6 @@ public static class HudPreview
         parts.Status.Water.Value = 31;
         parts.Status.Stamina.Value = 88;
         parts.Status.Name.Value = "CARN";
-        parts.Coins.Value = "1250";
         switch (state)
         {
             case State.Playing:

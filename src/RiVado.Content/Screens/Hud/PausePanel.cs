@@ -15,7 +15,7 @@ public static class PausePanel
         var root = UiTree.Node(parent, "Pause Panel");
         Panels.Scrim(root, t);
         var card = Panels.Card(root, "Card", new Vector2(820, 470), t);
-        card.Rect().AnchoredPosition = new Vector2(0, -30);
+        card.Rect().AnchoredPosition = new Vector2(0, 30);
         var c = card.Object;
         var title = Labels.Heading(c, "PAUSED", t.HeadingSize, t);
         title.Rect().Place(new Vector2(0.5f, 0), new Vector2(400, 56), new Vector2(0, 22), new Vector2(0.5f, 0));

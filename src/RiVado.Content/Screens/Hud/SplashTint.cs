@@ -7,6 +7,7 @@ namespace RiVado.Content.Screens.Hud;
 public sealed class SplashTint : Script
 {
     public Text? words;
+    public Image? band;
 
     public override void FrameUpdate()
     {
@@ -14,6 +15,10 @@ public sealed class SplashTint : Script
         if (splash != null && words != null)
         {
             words.Color = words.Color with { A = splash.Color.A };
+            if (band != null)
+            {
+                band.Color = band.Color with { A = splash.Color.A };
+            }
         }
     }
 }

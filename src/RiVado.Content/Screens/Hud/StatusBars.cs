@@ -22,14 +22,14 @@ public static class StatusBars
         card.Style = card.Style with { Top = card.Style.Top.WithAlpha(0.82f), Bottom = card.Style.Bottom.WithAlpha(0.82f) };
         var root = card.Object;
 
-        var portrait = UiTree.Node(root, "Portrait", new Vector2(0, 0.5f), new Vector2(92, 92), new Vector2(16, 8)).AddComponent<Image>();
+        var portrait = UiTree.Node(root, "Portrait", new Vector2(0, 0.5f), new Vector2(84, 84), new Vector2(20, -8)).AddComponent<Image>();
         portrait.Rect().Pivot = new Vector2(0, 0.5f);
         portrait.RaycastTarget = false;
         portrait.Style = new PanelStyle
         {
             Top = t.Colors.Moss,
             Bottom = t.Colors.Well,
-            CornerRadius = 46,
+            CornerRadius = 42,
             BorderWidth = 2.5f,
             BorderColor = t.Colors.Amber.WithAlpha(0.8f),
             ShadowSize = 8,
@@ -37,9 +37,9 @@ public static class StatusBars
             ShadowColor = t.Colors.Shadow,
             Fill = 1,
         };
-        Buttons.Glyph(portrait.Object, IconKind.Footprint, 54, t.Colors.Bone.WithAlpha(0.9f));
+        Buttons.Glyph(portrait.Object, IconKind.Footprint, 50, t.Colors.Bone.WithAlpha(0.9f));
         var name = Labels.Heading(root, "DINO", 20, t);
-        name.Rect().Place(new Vector2(0, 1), new Vector2(92, 24), new Vector2(16, -6), new Vector2(0, 1));
+        name.Rect().Place(new Vector2(0, 1), new Vector2(92, 22), new Vector2(16, -8), new Vector2(0, 1));
         name.Wrap = false;
         name.ShrinkToFit = true;
 

@@ -37,17 +37,26 @@ public static class TouchControls
         cluster.Rect().Pivot = new Vector2(1, 1);
         var corner = new Vector2(1, 1);
         var attack = HudButtons.Hold(cluster, "BITE", Key.MouseLeft, 112, corner, new Vector2(-64, -64), primary: true, theme: t);
-        var jump = HudButtons.Hold(cluster, "JUMP", Key.Space, 74, corner, new Vector2(-188, -50), theme: t);
-        var run = HudButtons.Hold(cluster, "RUN", Key.LeftShift, 74, corner, new Vector2(-50, -186), theme: t);
-        var eat = HudButtons.Hold(cluster, "EAT", Key.F, 70, corner, new Vector2(-176, -160), theme: t);
-        var drink = HudButtons.Hold(cluster, "DRINK", Key.F, 70, corner, new Vector2(-176, -160), theme: t);
-        var sleep = HudButtons.Click(cluster, "SLEEP", Key.Q, 62, corner, new Vector2(-290, -44), theme: t);
-        var getUp = HudButtons.Click(cluster, "GET UP", Key.Space, 62, corner, new Vector2(-290, -44), primary: true, theme: t);
-        var call = HudButtons.Hold(cluster, "CALL", Key.E, 62, corner, new Vector2(-44, -290), theme: t);
-        var grapple = HudButtons.Click(cluster, "GRAB", Key.G, 70, corner, new Vector2(-270, -150), primary: true, theme: t);
-        var up = HudButtons.Hold(cluster, "RISE", Key.Space, 62, corner, new Vector2(-160, -270), theme: t);
-        var down = HudButtons.Hold(cluster, "DIVE", Key.LeftControl, 62, corner, new Vector2(-260, -240), theme: t);
+        var jump = At(HudButtons.Hold(cluster, "JUMP", Key.Space, 74, corner, default, theme: t), 128, 180);
+        var run = At(HudButtons.Hold(cluster, "RUN", Key.LeftShift, 74, corner, default, theme: t), 128, 90);
+        var eat = At(HudButtons.Hold(cluster, "EAT", Key.F, 70, corner, default, theme: t), 128, 135);
+        var drink = At(HudButtons.Hold(cluster, "DRINK", Key.F, 70, corner, default, theme: t), 128, 135);
+        var sleep = At(HudButtons.Click(cluster, "SLEEP", Key.Q, 62, corner, default, theme: t), 228, 180);
+        var getUp = At(HudButtons.Click(cluster, "GET UP", Key.Space, 62, corner, default, primary: true, theme: t), 228, 180);
+        var grapple = At(HudButtons.Click(cluster, "GRAB", Key.G, 66, corner, default, primary: true, theme: t), 228, 150);
+        var call = At(HudButtons.Hold(cluster, "CALL", Key.E, 62, corner, default, theme: t), 228, 120);
+        var up = At(HudButtons.Hold(cluster, "RISE", Key.Space, 62, corner, default, theme: t), 228, 90);
+        var down = At(HudButtons.Hold(cluster, "DIVE", Key.LeftControl, 62, corner, default, theme: t), 228, 180);
         return new TouchParts(root, stick.Area, padArea, zoom, attack, jump, run, eat, drink, sleep, getUp, call, grapple, up, down);
+    }
+
+    /// <summary>Places a button on an arc around the main button's centre: <paramref name="radius"/> canvas units out, <paramref name="degrees"/> from the right, counter-clockwise.</summary>
+    private static T At<T>(T control, float radius, float degrees)
+        where T : Component
+    {
+        var a = degrees * MathF.PI / 180f;
+        control.Rect().AnchoredPosition = new Vector2(-64 + (radius * MathF.Cos(a)), -64 - (radius * MathF.Sin(a)));
+        return control;
     }
 
     private static (PointerArea Area, RectTransform Knob) Stick(SceneObject root, Theme t)
@@ -94,14 +103,19 @@ public static class TouchControls
 
     private static Slider Zoom(SceneObject root, Theme t)
     {
-        var o = UiTree.Node(root, "Zoom", new Vector2(1, 0.5f), new Vector2(200, 40), new Vector2(-12, -60));
-        o.Rect().Pivot = new Vector2(1, 0.5f);
+        var pill = Panels.Well(root, "Zoom", 20, t);
+        pill.RaycastTarget = false;
+        pill.Color = new Color(1, 1, 1, 0.85f);
+        var o = pill.Object;
+        o.Rect().Place(new Vector2(1, 0), new Vector2(300, 44), new Vector2(-18, 262), new Vector2(1, 0));
         var caption = Labels.Label(o, "ZOOM", 14, t, TextAlign.Left, t.Colors.BoneDim);
-        caption.Rect().Place(new Vector2(0, 0), new Vector2(60, 18), new Vector2(0, -16));
+        caption.LetterSpacing = 1.2f;
+        caption.Rect().Place(new Vector2(0, 0.5f), new Vector2(56, 20), new Vector2(16, 0), new Vector2(0, 0.5f));
         var slider = Sliders.Slider(o, 0.5f, 150, t);
-        slider.Rect().Place(new Vector2(0, 0.5f), new Vector2(150, 40), Vector2.Zero, new Vector2(0, 0.5f));
-        var cap = Labels.Label(o, "WHEEL", 12, t, TextAlign.Right, t.Colors.BoneDim);
-        cap.Rect().Place(new Vector2(1, 0.5f), new Vector2(48, 20), Vector2.Zero, new Vector2(1, 0.5f));
+        slider.Rect().Place(new Vector2(0, 0.5f), new Vector2(150, 36), new Vector2(72, 0), new Vector2(0, 0.5f));
+        var cap = KeyCaps.Add(o, Key.None, new Vector2(1, 0.5f), new Vector2(-12, 0), t);
+        cap.Object.FindChild("Name")!.GetComponent<Text>()!.Value = "WHEEL";
+        cap.Rect().SizeDelta = new Vector2(58, KeyCaps.Height);
         return slider;
     }
 }
