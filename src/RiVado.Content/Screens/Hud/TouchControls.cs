@@ -47,6 +47,7 @@ public static class TouchControls
         var call = At(HudButtons.Hold(cluster, "CALL", Key.E, 62, corner, default, theme: t), 228, 120);
         var up = At(HudButtons.Hold(cluster, "RISE", Key.Space, 62, corner, default, theme: t), 228, 90);
         var down = At(HudButtons.Hold(cluster, "DIVE", Key.LeftControl, 62, corner, default, theme: t), 228, 180);
+        grapple.Shortcut = Key.G;
         return new TouchParts(root, stick.Area, padArea, zoom, attack, jump, run, eat, drink, sleep, getUp, call, grapple, up, down);
     }
 
