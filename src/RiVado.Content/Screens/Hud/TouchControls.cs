@@ -1,8 +1,8 @@
 using System.Numerics;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Input;
-using RiVado.Engine.Scenes;
 using RiVado.Engine.Mathematics;
+using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Engine.UI.Drawing;
 

@@ -84,7 +84,8 @@ public sealed class DamageShower : Singleton<DamageShower>
     {
         var start = rect?.AnchoredPosition ?? Vector2.Zero;
         var end = target?.AnchoredPosition ?? start;
-        for (var elapsed = 0f; ; )
+        var elapsed = 0f;
+        while (true)
         {
             elapsed += Clock.DeltaTime;
             if (rect != null)
