@@ -59,6 +59,9 @@ public sealed class MatchFlowTests
         hud.ShowComplete();
         Assert.Equal(5, Preferences.GetInt("LevelUnlocked"));
         Assert.True(hud.rateUsPanel!.ActiveSelf);
+        Assert.Equal(("level_complete", "3"), (ads.Sent.Events[^1].Name, ads.Sent.Events[^1]["level_id"].TextValue));
+        hud.ShowFailed();
+        Assert.Equal(("level_fail", "3"), (ads.Sent.Events[^1].Name, ads.Sent.Events[^1]["level_id"].TextValue));
         hud.ShowComplete();
         Assert.Equal(5, Preferences.GetInt("LevelUnlocked"));
         Assert.False(hud.showMainMenu);
