@@ -37,6 +37,7 @@ public static class TouchControls
         cluster.Rect().Pivot = new Vector2(1, 1);
         var corner = new Vector2(1, 1);
         var attack = HudButtons.Hold(cluster, "BITE", Key.MouseLeft, 112, corner, new Vector2(-64, -64), primary: true, theme: t);
+        // Flyers cannot jump: their dive takes the jump button's place.
         var jump = At(HudButtons.Hold(cluster, "JUMP", Key.Space, 74, corner, default, theme: t), 128, 180);
         var run = At(HudButtons.Hold(cluster, "RUN", Key.LeftShift, 74, corner, default, theme: t), 128, 90);
         var eat = At(HudButtons.Hold(cluster, "EAT", Key.F, 70, corner, default, theme: t), 128, 135);
@@ -46,7 +47,7 @@ public static class TouchControls
         var grapple = At(HudButtons.Click(cluster, "GRAB", Key.G, 66, corner, default, primary: true, theme: t), 228, 150);
         var call = At(HudButtons.Hold(cluster, "CALL", Key.E, 62, corner, default, theme: t), 228, 120);
         var up = At(HudButtons.Hold(cluster, "RISE", Key.Space, 62, corner, default, theme: t), 228, 90);
-        var down = At(HudButtons.Hold(cluster, "DIVE", Key.LeftControl, 62, corner, default, theme: t), 228, 180);
+        var down = At(HudButtons.Hold(cluster, "DIVE", Key.LeftControl, 62, corner, default, theme: t), 128, 180);
         grapple.Shortcut = Key.G;
         return new TouchParts(root, stick.Area, padArea, zoom, attack, jump, run, eat, drink, sleep, getUp, call, grapple, up, down);
     }
