@@ -3,6 +3,7 @@ using RiVado.Content.Island;
 using RiVado.Content.Scenes;
 using RiVado.Content.Screens;
 using RiVado.Content.Screens.Ads;
+using RiVado.Content.Screens.Hud;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Desktop.Platform;
@@ -77,6 +78,12 @@ internal static partial class PictureCatalog
             views[name] = view;
         }
 
+        // The match HUD over a plain backdrop, in its four states.
+        foreach (var (name, state) in new[] { ("hud", HudPreview.State.Playing), ("hud-pause", HudPreview.State.Paused), ("hud-revive", HudPreview.State.Revive), ("hud-died", HudPreview.State.Died) })
+        {
+            views[name] = new(runtime => Hud(runtime, state), $"the match HUD: {state}");
+        }
+
         foreach (var viewpoint in IslandViewpoints.All)
         {
             views["island-" + viewpoint.Name] = new(runtime => Island(runtime, viewpoint.Name), $"the island: {viewpoint.Name}");
@@ -119,6 +126,13 @@ internal static partial class PictureCatalog
     {
         runtime.Scenes.Add(WidgetGallery.Scene);
         runtime.Scenes.Load(WidgetGallery.SceneName);
+        Run(runtime, seconds: 0.5f);
+    }
+
+    private static void Hud(Runtime runtime, HudPreview.State state)
+    {
+        runtime.Scenes.Add(HudPreview.Scene(state));
+        runtime.Scenes.Load(HudPreview.SceneName(state));
         Run(runtime, seconds: 0.5f);
     }
 

@@ -1,25 +1,114 @@
+using System.Collections;
+using System.Numerics;
+using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Gameplay.Services;
 
 namespace RiVado.Gameplay.Game.Modes;
 
-/// <summary>Floats a number over the fight at one of two anchors.</summary>
+/// <summary>Floats a short text (a damage number, a shout) from the HUD's origin point to one of two targets, reusing the texts through a pool.</summary>
 public sealed class DamageShower : Singleton<DamageShower>
 {
-    public Text? leftText;
-    public Text? rightText;
+    /// <summary>The finished texts, switched off, shared by every shower until one is destroyed.</summary>
+    public static readonly Queue<SceneObject> pool = new();
 
-    /// <summary>The last text shown, and at which anchor.</summary>
+    public Template? textTemplate;
+    public RectTransform? targetParent;
+    public RectTransform? targetPosition;
+    public RectTransform? targetPosition1;
+
+    /// <summary>Seconds of the move.</summary>
+    public float moveDuration = 1f;
+    public bool usePooling = true;
+
+    /// <summary>The last text shown, and whether it went to the left target.</summary>
     public (string Text, bool Left)? lastShown;
 
-    public void ShowDamage(string text, bool left)
+    static DamageShower() => StaticState.Register(pool.Clear);
+
+    public void ShowDamage(string damageText, bool left)
     {
-        lastShown = (text, left);
-        var target = left ? leftText : rightText;
-        if (target != null)
+        lastShown = (damageText, left);
+        var item = GetObject();
+        if (item == null)
         {
-            target.Value = text;
-            target.Object.SetActive(true);
+            return;
+        }
+
+        item.SetActive(true);
+        if (targetParent != null)
+        {
+            item.Transform.SetParent(targetParent.Transform, false);
+        }
+
+        var rect = item.GetComponent<RectTransform>();
+        if (rect != null)
+        {
+            rect.AnchoredPosition = Vector2.Zero;
+        }
+
+        item.Transform.LocalPosition = Vector3.Zero;
+        var text = item.GetComponent<Text>() ?? item.GetComponentInChildren<Text>();
+        if (text != null)
+        {
+            text.Value = damageText;
+        }
+
+        StartRoutine(Move(item, rect, left ? targetPosition1 : targetPosition));
+    }
+
+    public override void OnDestroyed()
+    {
+        while (pool.Count > 0)
+        {
+            pool.Dequeue().Destroy();
+        }
+    }
+
+    private SceneObject? GetObject()
+    {
+        while (usePooling && pool.Count > 0)
+        {
+            var pooled = pool.Dequeue();
+            if (!pooled.IsDestroyed)
+            {
+                pooled.SetActive(true);
+                return pooled;
+            }
+        }
+
+        return textTemplate?.Instantiate();
+    }
+
+    private IEnumerator Move(SceneObject item, RectTransform? rect, RectTransform? target)
+    {
+        var start = rect?.AnchoredPosition ?? Vector2.Zero;
+        var end = target?.AnchoredPosition ?? start;
+        var elapsed = 0f;
+        while (true)
+        {
+            elapsed += Clock.DeltaTime;
+            if (rect != null)
+            {
+                rect.AnchoredPosition = start + ((end - start) * Math.Clamp(elapsed / moveDuration, 0f, 1f));
+            }
+
+            if (elapsed >= moveDuration)
+            {
+                break;
+            }
+
+            yield return null;
+        }
+
+        item.SetActive(false);
+        if (usePooling)
+        {
+            pool.Enqueue(item);
+        }
+        else
+        {
+            item.Destroy();
         }
     }
 }

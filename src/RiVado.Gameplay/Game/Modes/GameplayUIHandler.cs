@@ -1,36 +1,64 @@
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
+using RiVado.Gameplay.Creatures;
 using RiVado.Gameplay.Services;
+using TerrainComponent = RiVado.Engine.Terrain.Terrain;
 
 namespace RiVado.Gameplay.Game.Modes;
 
-/// <summary>The HUD of both gameplay scenes: the prompts and warnings that the player's creature raises.</summary>
-public sealed class GameplayUIHandler : Singleton<GameplayUIHandler>
+/// <summary>The HUD and the flow of a match in both gameplay scenes; <see cref="hunterMode"/> tells the Hunter scene from the Dino scene.</summary>
+public sealed partial class GameplayUIHandler : Singleton<GameplayUIHandler>
 {
-    public bool hunterMode;
+    public const string HomeScene = "Ri Vado MainMenu";
+
     public SceneObject? lowStatWarningImage;
     public Image? damageWarningImage;
+    public SceneObject? pitchUp;
+    public SceneObject? pitchDown;
+    public SceneObject? jump;
+    public SceneObject? sprint;
+    public SceneObject? eatBtn;
+    public SceneObject? drintBtn;
+    public Text?[] cashTxt = [];
+    public SceneObject? levelCompletePanel;
+    public SceneObject? failPanel;
+    public SceneObject? pausePanel;
+    public SceneObject? rateUsPanel;
+    public SceneObject? objectiveObj;
+    public Text? objectiveTxt;
+    public Transform? okBtnAnim;
+    public CanvasGroup? canvasGroup;
+
+    /// <summary>Seconds of each half of <see cref="FadeInOut"/>.</summary>
+    public float fadeDuration = 1f;
+    public bool hunterMode;
+    public Creature? myCreature;
     public Button? grappleButton;
-    public SceneObject? eatButton;
-    public SceneObject? drinkButton;
+    public TerrainComponent? terrain;
+    public List<SceneObject?> dinosaurs = [];
+    public MaterialPropertyBlock? _propBlock;
+    public MeshRenderer? ocean;
+    public SceneObject? oceanObj;
+    public SceneObject? simpleOcean;
 
-    /// <summary>Shows or hides the grapple button; its old listeners go, and <paramref name="onClick"/> comes when showing.</summary>
-    public void ShowGrappleButton(bool show, Action? onClick)
+    /// <summary>Seconds of the next wait of the alternating 60/90 s interstitial timer.</summary>
+    public float nextAdDelay = 60f;
+    public bool showMainMenu;
+
+    /// <summary>The eat button under its older name, kept for callers that set it.</summary>
+    public SceneObject? eatButton
     {
-        if (grappleButton == null)
-        {
-            return;
-        }
-
-        grappleButton.Object.SetActive(show);
-        grappleButton.OnClick.RemoveAllListeners();
-        if (show && onClick != null)
-        {
-            grappleButton.OnClick.AddListener(onClick);
-        }
+        get => eatBtn;
+        set => eatBtn = value;
     }
 
-    public void ShowEatButton(bool show) => eatButton?.SetActive(show);
+    /// <summary>The drink button under its older name, kept for callers that set it.</summary>
+    public SceneObject? drinkButton
+    {
+        get => drintBtn;
+        set => drintBtn = value;
+    }
 
-    public void ShowDrinkButton(bool show) => drinkButton?.SetActive(show);
+    public override void OnCreated() => _propBlock = new MaterialPropertyBlock();
 }
