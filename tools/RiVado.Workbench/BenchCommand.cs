@@ -24,6 +24,9 @@ internal static class BenchCommand
                 case "physics":
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
+                case "frame":
+                    FrameBench.Run(Console.Out);
+                    return 0;
                 default:
                     Console.Error.WriteLine("bench takes startup or physics.");
                     return 2;
