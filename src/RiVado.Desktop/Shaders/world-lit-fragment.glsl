@@ -27,6 +27,7 @@ uniform vec4 _Level1Color;
 #ifdef TERRAIN
 uniform vec4 _SandColor;
 uniform vec4 _GrassColor;
+uniform vec4 _DryGrassColor;
 uniform vec4 _RockColor;
 #endif
 
@@ -68,6 +69,7 @@ void main() {
     // Leaves are lit through from behind and never go black.
     vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .08, 16.);
     c += albedo * sunColor * shadowAt(vPosition, -g) * max(-dot(g, sunDir), 0.) * .45;
+    c *= 1. - wet * .25;
 #else
 #ifdef STANDARD
     vec4 d = triplanar(vPosition, g, .35 * _DetailScale), f = triplanar(vPosition, g, 2.1 * _DetailScale);
@@ -95,22 +97,31 @@ void main() {
     float h = vPosition.y - seaLevel, D = distance(vPosition, eye);
     vec4 na = texture(noiseTex, vPosition.xz * .006), nb = texture(noiseTex, vPosition.xz * .09),
          nc = texture(noiseTex, vPosition.xz * .55);
-    vec3 sand = _SandColor.rgb * (.62 + .4 * nb.x + .36 * nc.w);
+    vec3 sandC = lin(_SandColor.rgb), grassC = lin(_GrassColor.rgb), dryC = lin(_DryGrassColor.rgb), rockC = lin(_RockColor.rgb);
+    vec3 sand = sandC * (.62 + .4 * nb.x + .36 * nc.w);
     float wetSand = smoothstep(.34, .16, h + (nb.x - .5) * .25);
     sand *= 1. - .45 * wetSand * smoothstep(-.5, 0., h);
-    vec3 grass = mix(_GrassColor.rgb * .3, _GrassColor.rgb, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
-    grass = mix(grass, _GrassColor.rgb * .27 * (.3 + 1.4 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
-    vec3 rock = mix(vec3(.055), _RockColor.rgb, smoothstep(.25, .75, nc.x));
+    // Blue is the grass cover: thick meadows are lush, thin cover goes to drier, browner ground.
+    float cover = smoothstep(.02, .45, vColor.b + (nb.y - .5) * .25);
+    vec3 lush = mix(grassC * .3, grassC, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
+    vec3 thin = mix(dryC * (.8 + .6 * nb.z), sandC * .42, smoothstep(.55, .8, na.w) * .6) * (.75 + .5 * nc.w);
+    vec3 grass = mix(thin, lush, cover);
+    grass = mix(grass, grass * .55 * (.3 + 1.4 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
+    // Rock in strata, lighter on its faces; moss and scrub hold on its ledges.
+    float strata = texture(noiseTex, vec2(vPosition.y * .045 + na.y * .3, nb.x * .2)).x;
+    vec3 rock = rockC * (.5 + .55 * nc.x) * (.75 + .5 * strata);
+    rock = mix(rock, dryC * (.9 + .5 * nc.w), smoothstep(.5, .72, g.y + (na.z - .5) * .5) * .8);
     float gr = smoothstep(.82, 1.15, h + (nb.x - .5) * .5 + (nc.w - .5) * .35);
-    float rk = smoothstep(.78, .68, g.y + (nc.x - .5) * .3);
+    float rk = smoothstep(.7, .56, g.y + (nc.x - .5) * .3 + (na.y - .5) * .2);
     albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
     float rip = cos(vPosition.x * 9. + vPosition.z * 5. + nb.x * 26.) * smoothstep(30., 6., D) * (1. - gr) * (1. - wetSand);
     n = normalize(g + vec3(nc.y - .5, 0, nc.z - .5) * (.5 + rk * .9) + vec3(nb.y - .5, 0, nb.z - .5) * (.25 + gr * .5) + vec3(.15, 0, .07) * rip * .3);
     if (h < 0.)
         albedo *= exp(h * vec3(1.1, .16, .1));
     spec = .02 + wetSand * .2;
-    // Green carries the ground's baked sun visibility: far shadows of hills beyond the shadow map.
-    farShade = vColor.g;
+    // Green and alpha carry the ground's baked sun visibility for an afternoon and a morning sun:
+    // far shadows of hills beyond the shadow map, blended by which side the sun stands.
+    farShade = mix(vColor.g, vColor.a, smoothstep(-.35, .35, sunDir.x));
 #endif
     albedo *= 1. - wet * .35;
     spec = mix(spec, .5, wet * .6);

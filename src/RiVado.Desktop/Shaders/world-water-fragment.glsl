@@ -19,7 +19,11 @@ void main() {
     vec4 behind = invViewProj * vec4(su * 2. - 1., zb * 2. - 1., 1);
     behind.xyz /= behind.w;
     // Depth below the surface of what lies behind it; the open sea has nothing behind.
-    float d = zb >= .99999 ? 30. : max(vPosition.y - behind.y, 0.);
+    float ds = zb >= .99999 ? 30. : vPosition.y - behind.y;
+    // A pool's surface runs a little past its banks: where the ground rises through it there is no water.
+    if (ds < -.01)
+        discard;
+    float d = max(ds, 0.);
     vec3 V = normalize(vPosition - eye);
     float dist = distance(vPosition, eye);
     vec2 p = vPosition.xz / max(_WaveScale, .05);
@@ -40,15 +44,17 @@ void main() {
 #endif
     float F = .02 + .34 * pow(1. - max(dot(-V, n), 0.), 5.);
     float sh = shadowAt(vPosition, vec3(0, 1, 0));
-    vec3 c = mix(_ShallowColor.rgb, _DeepColor.rgb, 1. - exp(-d * .42)) * (.6 + .4 * sh) * (sunColor.r * .25 + ambSky.b * .5);
+    vec3 c = mix(lin(_ShallowColor.rgb), lin(_DeepColor.rgb), 1. - exp(-d * .42)) * (.6 + .4 * sh) * (sunColor.r * .25 + ambSky.b * .5);
     float al = 1. - exp(-max(d, 0.) * 1.9);
     float A = al + F * (1. - al);
     c = (c * al * (1. - F) + s * F) / max(A, .01);
     c += sunColor * pow(max(dot(normalize(R), sunDir), 0.), 500.) * 2.5 * sh * T;
     c += sunColor * pow(max(dot(normalize(R), sunDir), 0.), 60.) * .12 * sh * T;
     // Foam where the water is thin, and bands of it washing up the beach.
-    float e = d + (a.x - .5) * .22, w = fract(e * 3.1 + .6 - time * .12);
-    float foam = max(smoothstep(.17, .03, e), smoothstep(.75, .15, e) * pow(1. - w, 2.) * smoothstep(0., .06, w));
+    // Still water (a small wave scale) keeps only a thin lapping line at its edge.
+    float surf = smoothstep(.3, .9, _WaveScale);
+    float e = d + (a.x - .5) * .22 * mix(.3, 1., surf), w = fract(e * 3.1 + .6 - time * .12);
+    float foam = max(smoothstep(mix(.05, .17, surf), .01, e), smoothstep(.75, .15, e) * pow(1. - w, 2.) * smoothstep(0., .06, w) * surf);
     foam = smoothstep(0., .25, foam * .95 - b.w * .5 - abs(b.x - .5) * 1.1) * step(zb, .99999);
     c = mix(c, vec3(2.3, 2.25, 2.1) * (sunColor * .25 * (.45 + .55 * sh) + ambSky * .9), foam);
     float alpha = max(A, foam * .92) * smoothstep(-.02, .03, d);

@@ -65,7 +65,10 @@ public sealed partial class Mesh
 
     public Vector2[] Uvs => Generated().uvs;
 
-    /// <summary>Vertex colours, linear: red is baked occlusion for every lit shader; the terrain reads green as baked sun visibility (far shadows).</summary>
+    /// <summary>
+    /// Vertex colours, linear: red is baked occlusion for every lit shader; the terrain reads green
+    /// and alpha as baked sun visibility (far shadows) for an afternoon and a morning sun, and blue as grass cover.
+    /// </summary>
     public Color[]? Colors => Generated().colors;
 
     /// <summary>Four bone indices a vertex, for skinning; null for a rigid mesh.</summary>
