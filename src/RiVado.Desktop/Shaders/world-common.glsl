@@ -83,6 +83,14 @@ vec3 litSurface(vec3 albedo, vec3 n, vec3 g, vec3 V, float ao, float sh, float s
     float fr = pow(1. - max(dot(g, V), 0.), 3.);
     vec3 c = albedo * (sunColor * sh * max(l * .92 + .08, 0.) * (.5 + .5 * ao) + ambient(n) * ao * 1.5);
     c += sunColor * sh * spec * pow(max(dot(n, normalize(sunDir + V)), 0.), power);
+#ifdef FOLIAGE
+    // A leaf seen edge-on takes its rim light through its own colour, or far crowns turn pale.
+    c += fr * ao * albedo * ambSky * (g.y * .5 + .5) * .5;
+#elif defined(TERRAIN)
+    // Open ground is seen edge-on everywhere far off: a rim there would grey the whole land.
+    c += fr * ao * albedo * ambSky * .15;
+#else
     c += fr * ao * ambSky * (g.y * .5 + .5) * .35;
+#endif
     return c;
 }

@@ -104,9 +104,9 @@ void main() {
     // Blue is the grass cover: thick meadows are lush, thin cover goes to drier, browner ground.
     float cover = smoothstep(.02, .45, vColor.b + (nb.y - .5) * .25);
     vec3 lush = mix(grassC * .3, grassC, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
-    vec3 thin = mix(dryC * (.8 + .6 * nb.z), sandC * .42, smoothstep(.55, .8, na.w) * .6) * (.75 + .5 * nc.w);
+    vec3 thin = mix(mix(dryC, grassC * .7, .45) * (.8 + .6 * nb.z), sandC * .42, smoothstep(.6, .85, na.w) * .5) * (.75 + .5 * nc.w);
     vec3 grass = mix(thin, lush, cover);
-    grass = mix(grass, grass * .55 * (.3 + 1.4 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
+    grass = mix(grass, grass * .7 * (.4 + 1.2 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
     // Rock in strata, lighter on its faces; moss and scrub hold on its ledges.
     float strata = texture(noiseTex, vec2(vPosition.y * .045 + na.y * .3, nb.x * .2)).x;
     vec3 rock = rockC * (.5 + .55 * nc.x) * (.75 + .5 * strata);
