@@ -70,11 +70,14 @@ vec3 tone(vec3 c) {
 }
 
 // Thicker air low down by the sea; coloured haze over distance.
+const float FAR_HAZE = .8;
+
 vec3 fogged(vec3 c, vec3 p) {
     vec3 d = p - eye;
     float L = length(d);
     float k = 1. - exp(-L * fogDensity * (.55 + .6 * exp(-(p.y - seaLevel) * .012)));
-    return mix(c, hazeColor(d / max(L, 1e-4)) * .85, k);
+    // Clear tropical air: even the horizon keeps something of its own colour.
+    return mix(c, hazeColor(d / max(L, 1e-4)) * .85, k * FAR_HAZE);
 }
 
 // Sun, three-colour ambient and a soft rim, with occlusion: the shading of every lit surface.

@@ -24,5 +24,14 @@ void main() {
     float s = max(dot(d, sunDir), 0.);
     c += vec3(1, .8, .45) * pow(s, 1200.) * 3. * T * (1. - night);
     c += sunColor * 1.25 * smoothstep(.9997, .99992, s) * T * (1. - night);
+    // Below the eye's level and past the sea's edge the sea goes on to the true horizon: deep
+    // water mirroring the sky, under the haze of that distance.
+    if (d.y < 0.) {
+        vec3 m = vec3(d.x, -d.y, d.z);
+        vec3 sea = vec3(0., .11, .33) * (sunColor.r * .25 + ambSky.b * .5);
+        sea = mix(sea, skyGradient(m), .02 + .34 * pow(1. - min(-d.y * 8., 1.), 5.));
+        float k = (1. - exp(-8000. * fogDensity * 1.1)) * FAR_HAZE;
+        c = mix(c, mix(sea, hazeColor(d) * .85, k), smoothstep(0., -.004, d.y));
+    }
     outColor = vec4(tone(c * exposure), 1);
 }
