@@ -2,6 +2,7 @@ in vec2 vScreen;
 out vec4 outColor;
 uniform mat4 invViewProj;
 uniform float exposure;
+uniform float rain;
 
 float hash2(vec2 p) {
     return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
@@ -21,6 +22,9 @@ void main() {
         c += (vec3(.8, .85, 1.) * star * star * 2.5 + vec3(.25, .3, .45) * pow(max(m, 0.), 200.)) * night * T;
         c += vec3(.9, .95, 1.1) * smoothstep(.99955, .99975, m) * 3. * night * T;
     }
+    // Rain closes the gaps between the clouds with a low grey deck.
+    float grey = dot(c, vec3(.3, .5, .2));
+    c = mix(c, vec3(grey * .85, grey * .9, grey) * (.8 + .3 * (1. - T)), clamp(rain, 0., 1.) * .75);
     float s = max(dot(d, sunDir), 0.);
     c += vec3(1, .8, .45) * pow(s, 1200.) * 3. * T * (1. - night);
     c += sunColor * 1.25 * smoothstep(.9997, .99992, s) * T * (1. - night);

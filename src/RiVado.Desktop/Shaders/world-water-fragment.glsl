@@ -12,6 +12,7 @@ uniform vec4 _DeepColor;
 uniform sampler2D _CausticsTex;
 uniform float hasCaustics;
 uniform float _WaveScale;
+uniform float _RainAmount;
 
 void main() {
     vec2 su = gl_FragCoord.xy / screenSize;
@@ -32,6 +33,16 @@ void main() {
     vec4 f = texture(noiseTex, p * .61 + vec2(-time * .03, time * .04));
     float calm = smoothstep(900., 60., dist);
     vec2 slope = vec2(a.y + b.z * .7 - .85, a.z + b.y * .7 - .85) * .45 + (f.xy - .5) * .2 * calm;
+    // Rain: rings spreading from drops, near the eye, on a grid of cells that each hold one drop.
+    float wet = clamp(_RainAmount, 0., 1.);
+    if (wet > 0.) {
+        vec2 cell = floor(vPosition.xz * 1.6), q = fract(vPosition.xz * 1.6) - .5;
+        float seed = fract(sin(dot(cell, vec2(12.9898, 78.233))) * 43758.5453);
+        float age = fract(time * .9 + seed);
+        float ring = length(q - (vec2(seed, fract(seed * 7.1)) - .5) * .4);
+        float wave = sin((ring - age * .45) * 60.) * smoothstep(.45, 0., ring) * (1. - age) * smoothstep(age * .45 + .08, age * .45, ring);
+        slope += normalize(q + 1e-4) * wave * .35 * wet * smoothstep(40., 5., dist);
+    }
     vec3 n = normalize(vec3(slope * mix(.4, 1., calm), 2.6));
     n = n.xzy;
     vec3 R = reflect(V, n);
@@ -45,6 +56,8 @@ void main() {
     float F = .02 + .34 * pow(1. - max(dot(-V, n), 0.), 5.);
     float sh = shadowAt(vPosition, vec3(0, 1, 0));
     vec3 c = mix(lin(_ShallowColor.rgb), lin(_DeepColor.rgb), 1. - exp(-d * .42)) * (.6 + .4 * sh) * (sunColor.r * .25 + ambSky.b * .5);
+    // Under rain the water loses its colour to the grey of the sky above it.
+    c = mix(c, vec3(dot(c, vec3(.3, .5, .2))) * .8, wet * .55);
     float al = 1. - exp(-max(d, 0.) * 1.9);
     float A = al + F * (1. - al);
     c = (c * al * (1. - F) + s * F) / max(A, .01);

@@ -41,7 +41,8 @@ public static class ShaderProperties
             ("_CausticsTex", NoTexture),
             ("_RefractionPower", MaterialValue.Of(0.5f)),
             ("_WaveScale", MaterialValue.Of(1f)),
-            ("_DepthTex", NoTexture)),
+            ("_DepthTex", NoTexture),
+            ("_RainAmount", MaterialValue.Of(0f))),
         [ShaderKind.Sky] = Table(
             ("_Rotation", MaterialValue.Of(0f)),
             ("_Exposure", MaterialValue.Of(1f)),
