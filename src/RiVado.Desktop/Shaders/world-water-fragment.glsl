@@ -77,5 +77,7 @@ void main() {
     vec3 outRgb = tone(fogged(c, vPosition));
     float haze = 1. - exp(-dist * fogDensity * 1.2);
     alpha = mix(alpha, 1., haze);
-    outColor = vec4(outRgb * alpha + tone(caustic) * (1. - alpha) * .6, alpha);
+    // The sea's mesh ends some 6 km out; its rim dissolves into the sea the sky draws beyond it.
+    float rim = 1. - smoothstep(4200., 5800., length(vPosition.xz));
+    outColor = vec4(outRgb * alpha + tone(caustic) * (1. - alpha) * .6, alpha) * rim;
 }
