@@ -66,8 +66,11 @@ void main() {
 #ifdef FOLIAGE
     if (texel.a < _Cutoff)
         discard;
+    // Far crowns are many leaves deep, shading each other: darker and richer than a single leaf.
+    float far = smoothstep(40., 260., distance(vPosition, eye));
+    albedo = mix(albedo, albedo * albedo * 2.2, far * .6) * (1. - far * .2);
     // Leaves are lit through from behind and never go black.
-    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .08, 16.);
+    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .08 * (1. - far), 16.);
     c += albedo * sunColor * shadowAt(vPosition, -g) * max(-dot(g, sunDir), 0.) * .45;
     c *= 1. - wet * .25;
 #else
@@ -110,7 +113,8 @@ void main() {
     // Rock in strata, lighter on its faces; moss and scrub hold on its ledges.
     float strata = texture(noiseTex, vec2(vPosition.y * .045 + na.y * .3, nb.x * .2)).x;
     vec3 rock = rockC * (.5 + .55 * nc.x) * (.75 + .5 * strata);
-    rock = mix(rock, dryC * (.9 + .5 * nc.w), smoothstep(.5, .72, g.y + (na.z - .5) * .5) * .8);
+    vec3 moss = mix(dryC, grassC, .35 + .3 * nb.w) * (.8 + .5 * nc.w);
+    rock = mix(rock, moss, smoothstep(.38, .62, g.y + (na.z - .5) * .55 + (nb.z - .5) * .2) * .85);
     float gr = smoothstep(.82, 1.15, h + (nb.x - .5) * .5 + (nc.w - .5) * .35);
     float rk = smoothstep(.7, .56, g.y + (nc.x - .5) * .3 + (na.y - .5) * .2);
     albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
