@@ -70,7 +70,8 @@ void main() {
     float far = smoothstep(40., 260., distance(vPosition, eye));
     albedo = mix(albedo, albedo * albedo * 2.2, far * .6) * (1. - far * .2);
     // Leaves are lit through from behind and never go black.
-    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .08 * (1. - far), 16.);
+    // A leaf's sheen is faint and broad: any more frosts every crown that faces the sun.
+    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .025 * (1. - far), 12.);
     c += albedo * sunColor * shadowAt(vPosition, -g) * max(-dot(g, sunDir), 0.) * .45;
     c *= 1. - wet * .25;
 #else
@@ -108,6 +109,8 @@ void main() {
     float cover = smoothstep(.02, .45, vColor.b + (nb.y - .5) * .25);
     vec3 lush = mix(grassC * .3, grassC, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
     vec3 thin = mix(mix(dryC, grassC * .7, .45) * (.8 + .6 * nb.z), sandC * .42, smoothstep(.6, .85, na.w) * .5) * (.75 + .5 * nc.w);
+    // Just above the beach thin cover is dune grass, bleached towards the sand.
+    thin = mix(thin, sandC * vec3(.62, .6, .36) * (.8 + .4 * nb.x), smoothstep(3., 1.2, h) * .6);
     vec3 grass = mix(thin, lush, cover);
     grass = mix(grass, grass * .7 * (.4 + 1.2 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
     // Rock in strata, lighter on its faces; moss and scrub hold on its ledges.
