@@ -25,8 +25,7 @@ internal static class BenchCommand
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
                 case "frame":
-                    FrameBench.Run(Console.Out);
-                    return 0;
+                    return FrameBench.Run(Console.Out);
                 default:
                     Console.Error.WriteLine("bench takes startup, physics or frame.");
                     return 2;
