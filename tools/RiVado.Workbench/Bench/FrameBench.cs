@@ -22,6 +22,9 @@ public static class FrameBench
     private const uint Height = 720;
     private const int WarmFrames = 3;
     private const int TimedFrames = 9;
+
+    /// <summary>An empty frame is short, so it is drawn many more times: a stray stall would halve it.</summary>
+    private const int EmptyFrames = 61;
     private const float Frame = 1f / 60f;
 
     public static int Run(TextWriter output)
@@ -106,7 +109,7 @@ public static class FrameBench
     {
         using var runtime = new Runtime(seed: 1);
         runtime.Step(Frame);
-        var ms = Median(draw);
+        var ms = Median(draw, EmptyFrames, EmptyFrames);
         StaticState.ResetAll();
         return ms;
     }
@@ -123,20 +126,20 @@ public static class FrameBench
             runtime.Step(Frame);
         }
 
-        var ms = Median(draw);
+        var ms = Median(draw, WarmFrames, TimedFrames);
         StaticState.ResetAll();
         return ms;
     }
 
-    private static double Median(Action draw)
+    private static double Median(Action draw, int warm, int timed)
     {
-        for (var i = 0; i < WarmFrames; i++)
+        for (var i = 0; i < warm; i++)
         {
             draw();
         }
 
-        var times = new double[TimedFrames];
-        for (var i = 0; i < TimedFrames; i++)
+        var times = new double[timed];
+        for (var i = 0; i < timed; i++)
         {
             var start = Stopwatch.GetTimestamp();
             draw();
@@ -144,6 +147,6 @@ public static class FrameBench
         }
 
         Array.Sort(times);
-        return times[TimedFrames / 2];
+        return times[timed / 2];
     }
 }
