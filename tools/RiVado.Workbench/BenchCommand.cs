@@ -6,12 +6,12 @@ using RiVado.Workbench.Bench;
 
 namespace RiVado.Workbench;
 
-/// <summary>`bench startup|physics`: prints a table and, as its last line, JSON of the figures.</summary>
+/// <summary>`bench startup|physics|frame`: prints a table and, as its last line, JSON of the figures.</summary>
 internal static class BenchCommand
 {
     public static Command Create()
     {
-        var which = new Argument<string>("WHAT") { Description = "startup or physics" };
+        var which = new Argument<string>("WHAT") { Description = "startup, physics or frame" };
         var seed = new Option<int>("--seed") { Description = "Seed of the run", DefaultValueFactory = _ => 1 };
         var command = new Command("bench", "Measures the game against its budgets.") { which, seed };
         command.SetAction(result =>
@@ -24,8 +24,10 @@ internal static class BenchCommand
                 case "physics":
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
+                case "frame":
+                    return FrameBench.Run(Console.Out);
                 default:
-                    Console.Error.WriteLine("bench takes startup or physics.");
+                    Console.Error.WriteLine("bench takes startup, physics or frame.");
                     return 2;
             }
         });

@@ -75,8 +75,11 @@ public sealed record IslandDescription
 
     public float CeilingHeight { get; init; } = 520f;
 
-    /// <summary>The sun the far shadows are baked for: the way to the sun.</summary>
+    /// <summary>The afternoon sun the far shadows are baked for: the way to the sun.</summary>
     public Vector3 BakeSun { get; init; } = Vector3.Normalize(new Vector3(-0.8f, 0.52f, -0.22f));
+
+    /// <summary>The morning sun of the far shadows, low in the east; the renderer blends the two by the sun's way.</summary>
+    public Vector3 MorningBakeSun { get; init; } = Vector3.Normalize(new Vector3(0.85f, 0.42f, -0.22f));
 
     public static IslandDescription Default { get; } = new();
 

@@ -40,7 +40,7 @@ public static class IslandLighting
         if (day)
         {
             light.Color = Lerp(new Color(1f, 0.9f, 0.76f), new Color(1f, 0.52f, 0.24f), low);
-            light.Intensity = Smooth.Mix(1f, 0.55f, low) * Smooth.Step(0f, 0.06f, height) * (rain ? 0.35f : 1f);
+            light.Intensity = Smooth.Mix(1f, 0.7f, low) * Smooth.Step(0f, 0.06f, height) * (rain ? 0.35f : 1f);
         }
         else
         {
@@ -52,7 +52,7 @@ public static class IslandLighting
         var night = day ? 0 : 1;
         RenderSettings.Sun = light;
         RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
-        RenderSettings.AmbientSkyColor = Grey(day ? Lerp(new Color(0.3f, 0.44f, 0.68f), new Color(0.42f, 0.36f, 0.5f), low) : new Color(0.05f, 0.08f, 0.16f), rain);
+        RenderSettings.AmbientSkyColor = Grey(day ? Lerp(new Color(0.3f, 0.44f, 0.68f), new Color(0.5f, 0.46f, 0.6f), low) : new Color(0.05f, 0.08f, 0.16f), rain);
         RenderSettings.AmbientEquatorColor = Grey(day ? Lerp(new Color(0.36f, 0.38f, 0.38f), new Color(0.5f, 0.34f, 0.26f), low) : new Color(0.04f, 0.05f, 0.09f), rain);
         RenderSettings.AmbientGroundColor = Grey(day ? new Color(0.42f, 0.33f, 0.2f) : new Color(0.02f, 0.025f, 0.04f), rain);
         RenderSettings.Fog = true;

@@ -5,36 +5,36 @@ using RiVado.Engine.Rendering;
 namespace RiVado.Content.Island;
 
 /// <summary>
-/// The island's materials, shared by every renderer that draws the same surface. Colours are
-/// linear. Their textures are painted when this class is first used.
+/// The island's materials, shared by every renderer that draws the same surface. Colours are in
+/// display (sRGB) space, as every material's are. Their textures are painted when this class is first used.
 /// </summary>
 public static class IslandMaterials
 {
     public static Material Ground { get; } = Make("Ground", ShaderKind.Terrain, m =>
     {
         m.Texture = IslandTextures.GroundVariation;
-        m.SetColor("_SandColor", new Color(0.56f, 0.42f, 0.24f));
-        m.SetColor("_WetSandColor", new Color(0.31f, 0.23f, 0.13f));
-        m.SetColor("_GrassColor", new Color(0.15f, 0.22f, 0.04f));
-        m.SetColor("_DryGrassColor", new Color(0.04f, 0.085f, 0.02f));
-        m.SetColor("_RockColor", new Color(0.24f, 0.2f, 0.155f));
-        m.SetColor("_DarkRockColor", new Color(0.055f, 0.055f, 0.055f));
+        m.SetColor("_SandColor", new Color(0.775f, 0.681f, 0.529f));
+        m.SetColor("_WetSandColor", new Color(0.594f, 0.518f, 0.398f));
+        m.SetColor("_GrassColor", new Color(0.426f, 0.508f, 0.228f));
+        m.SetColor("_DryGrassColor", new Color(0.32f, 0.36f, 0.17f));
+        m.SetColor("_RockColor", new Color(0.56f, 0.53f, 0.47f));
+        m.SetColor("_DarkRockColor", new Color(0.266f, 0.266f, 0.266f));
         m.SetFloat("_SeaLevel", 55f);
     });
 
     public static Material Sea { get; } = Make("Sea", ShaderKind.Water, m =>
     {
         m.SetTexture("_CausticsTex", IslandTextures.Caustics);
-        m.SetColor("_ShallowColor", new Color(0.03f, 0.62f, 0.52f));
-        m.SetColor("_DeepColor", new Color(0f, 0.11f, 0.33f));
+        m.SetColor("_ShallowColor", new Color(0.199f, 0.811f, 0.75f));
+        m.SetColor("_DeepColor", new Color(0f, 0.368f, 0.611f));
     });
 
     /// <summary>Still fresh water, greener and calmer than the sea.</summary>
     public static Material PoolWater { get; } = Make("Pool water", ShaderKind.Water, m =>
     {
         m.SetTexture("_CausticsTex", IslandTextures.Caustics);
-        m.SetColor("_ShallowColor", new Color(0.1f, 0.42f, 0.3f));
-        m.SetColor("_DeepColor", new Color(0.02f, 0.1f, 0.08f));
+        m.SetColor("_ShallowColor", new Color(0.352f, 0.681f, 0.585f));
+        m.SetColor("_DeepColor", new Color(0.12f, 0.3f, 0.28f));
         m.SetFloat("_WaveScale", 0.25f);
     });
 

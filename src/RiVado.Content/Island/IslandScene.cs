@@ -21,6 +21,9 @@ public static partial class IslandScene
     /// <summary>Grass is seen only near, so its patches are smaller and culled finer.</summary>
     private const float GrassPatchSize = 32f;
 
+    /// <summary>Metres beyond which a patch of trees or bushes draws its lighter mesh, at full detail too.</summary>
+    private const float TreeLightMeshDistance = 70f;
+
     private static readonly Lazy<GeneratedIsland> DefaultIsland = new(() => IslandGenerator.Generate(IslandDescription.Default), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The default island, made once a process.</summary>
@@ -70,8 +73,8 @@ public static partial class IslandScene
     private static void BuildTrees(GeneratedIsland island, SceneObject root)
     {
         var trees = new SceneObject("Groves", root);
-        var palms = new Patches(trees, "Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, [IslandMaterials.PalmBark, IslandMaterials.PalmFronds], 0f);
-        var conifers = new Patches(trees, "Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, [IslandMaterials.ConiferBark, IslandMaterials.Needles], 0f);
+        var palms = new Patches(trees, "Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, [IslandMaterials.PalmBark, IslandMaterials.PalmFronds], 0f, lightFrom: TreeLightMeshDistance);
+        var conifers = new Patches(trees, "Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, [IslandMaterials.ConiferBark, IslandMaterials.Needles], 0f, lightFrom: TreeLightMeshDistance);
         foreach (var tree in island.Data.TreeInstances)
         {
             var at = island.Origin + tree.Position;
@@ -87,7 +90,7 @@ public static partial class IslandScene
         var plants = new SceneObject("Plants", root);
         var kinds = new Dictionary<PlantKind, Patches[]>
         {
-            [PlantKind.Bush] = [new Patches(plants, "Bushes", PlantMeshes.Bush, PlantMeshes.BushLight, [IslandMaterials.BushLeaves], 260f, 0.5f)],
+            [PlantKind.Bush] = [new Patches(plants, "Bushes", PlantMeshes.Bush, PlantMeshes.BushLight, [IslandMaterials.BushLeaves], 260f, 0.5f, lightFrom: TreeLightMeshDistance)],
             [PlantKind.Fern] = [new Patches(plants, "Ferns", PlantMeshes.Fern, PlantMeshes.FernLight, [IslandMaterials.FernFronds], 160f, 0.4f)],
             [PlantKind.GrassTuft] = [new Patches(plants, "Grass tufts", PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, [IslandMaterials.Grass], 90f, 0.35f, GrassPatchSize)],
             [PlantKind.Boulder] = [.. RockMeshes.Boulders.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 0f))],
@@ -119,7 +122,7 @@ public static partial class IslandScene
     }
 
     /// <summary>Plants of one mesh, grouped by patch of ground.</summary>
-    private sealed class Patches(SceneObject parent, string name, Mesh mesh, Mesh light, Material[] materials, float drawDistance, float lightShare = 1f, float patchSize = PatchSize)
+    private sealed class Patches(SceneObject parent, string name, Mesh mesh, Mesh light, Material[] materials, float drawDistance, float lightShare = 1f, float patchSize = PatchSize, float lightFrom = 0f)
     {
         private readonly Dictionary<(int, int), InstancedRenderer> groups = [];
 
@@ -129,7 +132,7 @@ public static partial class IslandScene
             if (!groups.TryGetValue(key, out var group))
             {
                 var holder = new SceneObject($"{name} {key.Item1},{key.Item2}", parent);
-                group = holder.AddComponent(new InstancedRenderer { Mesh = mesh, LightMesh = light, DrawDistance = drawDistance, LightShare = lightShare });
+                group = holder.AddComponent(new InstancedRenderer { Mesh = mesh, LightMesh = light, DrawDistance = drawDistance, LightShare = lightShare, LightMeshDistance = lightFrom });
                 group.SharedMaterials = materials;
                 groups[key] = group;
             }

@@ -70,11 +70,14 @@ vec3 tone(vec3 c) {
 }
 
 // Thicker air low down by the sea; coloured haze over distance.
+const float FAR_HAZE = .8;
+
 vec3 fogged(vec3 c, vec3 p) {
     vec3 d = p - eye;
     float L = length(d);
     float k = 1. - exp(-L * fogDensity * (.55 + .6 * exp(-(p.y - seaLevel) * .012)));
-    return mix(c, hazeColor(d / max(L, 1e-4)) * .85, k);
+    // Clear tropical air: even the horizon keeps something of its own colour.
+    return mix(c, hazeColor(d / max(L, 1e-4)) * .85, k * FAR_HAZE);
 }
 
 // Sun, three-colour ambient and a soft rim, with occlusion: the shading of every lit surface.
@@ -83,6 +86,14 @@ vec3 litSurface(vec3 albedo, vec3 n, vec3 g, vec3 V, float ao, float sh, float s
     float fr = pow(1. - max(dot(g, V), 0.), 3.);
     vec3 c = albedo * (sunColor * sh * max(l * .92 + .08, 0.) * (.5 + .5 * ao) + ambient(n) * ao * 1.5);
     c += sunColor * sh * spec * pow(max(dot(n, normalize(sunDir + V)), 0.), power);
+#ifdef FOLIAGE
+    // A leaf seen edge-on takes its rim light through its own colour, or far crowns turn pale.
+    c += fr * ao * albedo * ambSky * (g.y * .5 + .5) * .5;
+#elif defined(TERRAIN)
+    // Open ground is seen edge-on everywhere far off: a rim there would grey the whole land.
+    c += fr * ao * albedo * ambSky * .15;
+#else
     c += fr * ao * ambSky * (g.y * .5 + .5) * .35;
+#endif
     return c;
 }

@@ -27,6 +27,7 @@ uniform vec4 _Level1Color;
 #ifdef TERRAIN
 uniform vec4 _SandColor;
 uniform vec4 _GrassColor;
+uniform vec4 _DryGrassColor;
 uniform vec4 _RockColor;
 #endif
 
@@ -65,9 +66,14 @@ void main() {
 #ifdef FOLIAGE
     if (texel.a < _Cutoff)
         discard;
+    // Far crowns are many leaves deep, shading each other: darker and richer than a single leaf.
+    float far = smoothstep(40., 260., distance(vPosition, eye));
+    albedo = mix(albedo, albedo * albedo * 2.2, far * .6) * (1. - far * .2);
     // Leaves are lit through from behind and never go black.
-    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .08, 16.);
+    // A leaf's sheen is faint and broad: any more frosts every crown that faces the sun.
+    vec3 c = litSurface(albedo, n, g, V, ao, shadowAt(vPosition, g), .025 * (1. - far), 12.);
     c += albedo * sunColor * shadowAt(vPosition, -g) * max(-dot(g, sunDir), 0.) * .45;
+    c *= 1. - wet * .25;
 #else
 #ifdef STANDARD
     vec4 d = triplanar(vPosition, g, .35 * _DetailScale), f = triplanar(vPosition, g, 2.1 * _DetailScale);
@@ -95,22 +101,34 @@ void main() {
     float h = vPosition.y - seaLevel, D = distance(vPosition, eye);
     vec4 na = texture(noiseTex, vPosition.xz * .006), nb = texture(noiseTex, vPosition.xz * .09),
          nc = texture(noiseTex, vPosition.xz * .55);
-    vec3 sand = _SandColor.rgb * (.62 + .4 * nb.x + .36 * nc.w);
+    vec3 sandC = lin(_SandColor.rgb), grassC = lin(_GrassColor.rgb), dryC = lin(_DryGrassColor.rgb), rockC = lin(_RockColor.rgb);
+    vec3 sand = sandC * (.62 + .4 * nb.x + .36 * nc.w);
     float wetSand = smoothstep(.34, .16, h + (nb.x - .5) * .25);
     sand *= 1. - .45 * wetSand * smoothstep(-.5, 0., h);
-    vec3 grass = mix(_GrassColor.rgb * .3, _GrassColor.rgb, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
-    grass = mix(grass, _GrassColor.rgb * .27 * (.3 + 1.4 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
-    vec3 rock = mix(vec3(.055), _RockColor.rgb, smoothstep(.25, .75, nc.x));
+    // Blue is the grass cover: thick meadows are lush, thin cover goes to drier, browner ground.
+    float cover = smoothstep(.02, .45, vColor.b + (nb.y - .5) * .25);
+    vec3 lush = mix(grassC * .3, grassC, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
+    vec3 thin = mix(mix(dryC, grassC * .7, .45) * (.8 + .6 * nb.z), sandC * .42, smoothstep(.6, .85, na.w) * .5) * (.75 + .5 * nc.w);
+    // Just above the beach thin cover is dune grass, bleached towards the sand.
+    thin = mix(thin, sandC * vec3(.62, .6, .36) * (.8 + .4 * nb.x), smoothstep(3., 1.2, h) * .6);
+    vec3 grass = mix(thin, lush, cover);
+    grass = mix(grass, grass * .7 * (.4 + 1.2 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
+    // Rock in strata, lighter on its faces; moss and scrub hold on its ledges.
+    float strata = texture(noiseTex, vec2(vPosition.y * .045 + na.y * .3, nb.x * .2)).x;
+    vec3 rock = rockC * (.5 + .55 * nc.x) * (.75 + .5 * strata);
+    vec3 moss = mix(dryC, grassC, .35 + .3 * nb.w) * (.8 + .5 * nc.w);
+    rock = mix(rock, moss, smoothstep(.38, .62, g.y + (na.z - .5) * .55 + (nb.z - .5) * .2) * .85);
     float gr = smoothstep(.82, 1.15, h + (nb.x - .5) * .5 + (nc.w - .5) * .35);
-    float rk = smoothstep(.78, .68, g.y + (nc.x - .5) * .3);
+    float rk = smoothstep(.7, .56, g.y + (nc.x - .5) * .3 + (na.y - .5) * .2);
     albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
     float rip = cos(vPosition.x * 9. + vPosition.z * 5. + nb.x * 26.) * smoothstep(30., 6., D) * (1. - gr) * (1. - wetSand);
     n = normalize(g + vec3(nc.y - .5, 0, nc.z - .5) * (.5 + rk * .9) + vec3(nb.y - .5, 0, nb.z - .5) * (.25 + gr * .5) + vec3(.15, 0, .07) * rip * .3);
     if (h < 0.)
         albedo *= exp(h * vec3(1.1, .16, .1));
     spec = .02 + wetSand * .2;
-    // Green carries the ground's baked sun visibility: far shadows of hills beyond the shadow map.
-    farShade = vColor.g;
+    // Green and alpha carry the ground's baked sun visibility for an afternoon and a morning sun:
+    // far shadows of hills beyond the shadow map, blended by which side the sun stands.
+    farShade = mix(vColor.g, vColor.a, smoothstep(-.35, .35, sunDir.x));
 #endif
     albedo *= 1. - wet * .35;
     spec = mix(spec, .5, wet * .6);

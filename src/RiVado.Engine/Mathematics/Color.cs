@@ -3,7 +3,10 @@ using System.Numerics;
 
 namespace RiVado.Engine.Mathematics;
 
-/// <summary>A colour with straight alpha, channels 0..1 in display (sRGB) space; above 1 is allowed for light intensities.</summary>
+/// <summary>
+/// A colour with straight alpha, channels 0..1 in display (sRGB) space; above 1 is allowed for light
+/// intensities. Colours of light (the sun, ambient, fog, the sky) are read as linear instead.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static readonly Color White = new(1, 1, 1);

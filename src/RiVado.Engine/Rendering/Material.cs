@@ -5,6 +5,9 @@ namespace RiVado.Engine.Rendering;
 /// <summary>
 /// How a surface is drawn: a shader kind and values by name. A material has every property its
 /// shader declares (with the shader's default until set) and whatever else has been set on it.
+/// Surface colours (albedo, tints, sand, grass, rock, water) are given in display (sRGB) space and
+/// turned linear by the shaders; colours of light (the sun, ambient, fog and the sky's levels) are
+/// linear intensities.
 /// </summary>
 public sealed class Material : MaterialProperties
 {

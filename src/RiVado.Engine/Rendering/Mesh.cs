@@ -6,13 +6,16 @@ namespace RiVado.Engine.Rendering;
 /// <summary>
 /// Triangles made by code. A mesh given a generator builds itself when its data is first read, so a
 /// run without a window never pays for it; the renderer uploads it when first drawn and again
-/// whenever <see cref="Version"/> has changed.
+/// whenever <see cref="Version"/> has changed. Making is safe from several threads at once: the
+/// generator runs once, and every reader waits for it.
 /// </summary>
 public sealed partial class Mesh
 {
     private static int nextId;
 
+    private readonly object gate = new();
     private Action<Mesh>? generator;
+    private volatile bool made;
     private Vector3[] positions = [];
     private Vector3[] normals = [];
     private Vector2[] uvs = [];
@@ -28,6 +31,7 @@ public sealed partial class Mesh
     {
         Name = name;
         Id = Interlocked.Increment(ref nextId);
+        made = true;
     }
 
     /// <param name="generator">Fills the mesh through <see cref="SetGeometry"/> when it is first wanted.</param>
@@ -36,6 +40,7 @@ public sealed partial class Mesh
         : this(name)
     {
         this.generator = generator;
+        made = false;
         if (bounds is { } b)
         {
             this.bounds = b;
@@ -52,7 +57,7 @@ public sealed partial class Mesh
     public int Version { get; private set; }
 
     /// <summary>Whether the data exists yet (a mesh without a generator always has it).</summary>
-    public bool IsGenerated => generator == null;
+    public bool IsGenerated => made;
 
     public Vector3[] Positions => Generated().positions;
 
@@ -60,7 +65,10 @@ public sealed partial class Mesh
 
     public Vector2[] Uvs => Generated().uvs;
 
-    /// <summary>Vertex colours, linear: red is baked occlusion for every lit shader; the terrain reads green as baked sun visibility (far shadows).</summary>
+    /// <summary>
+    /// Vertex colours, linear: red is baked occlusion for every lit shader; the terrain reads green
+    /// and alpha as baked sun visibility (far shadows) for an afternoon and a morning sun, and blue as grass cover.
+    /// </summary>
     public Color[]? Colors => Generated().colors;
 
     /// <summary>Four bone indices a vertex, for skinning; null for a rigid mesh.</summary>
@@ -86,20 +94,26 @@ public sealed partial class Mesh
     {
         get
         {
-            if (!boundsKnown)
+            lock (gate)
             {
-                Generated();
-                bounds = Bounds.Enclosing(positions);
-                boundsKnown = true;
-            }
+                if (!boundsKnown)
+                {
+                    Generated();
+                    bounds = Bounds.Enclosing(positions);
+                    boundsKnown = true;
+                }
 
-            return bounds;
+                return bounds;
+            }
         }
 
         set
         {
-            bounds = value;
-            boundsKnown = true;
+            lock (gate)
+            {
+                bounds = value;
+                boundsKnown = true;
+            }
         }
     }
 
@@ -133,39 +147,58 @@ public sealed partial class Mesh
         Check(colors, n, nameof(colors));
         Check(boneIndices, n, nameof(boneIndices));
         Check(boneWeights, n, nameof(boneWeights));
-        generator = null;
-        this.positions = positions;
-        this.indices = indices;
-        this.uvs = uvs ?? new Vector2[n];
-        this.colors = colors;
-        this.boneIndices = boneIndices;
-        this.boneWeights = boneWeights;
-        this.subMeshes = subMeshes ?? [new SubMesh(0, indices.Length)];
-        this.normals = normals ?? ComputeNormals(positions, indices);
-        bounds = Bounds.Enclosing(positions);
-        boundsKnown = true;
-        Version++;
+        var computedNormals = normals ?? ComputeNormals(positions, indices);
+        var box = Bounds.Enclosing(positions);
+        lock (gate)
+        {
+            generator = null;
+            this.positions = positions;
+            this.indices = indices;
+            this.uvs = uvs ?? new Vector2[n];
+            this.colors = colors;
+            this.boneIndices = boneIndices;
+            this.boneWeights = boneWeights;
+            this.subMeshes = subMeshes ?? [new SubMesh(0, indices.Length)];
+            this.normals = computedNormals;
+            bounds = box;
+            boundsKnown = true;
+            Version++;
+            made = true;
+        }
     }
 
     /// <summary>Call after writing into the arrays in place.</summary>
     public void MarkChanged()
     {
-        bounds = Bounds.Enclosing(positions);
-        boundsKnown = true;
-        Version++;
+        lock (gate)
+        {
+            bounds = Bounds.Enclosing(positions);
+            boundsKnown = true;
+            Version++;
+        }
     }
 
     public override string ToString() => IsGenerated ? $"{Name} ({VertexCount} vertices, {TriangleCount} triangles)" : $"{Name} (not made yet)";
 
     private Mesh Generated()
     {
-        if (generator is { } make)
+        if (made)
         {
-            generator = null;
-            make(this);
-            if (Version == 0)
+            return this;
+        }
+
+        lock (gate)
+        {
+            // A generator that reads its own mesh finds it empty rather than recursing.
+            if (generator is { } make)
             {
-                throw new InvalidOperationException($"The generator of mesh {Name} set no geometry.");
+                generator = null;
+                make(this);
+                made = true;
+                if (Version == 0)
+                {
+                    throw new InvalidOperationException($"The generator of mesh {Name} set no geometry.");
+                }
             }
         }
 

@@ -87,7 +87,7 @@ public static class GroundMeshes
                     grass += data.GetDetailDensity(x, z, l);
                 }
 
-                colors[k] = new Color(bake.Occlusion[s], bake.Sunlight[s], Math.Clamp(grass / 10f, 0f, 1f));
+                colors[k] = new Color(bake.Occlusion[s], bake.Sunlight[s], Math.Clamp(grass / 10f, 0f, 1f), bake.MorningSunlight[s]);
             }
         }
 

@@ -20,6 +20,11 @@ public sealed partial class WorldRenderer
     private void Collect(Frustum frustum, Vector3 eye, Camera? camera, bool shadowPass)
     {
         poolUsed = 0;
+        if (!shadowPass)
+        {
+            rainSeen = 0;
+        }
+
         groups.Clear();
         opaque.Clear();
         water.Clear();
@@ -96,6 +101,11 @@ public sealed partial class WorldRenderer
             if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
             {
                 continue;
+            }
+
+            if (!shadowPass && material.HasProperty(RainProperty))
+            {
+                rainSeen = MathF.Max(rainSeen, material.GetFloat(RainProperty));
             }
 
             Batch batch;

@@ -108,6 +108,7 @@ public sealed partial class WorldRenderer
         }
 
         DrawBillboards(camera);
+        DrawRain(viewProjection);
         gl.Disable(EnableCap.ScissorTest);
     }
 

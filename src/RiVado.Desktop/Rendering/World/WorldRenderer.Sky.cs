@@ -48,6 +48,7 @@ public sealed partial class WorldRenderer
         var inverse = Matrix4x4.Invert(view * camera.ProjectionMatrix, out var i) ? i : Matrix4x4.Identity;
         p.Set("invViewProj", inverse);
         p.Set("exposure", skyExposure);
+        p.Set("rain", Math.Clamp(rainSeen, 0f, 1f));
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Globalization;
+using RiVado.Content.Island;
+using RiVado.Content.Scenes;
+using RiVado.Desktop.Launch;
+using RiVado.Desktop.Platform;
+using RiVado.Desktop.Rendering;
+using RiVado.Engine.Scenes;
+using Silk.NET.OpenGL;
+
+namespace RiVado.Workbench.Bench;
+
+/// <summary>
+/// The cost of drawing the island's viewpoints at 1280 × 720, at each level of detail, over that of
+/// an empty frame (the same picture only cleared). Each frame goes into an off-screen framebuffer
+/// and is timed until the GPU has finished it; nothing is read back. Prints a row a view and, as
+/// its last line, JSON of the worst view's ratios and the most draw calls of a full frame.
+/// </summary>
+public static class FrameBench
+{
+    private const uint Width = 1280;
+    private const uint Height = 720;
+    private const int WarmFrames = 3;
+    private const int TimedFrames = 9;
+
+    /// <summary>An empty frame is short, so it is drawn many more times: a stray stall would halve it.</summary>
+    private const int EmptyFrames = 61;
+    private const float Frame = 1f / 60f;
+
+    public static int Run(TextWriter output)
+    {
+        SdlWindow window;
+        try
+        {
+            window = SdlWindow.Open("Ri Vado (bench)", new WindowSize(64, 64), fullscreen: false, hidden: true, vsync: false);
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+
+        using (window)
+        {
+            var gl = window.Gl;
+            var (framebuffer, color, depth) = Target(gl);
+            output.WriteLine($"{GlDevice.Describe(gl)}, {Width} × {Height}");
+            output.WriteLine("detail | view | median ms | over empty | draw calls | triangles");
+            var worst = new Dictionary<DetailLevel, double>();
+            var mostCalls = 0;
+            foreach (var detail in new[] { DetailLevel.Light, DetailLevel.Full })
+            {
+                using var renderer = new FrameRenderer(gl, detail);
+                void Draw()
+                {
+                    gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+                    renderer.Render(null, (int)Width, (int)Height);
+                    gl.Finish();
+                }
+
+                var empty = MeasureEmpty(Draw);
+                output.WriteLine($"{Name(detail)} | empty | {empty:F2} | 1.0 | 0 | 0");
+                worst[detail] = 0;
+                foreach (var viewpoint in IslandViewpoints.All)
+                {
+                    var ms = MeasureView(Draw, viewpoint.Name);
+                    var ratio = ms / empty;
+                    worst[detail] = Math.Max(worst[detail], ratio);
+                    var calls = renderer.LastDrawCalls;
+                    if (detail == DetailLevel.Full)
+                    {
+                        mostCalls = Math.Max(mostCalls, calls);
+                    }
+
+                    output.WriteLine($"{Name(detail)} | {viewpoint.Name} | {ms:F2} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
+                }
+            }
+
+            gl.DeleteFramebuffer(framebuffer);
+            gl.DeleteRenderbuffer(color);
+            gl.DeleteRenderbuffer(depth);
+            output.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{{\"light_over_empty\": {worst[DetailLevel.Light]:F1}, \"full_over_empty\": {worst[DetailLevel.Full]:F1}, \"draw_calls\": {mostCalls}}}"));
+        }
+
+        return 0;
+    }
+
+    private static (uint Framebuffer, uint Color, uint Depth) Target(GL gl)
+    {
+        var framebuffer = gl.GenFramebuffer();
+        var color = gl.GenRenderbuffer();
+        var depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, color);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, Width, Height);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, Width, Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, color);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return (framebuffer, color, depth);
+    }
+
+    private static string Name(DetailLevel detail) => detail == DetailLevel.Full ? "full" : "light";
+
+    private static double MeasureEmpty(Action draw)
+    {
+        using var runtime = new Runtime(seed: 1);
+        runtime.Step(Frame);
+        var ms = Median(draw, EmptyFrames, EmptyFrames);
+        StaticState.ResetAll();
+        return ms;
+    }
+
+    private static double MeasureView(Action draw, string viewpoint)
+    {
+        using var runtime = new Runtime(seed: 1);
+        GameSetup.AddSystems(runtime);
+        var scene = IslandPreview.Definition(viewpoint);
+        runtime.Scenes.Add(scene);
+        runtime.Scenes.Load(scene.Name);
+        for (var t = 0f; t < 0.25f; t += Frame)
+        {
+            runtime.Step(Frame);
+        }
+
+        var ms = Median(draw, WarmFrames, TimedFrames);
+        StaticState.ResetAll();
+        return ms;
+    }
+
+    private static double Median(Action draw, int warm, int timed)
+    {
+        for (var i = 0; i < warm; i++)
+        {
+            draw();
+        }
+
+        var times = new double[timed];
+        for (var i = 0; i < timed; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            draw();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times[timed / 2];
+    }
+}
