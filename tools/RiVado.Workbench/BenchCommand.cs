@@ -21,6 +21,9 @@ internal static class BenchCommand
                 case "startup":
                     Startup();
                     return 0;
+                case "sim":
+                    SimBench.Run(Console.Out, result.GetValue(seed));
+                    return 0;
                 case "physics":
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
