@@ -72,6 +72,11 @@ internal static partial class PictureCatalog
             views[name] = view;
         }
 
+        foreach (var (name, view) in SpeciesViews())
+        {
+            views[name] = view;
+        }
+
         foreach (var viewpoint in IslandViewpoints.All)
         {
             views["island-" + viewpoint.Name] = new(runtime => Island(runtime, viewpoint.Name), $"the island: {viewpoint.Name}");
