@@ -79,7 +79,7 @@ internal static partial class PictureCatalog
                 machines.Add((animal.GetComponent<AnimationMachine>()!, states[i]));
             }
 
-            Aim(middle + new Vector3(0, 0, rows * species.Length * 0.3f), perRow * gap, species.Length * rows * 0.8f);
+            Aim(middle + new Vector3(0, 0, rows * species.Length * 0.3f), perRow * gap, species.Length * 0.6f);
             return () =>
             {
                 foreach (var (machine, state) in machines)
