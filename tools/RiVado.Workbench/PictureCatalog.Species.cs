@@ -39,7 +39,7 @@ internal static partial class PictureCatalog
         {
             var gap = species.Length * Spacing;
             var middle = CreatureScenes.Middle(IslandScene.Island);
-            var animals = poses.Select((p, i) => LivingDinosaurs.Make(species, OnGround(middle + new Vector3((i - 2) * gap, 0, 0)), p.Yaw, ai: false, skin: p.Skin)).ToArray();
+            var animals = poses.Select((p, i) => LivingDinosaurs.Make(species, OnGround(middle + new Vector3((i - 2) * gap, 0, 0)), 0, ai: false, skin: p.Skin)).ToArray();
             LivingDinosaurs.Manager();
             Aim(middle, poses.Length * gap, species.Length);
             return () =>
@@ -66,7 +66,7 @@ internal static partial class PictureCatalog
         Stage(runtime, species.Name, () =>
         {
             var states = DinosaurArt.For(species).Machine.States.Keys.Order(StringComparer.Ordinal).ToArray();
-            var gap = species.Length * 0.8f;
+            var gap = species.Length * 1.05f;
             var rows = (states.Length + perRow - 1) / perRow;
             var middle = CreatureScenes.Middle(IslandScene.Island);
             var machines = new List<(AnimationMachine Machine, string State)>();
@@ -102,7 +102,7 @@ internal static partial class PictureCatalog
             var animals = new List<Gameplay.Creatures.Creature>();
             foreach (var s in species)
             {
-                animals.Add(LivingDinosaurs.Make(s, OnGround(middle + new Vector3(x + (s.Length * Spacing / 2), 0, 0)), 90, ai: false));
+                animals.Add(LivingDinosaurs.Make(s, OnGround(middle + new Vector3(x + (s.Length * Spacing / 2), 0, 0)), 0, ai: false));
                 x += s.Length * Spacing;
             }
 
@@ -127,9 +127,14 @@ internal static partial class PictureCatalog
         touches?.Invoke();
     }
 
-    /// <summary>A player's animal turns to the camera rig's heading; turn it back to its pose for the picture.</summary>
+    /// <summary>
+    /// A player's animal heads the camera rig's way and bends its spine and neck toward it, so it
+    /// settles facing that way; then it is turned for the picture and its script stopped, leaving
+    /// the machine's pose of the moment without the bend.
+    /// </summary>
     private static void Face(Gameplay.Creatures.Creature animal, float yaw)
     {
+        animal.Enabled = false;
         var turn = Angles.FromEuler(0, yaw, 0);
         animal.body.Rotation = turn;
         animal.Transform.Rotation = turn;
