@@ -191,7 +191,9 @@ internal static class SoakCommand
             }
 
             wanting[i] += frame;
-            return wanting[i] > StuckSeconds ? $"has wanted to move for {StuckSeconds} s and stayed within {StuckDistance} m of {wantedFrom[i]} ({c.behavior}, {c.OnAnm.Name})" : null;
+            return wanting[i] > StuckSeconds ? $"has wanted to move for {StuckSeconds} s and stayed within {StuckDistance} m of {wantedFrom[i]} ({c.behavior}, {c.OnAnm.Name}, "
+                + $"velocity {c.body.Velocity}, ground {IslandScene.Island.GroundHeight(c.body.Position.X, c.body.Position.Z):F2}, on ground {c.isOnGround}, in water {c.isInWater}, "
+                + $"Move {c.anm.GetInteger("Move")}, Turn {c.anm.GetFloat("Turn"):F0}, target {c.posTGT})" : null;
         }
     }
 }
