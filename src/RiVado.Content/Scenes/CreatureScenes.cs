@@ -10,7 +10,7 @@ namespace RiVado.Content.Scenes;
 
 /// <summary>
 /// The island with a herd of each plant-eater and a few hunters, all run by the computer, grazing
-/// by the island's first pool: the scene of the creature pictures, soak runs and benchmarks.
+/// on a meadow by the sea: the scene of the creature pictures, soak runs and benchmarks.
 /// </summary>
 public static class CreatureScenes
 {
@@ -22,8 +22,14 @@ public static class CreatureScenes
     /// <summary>The steepest ground an animal is set on: the least upward part of its normal.</summary>
     private const float FlatEnough = 0.9f;
 
-    /// <summary>How far from the pool's middle the herd's middle lies, metres.</summary>
-    private const float FromPool = 45f;
+    /// <summary>How far from the sea the herd's middle lies, metres.</summary>
+    private const float FromShore = 40f;
+
+    /// <summary>Metres farther than the sea that every pool's banks must lie.</summary>
+    private const float PoolMargin = 80f;
+
+    /// <summary>Metres out to which the sea is looked for.</summary>
+    private const float SeaSearch = 120f;
 
     public static SceneDefinition Definition(int perSpecies = 3, int seed = 1, bool legs = true) =>
         new(Name, _ => Build(perSpecies, seed, legs));
@@ -61,21 +67,64 @@ public static class CreatureScenes
         return camera;
     }
 
-    /// <summary>The herd's middle: dry, fairly flat ground a little way from the first pool.</summary>
-    public static Vector3 Middle(GeneratedIsland island)
+    /// <summary>
+    /// The herd's middle: dry, fairly flat meadow about <see cref="FromShore"/> from the sea and
+    /// nearer it than any pool, since the animals take the sea's level for the surface of all water.
+    /// </summary>
+    public static Vector3 Middle(GeneratedIsland island) => middles.GetValue(island, Find).Value;
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<GeneratedIsland, FoundMiddle> middles = [];
+
+    private static FoundMiddle Find(GeneratedIsland island)
     {
-        var pool = island.Pools.Count > 0 ? island.Pools[0].Centre : Vector2.Zero;
-        for (var turn = 0; turn < 360; turn += 15)
+        const float grid = 16f;
+        var half = island.Description.Size / 2;
+        var best = Vector2.Zero;
+        var bestScore = float.MaxValue;
+        for (var x = -half; x <= half; x += grid)
         {
-            var a = turn * MathF.PI / 180f;
-            var p = pool + (FromPool * new Vector2(MathF.Sin(a), MathF.Cos(a)));
-            if (Fits(island, p))
+            for (var z = -half; z <= half; z += grid)
             {
-                return new Vector3(p.X, island.GroundHeight(p.X, p.Y), p.Y);
+                var p = new Vector2(x, z);
+                if (!Fits(island, p) || SeaDistance(island, p) is not { } sea)
+                {
+                    continue;
+                }
+
+                var pools = island.Pools.Select(q => Vector2.Distance(q.Centre, p) - q.Extent).DefaultIfEmpty(float.MaxValue).Min();
+                var score = MathF.Abs(sea - FromShore) + (pools < sea + PoolMargin ? 1000f : 0f) + (p.Length() * 0.01f);
+                if (score < bestScore)
+                {
+                    (best, bestScore) = (p, score);
+                }
             }
         }
 
-        return new Vector3(pool.X, island.GroundHeight(pool.X, pool.Y), pool.Y);
+        return new FoundMiddle(new Vector3(best.X, island.GroundHeight(best.X, best.Y), best.Y));
+    }
+
+    /// <summary>Metres to the nearest sea in 24 directions, or none within <see cref="SeaSearch"/>.</summary>
+    private static float? SeaDistance(GeneratedIsland island, Vector2 p)
+    {
+        for (var r = 8f; r <= SeaSearch; r += 8f)
+        {
+            for (var i = 0; i < 24; i++)
+            {
+                var a = i * MathF.PI / 12f;
+                var q = p + (r * new Vector2(MathF.Sin(a), MathF.Cos(a)));
+                if (island.GroundHeight(q.X, q.Y) < island.SeaLevel - 0.5f && island.WaterSurface(q.X, q.Y) == island.SeaLevel)
+                {
+                    return r;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private sealed class FoundMiddle(Vector3 value)
+    {
+        public Vector3 Value { get; } = value;
     }
 
     /// <summary>Places for <paramref name="count"/> animals on dry, fairly flat ground around the middle, at least 8 m apart.</summary>
