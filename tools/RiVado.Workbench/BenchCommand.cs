@@ -6,7 +6,7 @@ using RiVado.Workbench.Bench;
 
 namespace RiVado.Workbench;
 
-/// <summary>`bench startup|physics|frame`: prints a table and, as its last line, JSON of the figures.</summary>
+/// <summary>`bench startup|physics|frame|sim`: prints a table and, as its last line, JSON of the figures.</summary>
 internal static class BenchCommand
 {
     public static Command Create()
@@ -20,6 +20,9 @@ internal static class BenchCommand
             {
                 case "startup":
                     Startup();
+                    return 0;
+                case "sim":
+                    SimBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
                 case "physics":
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));

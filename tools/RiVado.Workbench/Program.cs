@@ -10,6 +10,7 @@ public static class Program
         var root = new RootCommand("Ri Vado's workbench: pictures, soak runs and benchmarks.");
         root.Subcommands.Add(PicturesCommand.Create());
         root.Subcommands.Add(BenchCommand.Create());
+        root.Subcommands.Add(SoakCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

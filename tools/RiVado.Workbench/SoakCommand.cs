@@ -1,0 +1,199 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using RiVado.Content.Island;
+using RiVado.Gameplay.Creatures;
+using RiVado.Workbench.Bench;
+
+namespace RiVado.Workbench;
+
+/// <summary>
+/// `soak`: plays a scene without a window from a seed and fails on an exception or a broken
+/// invariant; its last line is JSON of the time spent in each behaviour, meals, drinks and kills.
+/// </summary>
+internal static class SoakCommand
+{
+    /// <summary>Seconds an animal may want to move without getting anywhere.</summary>
+    private const float StuckSeconds = 60f;
+
+    /// <summary>Metres an animal that wants to move must cover within <see cref="StuckSeconds"/>.</summary>
+    private const float StuckDistance = 1f;
+
+    /// <summary>Metres below the ground a body may dip (wading, rearing) before it counts as sunk.</summary>
+    private const float UnderGround = 1f;
+
+    /// <summary>The settled speed of a run is push × size / 4; allow half again for falls and shoves.</summary>
+    private const float SpeedAllowance = 1.5f;
+
+    /// <summary>Each species' strongest forward push (its run).</summary>
+    private static readonly Dictionary<string, float> RunPush = new(StringComparer.Ordinal) { ["Igua"] = 80, ["Oura"] = 80, ["Carn"] = 128 };
+
+    public static Command Create()
+    {
+        var scene = new Option<string>("--scene") { Description = "dino, hunter or all", DefaultValueFactory = _ => "dino" };
+        var minutes = new Option<float>("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 5 };
+        var seed = new Option<int>("--seed") { Description = "Seed of the run", DefaultValueFactory = _ => 1 };
+        var fps = new Option<int>("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
+        var command = new Command("soak", "Plays a scene without a window and checks that nothing breaks.") { scene, minutes, seed, fps };
+        command.SetAction(result => result.GetValue(scene) switch
+        {
+            "dino" => Dino(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))),
+            "hunter" or "all" => NoHunter(),
+            _ => Usage(),
+        });
+        return command;
+    }
+
+    private static int NoHunter()
+    {
+        Console.Error.WriteLine("soak: the hunter's scene is not built yet; only --scene dino plays.");
+        return 2;
+    }
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine("soak takes --scene dino, hunter or all.");
+        return 2;
+    }
+
+    private static int Dino(float minutes, int seed, int fps)
+    {
+        var (runtime, herd) = SimBench.Play(perSpecies: 3, seed);
+        runtime.RethrowScriptExceptions = true;
+        var tally = new Tally(herd.Animals);
+        var frame = 1f / fps;
+        var frames = (long)(minutes * 60f * fps);
+        string? broken = null;
+        using (runtime)
+        {
+            for (long i = 0; i < frames && broken == null; i++)
+            {
+                try
+                {
+                    runtime.Step(frame);
+                }
+                catch (Exception e)
+                {
+                    broken = $"exception at {runtime.Clock.Time:F2} s: {e}";
+                    break;
+                }
+
+                broken = tally.Check(runtime.Clock.Time, frame);
+                if (i % (fps * 60) == 0)
+                {
+                    Console.WriteLine($"{runtime.Clock.Time / 60f:F1} min: {tally.Summary()}");
+                }
+            }
+
+            Console.WriteLine(broken == null ? $"played {minutes} min at {fps} frames a second, seed {seed}: no invariant broken" : $"FAILED: {broken}");
+            Console.WriteLine(tally.Json());
+        }
+
+        return broken == null ? 0 : 1;
+    }
+
+    /// <summary>What each animal has done, and the checks of every frame.</summary>
+    private sealed class Tally(IReadOnlyList<Creature> animals)
+    {
+        private readonly Dictionary<string, double> behaviours = new(StringComparer.Ordinal);
+        private readonly string[] lastBehaviour = [.. animals.Select(_ => "")];
+        private readonly bool[] wasDead = new bool[animals.Count];
+        private readonly float[] wanting = new float[animals.Count];
+        private readonly Vector3[] wantedFrom = new Vector3[animals.Count];
+        private int meals;
+        private int drinks;
+        private int kills;
+
+        public string? Check(float time, float frame)
+        {
+            var island = IslandScene.Island;
+            var walls = (island.Description.Size / 2) - island.Description.WallInset;
+            for (var i = 0; i < animals.Count; i++)
+            {
+                var c = animals[i];
+                var name = c.Object.Name;
+                var p = c.body.Position;
+                var v = c.body.Velocity;
+                var what = $"{name} #{i} at {time:F2} s";
+                if (!float.IsFinite(p.X + p.Y + p.Z + v.X + v.Y + v.Z))
+                {
+                    return $"{what}: NaN in its body ({p}, {v})";
+                }
+
+                foreach (var (need, value) in new[] { ("health", c.health), ("water", c.water), ("food", c.food), ("stamina", c.stamina) })
+                {
+                    if (!(value is >= 0 and <= 100))
+                    {
+                        return $"{what}: {need} {value} outside 0..100";
+                    }
+                }
+
+                if (p.Y < island.GroundHeight(p.X, p.Z) - UnderGround)
+                {
+                    return $"{what}: {island.GroundHeight(p.X, p.Z) - p.Y:F2} m under the ground at {p}";
+                }
+
+                if (MathF.Abs(p.X) > walls || MathF.Abs(p.Z) > walls || p.Y > island.Description.CeilingHeight)
+                {
+                    return $"{what}: outside the walls at {p}";
+                }
+
+                var limit = SpeedAllowance * RunPush[name] * c.size / 4;
+                if (v.Length() > limit)
+                {
+                    return $"{what}: {v.Length():F1} m/s, faster than its {limit:F1}";
+                }
+
+                var behaviour = string.IsNullOrEmpty(c.behavior) ? "(none)" : c.behavior;
+                behaviours[behaviour] = behaviours.GetValueOrDefault(behaviour) + frame;
+                if (behaviour != lastBehaviour[i])
+                {
+                    meals += behaviour == "Food" ? 1 : 0;
+                    drinks += behaviour == "Water" ? 1 : 0;
+                    lastBehaviour[i] = behaviour;
+                }
+
+                if (c.isDead && !wasDead[i])
+                {
+                    kills++;
+                }
+
+                wasDead[i] = c.isDead;
+                if (Stuck(i, c, frame) is { } stuck)
+                {
+                    return $"{what}: {stuck}";
+                }
+            }
+
+            return null;
+        }
+
+        public string Summary() =>
+            $"{meals} meals, {drinks} drinks, {kills} deaths; " + string.Join(", ", behaviours.OrderByDescending(b => b.Value).Take(4).Select(b => $"{b.Key} {b.Value:F0} s"));
+
+        public string Json() => JsonSerializer.Serialize(new
+        {
+            behaviour_seconds = behaviours.OrderBy(b => b.Key, StringComparer.Ordinal).ToDictionary(b => b.Key, b => Math.Round(b.Value, 2)),
+            meals,
+            drinks,
+            kills,
+        });
+
+        private string? Stuck(int i, Creature c, float frame)
+        {
+            var moving = c.anm.GetInteger("Move") != 0 && !c.isDead;
+            if (!moving || Vector3.Distance(c.body.Position, wantedFrom[i]) > StuckDistance)
+            {
+                wanting[i] = 0;
+                wantedFrom[i] = c.body.Position;
+                return null;
+            }
+
+            wanting[i] += frame;
+            return wanting[i] > StuckSeconds ? $"has wanted to move for {StuckSeconds} s and stayed within {StuckDistance} m of {wantedFrom[i]} ({c.behavior}, {c.OnAnm.Name}, "
+                + $"velocity {c.body.Velocity}, ground {IslandScene.Island.GroundHeight(c.body.Position.X, c.body.Position.Z):F2}, on ground {c.isOnGround}, in water {c.isInWater}, "
+                + $"Move {c.anm.GetInteger("Move")}, Turn {c.anm.GetFloat("Turn"):F0}, target {c.posTGT})" : null;
+        }
+    }
+}
