@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -40,6 +40,7 @@ public sealed class RigTests
     [Theory]
     [InlineData("Igua", -1)]
     [InlineData("Carn", 1)]
+    [InlineData("Bary", 1)]
     public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
     {
         using var world = new TestWorld();
@@ -60,6 +61,7 @@ public sealed class RigTests
     [InlineData("Igua", "Left_Arm1", 1, -1, 1)]
     [InlineData("Carn", "Right_Leg", 0, 1, -1)]
     [InlineData("Carn", "Left_Leg", 0, 1, -1)]
+    [InlineData("Bary", "Right_Leg", 0, 1, -1)]
     public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
     {
         using var world = new TestWorld();
@@ -218,6 +220,24 @@ public sealed class RigTests
         Assert.Same(Bone(root, "Tail8"), igua.Tail8);
         Assert.Same(Bone(root, "Left_Hand"), igua.Left_Hand);
         Assert.Equal(31, set);
+    }
+
+    [Theory]
+    [InlineData(typeof(Gameplay.Species.Bary))]
+    public void Every_bone_field_of_a_species_script_is_wired(Type script)
+    {
+        using var world = new TestWorld();
+        var root = Posed(script.Name);
+        var creature = root.AddComponent((Component)Activator.CreateInstance(script)!);
+        var fields = script.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance).Where(f => f.FieldType == typeof(Transform)).ToArray();
+        var bones = fields.Where(f => !f.Name.StartsWith("grapple", StringComparison.Ordinal)).ToArray();
+
+        var set = BoneWiring.Wire(creature, root);
+
+        // The grapple points are set by the grapple, not from bones.
+        Assert.NotEmpty(bones);
+        Assert.All(bones, f => Assert.Same(Bone(root, f.Name), f.GetValue(creature)));
+        Assert.Equal(bones.Length, set);
     }
 
     private static SceneObject Posed(string species) => DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();

@@ -19,6 +19,7 @@ public sealed class StateMachineTests
         { "Igua", IguaStates },
         { "Oura", IguaStates.Replace(" ToSit- ", " ", StringComparison.Ordinal) },
         { "Carn", CarnStates },
+        { "Bary", CarnStates },
     };
 
     [Theory]
