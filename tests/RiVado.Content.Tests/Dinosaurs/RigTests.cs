@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -41,6 +41,7 @@ public sealed class RigTests
     [InlineData("Igua", -1)]
     [InlineData("Carn", 1)]
     [InlineData("Bary", 1)]
+    [InlineData("Styra", -1)]
     public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
     {
         using var world = new TestWorld();
@@ -62,6 +63,8 @@ public sealed class RigTests
     [InlineData("Carn", "Right_Leg", 0, 1, -1)]
     [InlineData("Carn", "Left_Leg", 0, 1, -1)]
     [InlineData("Bary", "Right_Leg", 0, 1, -1)]
+    [InlineData("Styra", "Right_Leg", 0, 1, -1)]
+    [InlineData("Styra", "Left_Arm1", 1, -1, 1)]
     public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
     {
         using var world = new TestWorld();
@@ -224,6 +227,7 @@ public sealed class RigTests
 
     [Theory]
     [InlineData(typeof(Gameplay.Species.Bary))]
+    [InlineData(typeof(Gameplay.Species.Styra))]
     public void Every_bone_field_of_a_species_script_is_wired(Type script)
     {
         using var world = new TestWorld();

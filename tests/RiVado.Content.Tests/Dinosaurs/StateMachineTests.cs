@@ -14,12 +14,17 @@ public sealed class StateMachineTests
         "Idle1A Idle2A Die1 Die2 Step1+ Step2+ ToIdle1C ToIdle2B ToIdle2D ToEatA ToEatC StepAtk1 StepAtk2 WalkGrowl Walk RunGrowl Run WalkAtk1 WalkAtk2 " +
         "Step1- Step2- ToSleep2 Strafe1- Strafe2+ Strafe1+ Strafe2- IdleAtk1 IdleAtk2 EatA EatB EatC Sleep ToSleep1 ToIdle2A Idle1B Idle1C Idle2B Idle2C Idle2D Die1- Die2-";
 
+    private const string StyraStates =
+        "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToEatA ToEatC ToIdle2C Run RunGrowl StepAtk1 StepAtk2 RunAtk1 RunAtk2 Step1- Step2- ToSit1 ToIdle1C ToIdle1D " +
+        "Strafe1- Strafe2+ Strafe1+ Strafe2- EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle1D Idle2B Idle2C IdleAtk1 IdleAtk2 Die1- Die2-";
+
     public static TheoryData<string, string> Tables => new()
     {
         { "Igua", IguaStates },
         { "Oura", IguaStates.Replace(" ToSit- ", " ", StringComparison.Ordinal) },
         { "Carn", CarnStates },
         { "Bary", CarnStates },
+        { "Styra", StyraStates },
     };
 
     [Theory]

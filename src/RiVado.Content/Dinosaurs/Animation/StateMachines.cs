@@ -9,7 +9,7 @@ public static class StateMachines
     public const float Blend = 0.2f;
 
     public static IReadOnlyList<StateRow> Rows(SpeciesDescription s) =>
-        (s.Plan == BodyPlan.Quad ? QuadStates.Rows(s) : BipedStates.Rows(s)).Where(r => !s.MissingStates.Contains(r.Name)).ToArray();
+        (s.Plan == BodyPlan.Quad ? QuadStates.Rows(s) : BipedStates.Rows(s)).Concat(s.Extras.SelectMany(e => e.Rows(s))).Where(r => !s.MissingStates.Contains(r.Name)).ToArray();
 
     public static AnimationStateMachine Build(DinosaurModel model)
     {
@@ -35,7 +35,7 @@ public static class StateMachines
             sm.Transition(Transition(s, r.Name, r.Stance == 2 ? "Die2" : "Die1", null, [Conditions.Dead]));
         }
 
-        var plan = s.Plan == BodyPlan.Quad ? QuadLinks.All() : BipedLinks.All();
+        var plan = s.Extras.SelectMany(e => e.Links()).Concat(s.Plan == BodyPlan.Quad ? QuadLinks.All() : BipedLinks.All());
         foreach (var link in plan)
         {
             var to = sm.States.ContainsKey($"{s.Name}|{link.To}") ? link.To : link.Otherwise;
