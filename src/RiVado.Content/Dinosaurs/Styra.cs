@@ -83,6 +83,7 @@ public static class Styra
         Gait = new Gait(WalkForce: 15, RunForce: 100, BackForce: 10, SideForce: 8, WalkCycle: 1.2f, RunCycle: 0.6f, StepHeight: 0.18f, BodyBob: 0.03f),
         Voice = new Voice(Pitch: 160f, Roughness: 0.5f, Breath: 0.5f),
         Frames = new SoundFrames(Walk: [6, 13], Run: [3, 6], Strafe: [5, 12], Step: 9, BackStep: 9, Die1: 12, Die2: 10),
+        RightStrafes = ["Strafe1-", "Strafe2+"],
         Extras = [HornCharge.Set],
         MissingStates = ["ToRise1", "ToRise2", "ToRise1-", "ToRise2-", "Rise1Idle", "Rise2Idle", "Rise1Growl", "Rise2Growl"],
     };

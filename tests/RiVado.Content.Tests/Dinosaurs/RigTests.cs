@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -136,6 +136,9 @@ public sealed class RigTests
     [InlineData("Igua", "Strafe1-", -1)]
     [InlineData("Carn", "Strafe1-", 1)]
     [InlineData("Carn", "Strafe2-", -1)]
+    [InlineData("Styra", "Strafe1-", 1)]
+    [InlineData("Styra", "Strafe1+", -1)]
+    [InlineData("Proto", "Strafe-", 1)]
     public void Strafing_feet_stay_planted_while_the_body_goes_sideways(string species, string state, int right)
     {
         using var world = new TestWorld();
@@ -228,6 +231,7 @@ public sealed class RigTests
     [Theory]
     [InlineData(typeof(Gameplay.Species.Bary))]
     [InlineData(typeof(Gameplay.Species.Styra))]
+    [InlineData(typeof(Gameplay.Species.Proto))]
     public void Every_bone_field_of_a_species_script_is_wired(Type script)
     {
         using var world = new TestWorld();

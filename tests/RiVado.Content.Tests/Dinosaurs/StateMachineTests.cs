@@ -18,6 +18,9 @@ public sealed class StateMachineTests
         "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToEatA ToEatC ToIdle2C Run RunGrowl StepAtk1 StepAtk2 RunAtk1 RunAtk2 Step1- Step2- ToSit1 ToIdle1C ToIdle1D " +
         "Strafe1- Strafe2+ Strafe1+ Strafe2- EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle1D Idle2B Idle2C IdleAtk1 IdleAtk2 Die1- Die2-";
 
+    private const string ProtoStates =
+        "IdleA Die WalkGrowl Walk Run RunGrowl RunAtk1 RunAtk2 Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit SitIdle Sleep ToSit- SitGrowl IdleB IdleC IdleD IdleE IdleAtk Die-";
+
     public static TheoryData<string, string> Tables => new()
     {
         { "Igua", IguaStates },
@@ -25,6 +28,7 @@ public sealed class StateMachineTests
         { "Carn", CarnStates },
         { "Bary", CarnStates },
         { "Styra", StyraStates },
+        { "Proto", ProtoStates },
     };
 
     [Theory]
@@ -67,6 +71,8 @@ public sealed class StateMachineTests
     [InlineData("Carn", 1, "Carn|Step1+")]
     [InlineData("Carn", 10, "Carn|Strafe1+")]
     [InlineData("Carn", -10, "Carn|Strafe1-")]
+    [InlineData("Proto", -1, "Proto|Walk-")]
+    [InlineData("Proto", 10, "Proto|Strafe-")]
     public void A_move_is_answered_within_a_fifth_of_a_second(string species, int move, string expected)
     {
         var m = Machine(species);
