@@ -84,7 +84,7 @@ public static class Styra
         Voice = new Voice(Pitch: 160f, Roughness: 0.5f, Breath: 0.5f),
         Frames = new SoundFrames(Walk: [6, 13], Run: [3, 6], Strafe: [5, 12], Step: 9, BackStep: 9, Die1: 12, Die2: 10),
         RightStrafes = ["Strafe1-", "Strafe2+"],
-        Extras = [HornCharge.Set],
+        Extras = [HornCharge.Set, StanceCrossing.Set],
         MissingStates = ["ToRise1", "ToRise2", "ToRise1-", "ToRise2-", "Rise1Idle", "Rise2Idle", "Rise1Growl", "Rise2Growl"],
     };
 }

@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -98,6 +98,24 @@ public sealed class RigTests
         Assert.Contains(names, n => n.StartsWith("jaw", StringComparison.Ordinal));
         Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal));
         Assert.Equal("Jaw", Bone(root, "Head").GetChild(0).Owner.Name);
+    }
+
+    [Fact]
+    public void Kents_tail_spikes_are_tail_pieces_that_swing_with_its_tail()
+    {
+        using var world = new TestWorld();
+        var root = Posed("Kent");
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var spike = Bone(root, "tail_spike10");
+        Assert.NotNull(spike.Owner.GetComponent<Engine.Physics.CapsuleCollider>());
+        Assert.Equal("Tail5", spike.Parent!.Owner.Name);
+        var rest = spike.Position;
+
+        machine.Play("Kent|AtkB+", 0.5f);
+        poser.Apply();
+
+        Assert.True(Vector3.Distance(spike.Position, rest) > 0.3f, $"the spike moved {Vector3.Distance(spike.Position, rest)} m");
     }
 
     [Theory]
@@ -232,6 +250,7 @@ public sealed class RigTests
     [InlineData(typeof(Gameplay.Species.Bary))]
     [InlineData(typeof(Gameplay.Species.Styra))]
     [InlineData(typeof(Gameplay.Species.Proto))]
+    [InlineData(typeof(Gameplay.Species.Kent))]
     public void Every_bone_field_of_a_species_script_is_wired(Type script)
     {
         using var world = new TestWorld();

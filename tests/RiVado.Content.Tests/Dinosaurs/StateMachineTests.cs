@@ -21,6 +21,10 @@ public sealed class StateMachineTests
     private const string ProtoStates =
         "IdleA Die WalkGrowl Walk Run RunGrowl RunAtk1 RunAtk2 Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit SitIdle Sleep ToSit- SitGrowl IdleB IdleC IdleD IdleE IdleAtk Die-";
 
+    private const string KentStates =
+        "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToIdle2C ToEatA ToEatC Run RunGrowl Step1- Step2- ToIdle1C ToSit1 Strafe1- Strafe2+ Strafe1+ Strafe2- " +
+        "AtkIdle AtkA AtkGrowl AtkB- AtkB+ EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle2B Idle2C Die1- Die2-";
+
     public static TheoryData<string, string> Tables => new()
     {
         { "Igua", IguaStates },
@@ -29,6 +33,7 @@ public sealed class StateMachineTests
         { "Bary", CarnStates },
         { "Styra", StyraStates },
         { "Proto", ProtoStates },
+        { "Kent", KentStates },
     };
 
     [Theory]
@@ -45,7 +50,7 @@ public sealed class StateMachineTests
             Assert.True(reached.Contains(name), $"{name} cannot be reached");
         }
 
-        foreach (var p in new[] { "Move", "Idle", "Attack", "Pitch", "Turn", "OnGround", "Grapple" })
+        foreach (var p in new[] { "Move", "Idle", "Attack", "Pitch", "Turn", "OnGround", "Grapple", "Delta" })
         {
             Assert.True(machine.Parameters.ContainsKey(p), p);
         }
@@ -117,6 +122,27 @@ public sealed class StateMachineTests
         Assert.True(m.GetCurrentStateInfo().IsName("Carn|IdleAtk1"), m.GetCurrentStateInfo().Name);
         Run(m, 1f);
         Assert.False(m.GetCurrentStateInfo().IsName("Carn|IdleAtk1"));
+    }
+
+    [Theory]
+    [InlineData(45, "Kent|AtkB-")]
+    [InlineData(-45, "Kent|AtkB+")]
+    [InlineData(0, "Kent|AtkA")]
+    public void A_tail_fighter_on_guard_swings_round_toward_the_side_delta_names_and_swipes_straight_behind(int delta, string expected)
+    {
+        var m = Machine("Kent");
+        m.SetBool("Attack", true);
+        m.SetInteger("Delta", delta);
+        var seen = new HashSet<string>();
+        for (var t = 0f; t < 3f; t += 1f / 60f)
+        {
+            m.Advance(1f / 60f);
+            seen.Add(m.GetCurrentStateInfo().Name);
+        }
+
+        Assert.Contains("Kent|AtkIdle", seen);
+        Assert.Contains(expected, seen);
+        Assert.DoesNotContain(seen, n => n.StartsWith("Kent|AtkB", StringComparison.Ordinal) && n != expected);
     }
 
     private static AnimationMachine Machine(string species) =>

@@ -5,7 +5,7 @@ namespace RiVado.Content.Dinosaurs.Animation;
 
 /// <summary>
 /// A horned four-legged animal's fighting states: a horn toss on the spot and from a step in
-/// either stance, charges from a run and a walk, and the crossings between its two stances' sniffs.
+/// either stance, and charges from a run and a walk.
 /// </summary>
 public static class HornCharge
 {
@@ -24,7 +24,6 @@ public static class HornCharge
     {
         var f = s.Frames;
         var g = s.Gait;
-        var low = Constant(12f);
         Motion Walk(float force, int[] landings, Stride stride = Stride.Forward) => new() { Stride = stride, Force = force, Landings = landings };
         return
         [
@@ -34,8 +33,6 @@ public static class HornCharge
             new("StepAtk2", 1f, false, Toss(Walk(g.RunForce, f.Run), 0.35f) with { Look = Wave(-6f, 1) }, 2),
             new("RunAtk1", g.RunCycle, false, Toss(Walk(g.RunForce, f.Run), 0.4f)),
             new("RunAtk2", g.RunCycle, false, Toss(Walk(g.RunForce, f.Run), 0.3f) with { Look = Wave(8f, 1) }),
-            new("ToIdle1C", 1.2f, false, Walk(g.BackForce, [9, 1], Stride.Backward) with { NeckPitch = t => 12f * (1f - Modelling.FieldMath.SmoothStep(0.1f, 0.9f, t)) }, 2),
-            new("ToIdle2C", 1.2f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.1f, 0.9f, 12f), HeadPitch = low }),
         ];
     }
 
@@ -57,11 +54,5 @@ public static class HornCharge
         yield return new("Walk", "RunAtk2", null, [Attacking]);
         yield return new("RunAtk2", "Walk", 1f, [MoveIs(1)]);
         yield return new("RunAtk2", "Idle1A", 1f, []);
-
-        // The sniff of the other stance: stepping back out of the low stance, forward into it.
-        yield return new("Idle2A", "ToIdle1C", null, [IdleIs(2)]);
-        yield return new("ToIdle1C", "Idle1C", 1f, []);
-        yield return new("Idle1A", "ToIdle2C", null, [IdleIs(2)]);
-        yield return new("ToIdle2C", "Idle2C", 1f, []);
     }
 }

@@ -21,7 +21,8 @@ public static class StateMachines
             .Float(Conditions.Pitch)
             .Float(Conditions.Turn)
             .Bool(Conditions.OnGround, true)
-            .Trigger(Conditions.Grapple);
+            .Trigger(Conditions.Grapple)
+            .Int(Conditions.Delta);
         var rows = Rows(s);
         foreach (var r in rows)
         {
