@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -42,6 +42,7 @@ public sealed class RigTests
     [InlineData("Carn", 1)]
     [InlineData("Bary", 1)]
     [InlineData("Styra", -1)]
+    [InlineData("Arge", -1)]
     public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
     {
         using var world = new TestWorld();
@@ -65,6 +66,9 @@ public sealed class RigTests
     [InlineData("Bary", "Right_Leg", 0, 1, -1)]
     [InlineData("Styra", "Right_Leg", 0, 1, -1)]
     [InlineData("Styra", "Left_Arm1", 1, -1, 1)]
+    [InlineData("Kent", "Right_Leg", 0, 1, -1)]
+    [InlineData("Arge", "Left_Leg", 0, 1, -1)]
+    [InlineData("Arge", "Right_Arm1", 0, -1, 1)]
     public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
     {
         using var world = new TestWorld();
@@ -98,6 +102,24 @@ public sealed class RigTests
         Assert.Contains(names, n => n.StartsWith("jaw", StringComparison.Ordinal));
         Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal));
         Assert.Equal("Jaw", Bone(root, "Head").GetChild(0).Owner.Name);
+    }
+
+    [Fact]
+    public void Arges_root_bone_stands_above_eight_metres_and_rises_higher_to_browse()
+    {
+        using var world = new TestWorld();
+        var root = Posed("Arge");
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var pelvis = Bone(root, DinosaurGenerator.RootBone);
+        var head = Bone(root, "Head");
+        Assert.True(Local(root, pelvis.Position).Y > 8f, $"the root stands at {Local(root, pelvis.Position).Y} m");
+        var standing = Local(root, head.Position).Y;
+
+        machine.Play("Arge|RiseIdle", 0.5f);
+        poser.Apply();
+
+        Assert.True(Local(root, head.Position).Y > standing + 2f, $"rearing lifted the head from {standing} to {Local(root, head.Position).Y} m");
     }
 
     [Fact]
@@ -251,6 +273,7 @@ public sealed class RigTests
     [InlineData(typeof(Gameplay.Species.Styra))]
     [InlineData(typeof(Gameplay.Species.Proto))]
     [InlineData(typeof(Gameplay.Species.Kent))]
+    [InlineData(typeof(Gameplay.Species.Arge))]
     public void Every_bone_field_of_a_species_script_is_wired(Type script)
     {
         using var world = new TestWorld();

@@ -25,6 +25,9 @@ public sealed class StateMachineTests
         "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToIdle2C ToEatA ToEatC Run RunGrowl Step1- Step2- ToIdle1C ToSit1 Strafe1- Strafe2+ Strafe1+ Strafe2- " +
         "AtkIdle AtkA AtkGrowl AtkB- AtkB+ EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle2B Idle2C Die1- Die2-";
 
+    private const string ArgeStates =
+        "IdleA Die Walk WalkGrowl Run RunGrowl Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit ToSit- SitIdle Sleep SitGrowl IdleB RiseIdle RiseGrowl ToRise ToRise- Die-";
+
     public static TheoryData<string, string> Tables => new()
     {
         { "Igua", IguaStates },
@@ -34,6 +37,7 @@ public sealed class StateMachineTests
         { "Styra", StyraStates },
         { "Proto", ProtoStates },
         { "Kent", KentStates },
+        { "Arge", ArgeStates },
     };
 
     [Theory]
