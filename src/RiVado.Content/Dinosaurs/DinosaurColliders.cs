@@ -31,6 +31,18 @@ public static class DinosaurColliders
             Capsule(m, bones, m.Tail[i], $"tail{i}", s.Tail[i].Centre, s.Tail[i + 1].Centre, s.Tail[i].Radius * 0.8f);
         }
 
+        // Spikes on the tail strike as tail pieces.
+        var spike = 0;
+        foreach (var h in s.Horns.Where(h => h.Bone.StartsWith("Tail", StringComparison.Ordinal)))
+        {
+            var bone = m.Skeleton[h.Bone];
+            foreach (var sign in h.Mirrored ? new[] { 1, -1 } : [1])
+            {
+                var b = h.Base with { X = h.Base.X * sign };
+                Capsule(m, bones, bone, $"tail_spike{spike++}", b, b + (h.Tip with { X = h.Tip.X * sign }), h.Radius * 0.8f);
+            }
+        }
+
         foreach (var (leg, side) in new[] { (m.RightLeg, "right"), (m.LeftLeg, "left") })
         {
             var sign = side == "right" ? 1 : -1;

@@ -69,6 +69,13 @@ public static partial class DinosaurGenerator
                     var dir = new Vector3(t * 0.05f, (t * 0.02f) - 0.04f, d.Length);
                     Loft.Horn(mesh, bones.Lower, Side(hand, sign), Side(dir, sign), new Vector3(0, -0.6f * d.Length, -0.2f * d.Length), d.Radius, ClawShade);
                 }
+
+                if (d.ThumbSpike > 0)
+                {
+                    // A great hooked thumb claw on the inner side of the hand.
+                    var inner = hand + new Vector3(-limb.Rings[^1].Radius * 0.8f, 0.02f, 0);
+                    Loft.Horn(mesh, bones.Lower, Side(inner, sign), Side(new Vector3(-0.12f, 0.05f, 1f) * d.ThumbSpike, sign), new Vector3(0, -0.7f * d.ThumbSpike, -0.15f * d.ThumbSpike), d.ThumbSpike * 0.2f, ClawShade);
+                }
             }
 
             return;

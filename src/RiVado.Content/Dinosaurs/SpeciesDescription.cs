@@ -79,6 +79,15 @@ public sealed record SpeciesDescription
     /// <summary>Frame indexes (0..15) on which the species plays its sounds, which its clips keep time with.</summary>
     public required SoundFrames Frames { get; init; }
 
+    /// <summary>The strafe states that carry this species to its right, where they differ from its plan's.</summary>
+    public string[]? RightStrafes { get; init; }
+
+    /// <summary>The states of a species whose plan's do not fit it (a single stance); null for the plan's.</summary>
+    public Animation.StateSet? States { get; init; }
+
+    /// <summary>State families this species adds to its body plan's.</summary>
+    public Animation.StateSet[] Extras { get; init; } = [];
+
     /// <summary>States of the body plan this species does not have.</summary>
     public string[] MissingStates { get; init; } = [];
 }

@@ -4,7 +4,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 
 public sealed class DinosaurMeshTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge"];
 
     [Theory]
     [MemberData(nameof(Species))]

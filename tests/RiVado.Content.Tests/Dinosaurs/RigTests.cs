@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -40,6 +40,9 @@ public sealed class RigTests
     [Theory]
     [InlineData("Igua", -1)]
     [InlineData("Carn", 1)]
+    [InlineData("Bary", 1)]
+    [InlineData("Styra", -1)]
+    [InlineData("Arge", -1)]
     public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
     {
         using var world = new TestWorld();
@@ -60,6 +63,12 @@ public sealed class RigTests
     [InlineData("Igua", "Left_Arm1", 1, -1, 1)]
     [InlineData("Carn", "Right_Leg", 0, 1, -1)]
     [InlineData("Carn", "Left_Leg", 0, 1, -1)]
+    [InlineData("Bary", "Right_Leg", 0, 1, -1)]
+    [InlineData("Styra", "Right_Leg", 0, 1, -1)]
+    [InlineData("Styra", "Left_Arm1", 1, -1, 1)]
+    [InlineData("Kent", "Right_Leg", 0, 1, -1)]
+    [InlineData("Arge", "Left_Leg", 0, 1, -1)]
+    [InlineData("Arge", "Right_Arm1", 0, -1, 1)]
     public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
     {
         using var world = new TestWorld();
@@ -93,6 +102,42 @@ public sealed class RigTests
         Assert.Contains(names, n => n.StartsWith("jaw", StringComparison.Ordinal));
         Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal));
         Assert.Equal("Jaw", Bone(root, "Head").GetChild(0).Owner.Name);
+    }
+
+    [Fact]
+    public void Arges_root_bone_stands_above_eight_metres_and_rises_higher_to_browse()
+    {
+        using var world = new TestWorld();
+        var root = Posed("Arge");
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var pelvis = Bone(root, DinosaurGenerator.RootBone);
+        var head = Bone(root, "Head");
+        Assert.True(Local(root, pelvis.Position).Y > 8f, $"the root stands at {Local(root, pelvis.Position).Y} m");
+        var standing = Local(root, head.Position).Y;
+
+        machine.Play("Arge|RiseIdle", 0.5f);
+        poser.Apply();
+
+        Assert.True(Local(root, head.Position).Y > standing + 2f, $"rearing lifted the head from {standing} to {Local(root, head.Position).Y} m");
+    }
+
+    [Fact]
+    public void Kents_tail_spikes_are_tail_pieces_that_swing_with_its_tail()
+    {
+        using var world = new TestWorld();
+        var root = Posed("Kent");
+        var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
+        var poser = root.GetComponent<PoseWriter>()!;
+        var spike = Bone(root, "tail_spike10");
+        Assert.NotNull(spike.Owner.GetComponent<Engine.Physics.CapsuleCollider>());
+        Assert.Equal("Tail5", spike.Parent!.Owner.Name);
+        var rest = spike.Position;
+
+        machine.Play("Kent|AtkB+", 0.5f);
+        poser.Apply();
+
+        Assert.True(Vector3.Distance(spike.Position, rest) > 0.3f, $"the spike moved {Vector3.Distance(spike.Position, rest)} m");
     }
 
     [Theory]
@@ -131,6 +176,9 @@ public sealed class RigTests
     [InlineData("Igua", "Strafe1-", -1)]
     [InlineData("Carn", "Strafe1-", 1)]
     [InlineData("Carn", "Strafe2-", -1)]
+    [InlineData("Styra", "Strafe1-", 1)]
+    [InlineData("Styra", "Strafe1+", -1)]
+    [InlineData("Proto", "Strafe-", 1)]
     public void Strafing_feet_stay_planted_while_the_body_goes_sideways(string species, string state, int right)
     {
         using var world = new TestWorld();
@@ -218,6 +266,28 @@ public sealed class RigTests
         Assert.Same(Bone(root, "Tail8"), igua.Tail8);
         Assert.Same(Bone(root, "Left_Hand"), igua.Left_Hand);
         Assert.Equal(31, set);
+    }
+
+    [Theory]
+    [InlineData(typeof(Gameplay.Species.Bary))]
+    [InlineData(typeof(Gameplay.Species.Styra))]
+    [InlineData(typeof(Gameplay.Species.Proto))]
+    [InlineData(typeof(Gameplay.Species.Kent))]
+    [InlineData(typeof(Gameplay.Species.Arge))]
+    public void Every_bone_field_of_a_species_script_is_wired(Type script)
+    {
+        using var world = new TestWorld();
+        var root = Posed(script.Name);
+        var creature = root.AddComponent((Component)Activator.CreateInstance(script)!);
+        var fields = script.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance).Where(f => f.FieldType == typeof(Transform)).ToArray();
+        var bones = fields.Where(f => !f.Name.StartsWith("grapple", StringComparison.Ordinal)).ToArray();
+
+        var set = BoneWiring.Wire(creature, root);
+
+        // The grapple points are set by the grapple, not from bones.
+        Assert.NotEmpty(bones);
+        Assert.All(bones, f => Assert.Same(Bone(root, f.Name), f.GetValue(creature)));
+        Assert.Equal(bones.Length, set);
     }
 
     private static SceneObject Posed(string species) => DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();

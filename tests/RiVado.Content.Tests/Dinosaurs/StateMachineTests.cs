@@ -14,11 +14,30 @@ public sealed class StateMachineTests
         "Idle1A Idle2A Die1 Die2 Step1+ Step2+ ToIdle1C ToIdle2B ToIdle2D ToEatA ToEatC StepAtk1 StepAtk2 WalkGrowl Walk RunGrowl Run WalkAtk1 WalkAtk2 " +
         "Step1- Step2- ToSleep2 Strafe1- Strafe2+ Strafe1+ Strafe2- IdleAtk1 IdleAtk2 EatA EatB EatC Sleep ToSleep1 ToIdle2A Idle1B Idle1C Idle2B Idle2C Idle2D Die1- Die2-";
 
+    private const string StyraStates =
+        "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToEatA ToEatC ToIdle2C Run RunGrowl StepAtk1 StepAtk2 RunAtk1 RunAtk2 Step1- Step2- ToSit1 ToIdle1C ToIdle1D " +
+        "Strafe1- Strafe2+ Strafe1+ Strafe2- EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle1D Idle2B Idle2C IdleAtk1 IdleAtk2 Die1- Die2-";
+
+    private const string ProtoStates =
+        "IdleA Die WalkGrowl Walk Run RunGrowl RunAtk1 RunAtk2 Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit SitIdle Sleep ToSit- SitGrowl IdleB IdleC IdleD IdleE IdleAtk Die-";
+
+    private const string KentStates =
+        "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToIdle2C ToEatA ToEatC Run RunGrowl Step1- Step2- ToIdle1C ToSit1 Strafe1- Strafe2+ Strafe1+ Strafe2- " +
+        "AtkIdle AtkA AtkGrowl AtkB- AtkB+ EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle2B Idle2C Die1- Die2-";
+
+    private const string ArgeStates =
+        "IdleA Die Walk WalkGrowl Run RunGrowl Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit ToSit- SitIdle Sleep SitGrowl IdleB RiseIdle RiseGrowl ToRise ToRise- Die-";
+
     public static TheoryData<string, string> Tables => new()
     {
         { "Igua", IguaStates },
         { "Oura", IguaStates.Replace(" ToSit- ", " ", StringComparison.Ordinal) },
         { "Carn", CarnStates },
+        { "Bary", CarnStates },
+        { "Styra", StyraStates },
+        { "Proto", ProtoStates },
+        { "Kent", KentStates },
+        { "Arge", ArgeStates },
     };
 
     [Theory]
@@ -35,7 +54,7 @@ public sealed class StateMachineTests
             Assert.True(reached.Contains(name), $"{name} cannot be reached");
         }
 
-        foreach (var p in new[] { "Move", "Idle", "Attack", "Pitch", "Turn", "OnGround", "Grapple" })
+        foreach (var p in new[] { "Move", "Idle", "Attack", "Pitch", "Turn", "OnGround", "Grapple", "Delta" })
         {
             Assert.True(machine.Parameters.ContainsKey(p), p);
         }
@@ -61,6 +80,8 @@ public sealed class StateMachineTests
     [InlineData("Carn", 1, "Carn|Step1+")]
     [InlineData("Carn", 10, "Carn|Strafe1+")]
     [InlineData("Carn", -10, "Carn|Strafe1-")]
+    [InlineData("Proto", -1, "Proto|Walk-")]
+    [InlineData("Proto", 10, "Proto|Strafe-")]
     public void A_move_is_answered_within_a_fifth_of_a_second(string species, int move, string expected)
     {
         var m = Machine(species);
@@ -105,6 +126,27 @@ public sealed class StateMachineTests
         Assert.True(m.GetCurrentStateInfo().IsName("Carn|IdleAtk1"), m.GetCurrentStateInfo().Name);
         Run(m, 1f);
         Assert.False(m.GetCurrentStateInfo().IsName("Carn|IdleAtk1"));
+    }
+
+    [Theory]
+    [InlineData(45, "Kent|AtkB-")]
+    [InlineData(-45, "Kent|AtkB+")]
+    [InlineData(0, "Kent|AtkA")]
+    public void A_tail_fighter_on_guard_swings_round_toward_the_side_delta_names_and_swipes_straight_behind(int delta, string expected)
+    {
+        var m = Machine("Kent");
+        m.SetBool("Attack", true);
+        m.SetInteger("Delta", delta);
+        var seen = new HashSet<string>();
+        for (var t = 0f; t < 3f; t += 1f / 60f)
+        {
+            m.Advance(1f / 60f);
+            seen.Add(m.GetCurrentStateInfo().Name);
+        }
+
+        Assert.Contains("Kent|AtkIdle", seen);
+        Assert.Contains(expected, seen);
+        Assert.DoesNotContain(seen, n => n.StartsWith("Kent|AtkB", StringComparison.Ordinal) && n != expected);
     }
 
     private static AnimationMachine Machine(string species) =>

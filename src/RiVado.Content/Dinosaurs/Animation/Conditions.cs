@@ -13,6 +13,9 @@ public static class Conditions
     public const string OnGround = "OnGround";
     public const string Grapple = "Grapple";
 
+    /// <summary>The bearing error to the target, degrees, positive to the left (written for tail fighters).</summary>
+    public const string Delta = "Delta";
+
     public static AnimationCondition MoveIs(int v) => new(Move, ConditionMode.EqualTo, v);
 
     public static AnimationCondition MoveNot(int v) => new(Move, ConditionMode.NotEqualTo, v);
@@ -22,6 +25,12 @@ public static class Conditions
     public static AnimationCondition IdleNot(int v) => new(Idle, ConditionMode.NotEqualTo, v);
 
     public static readonly AnimationCondition Attacking = new(Attack, ConditionMode.If);
+
+    public static readonly AnimationCondition NotAttacking = new(Attack, ConditionMode.IfNot);
+
+    public static AnimationCondition DeltaAbove(int v) => new(Delta, ConditionMode.Greater, v);
+
+    public static AnimationCondition DeltaBelow(int v) => new(Delta, ConditionMode.Less, v);
 
     public static readonly AnimationCondition Dead = IdleIs(-1);
 

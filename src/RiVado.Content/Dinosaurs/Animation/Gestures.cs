@@ -64,9 +64,10 @@ public static class Gestures
         }
 
         var walkSway = moving ? MathF.Sin((t - rightLanding) * MathF.Tau) * (running ? 2.5f : 4f) : 0f;
+        var tailSwing = motion.TailSwing(t) / m.Tail.Length;
         for (var i = 0; i < m.Tail.Length; i++)
         {
-            var sway = (MathF.Sin((t * motion.Breaths * MathF.Tau) - (i * 0.45f)) * 1.6f) + (walkSway * (0.3f + (i * 0.12f)));
+            var sway = (MathF.Sin((t * motion.Breaths * MathF.Tau) - (i * 0.45f)) * 1.6f) + (walkSway * (0.3f + (i * 0.12f))) + tailSwing;
             var lift = (running ? -1.5f : 0f) + (up * 4f) - (fall * 2f) - (lower * 1.5f) + (s.Plan == BodyPlan.LgBiped ? (lunge * -1.5f) : 0f);
             pose.Turn(m.Tail[i], lift, quad ? -sway : sway, 0);
         }

@@ -50,6 +50,9 @@ public sealed record Motion
     /// <summary>Carries the head forward into a strike.</summary>
     public Func<float, float> Lunge { get; init; } = Curve.Zero;
 
+    /// <summary>Swings the tail to the side, degrees over its whole length (a tail blow).</summary>
+    public Func<float, float> TailSwing { get; init; } = Curve.Zero;
+
     /// <summary>Plays the same gesture backward (the reverse states).</summary>
     public bool Reversed { get; init; }
 

@@ -32,10 +32,10 @@ public static class QuadStates
             new("Step2", 1.2f, true, Walk(g.WalkForce, [9, 1]) with { NeckPitch = low }, 2),
             new("Step1-", 1.2f, true, Walk(g.BackForce, [9, 1], Stride.Backward)),
             new("Step2-", 1.2f, true, Walk(g.BackForce, [9, 1], Stride.Backward) with { NeckPitch = low }, 2),
-            new("Strafe1+", 1.2f, true, Walk(g.SideForce, f.Strafe, Stride.Right)),
-            new("Strafe2+", 1.2f, true, Walk(g.SideForce, f.Strafe, Stride.Right) with { NeckPitch = low }, 2),
-            new("Strafe1-", 1.2f, true, Walk(g.SideForce, f.Strafe, Stride.Left)),
-            new("Strafe2-", 1.2f, true, Walk(g.SideForce, f.Strafe, Stride.Left) with { NeckPitch = low }, 2),
+            new("Strafe1+", 1.2f, true, Walk(g.SideForce, f.Strafe, Sideways(s, "Strafe1+", Stride.Right))),
+            new("Strafe2+", 1.2f, true, Walk(g.SideForce, f.Strafe, Sideways(s, "Strafe2+", Stride.Right)) with { NeckPitch = low }, 2),
+            new("Strafe1-", 1.2f, true, Walk(g.SideForce, f.Strafe, Sideways(s, "Strafe1-", Stride.Left))),
+            new("Strafe2-", 1.2f, true, Walk(g.SideForce, f.Strafe, Sideways(s, "Strafe2-", Stride.Left)) with { NeckPitch = low }, 2),
             new("ToEatA", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 62f), HeadPitch = Rise(0.2f, 1f, 26f), Rear = Rise(0.2f, 1f, Graze) }),
             new("ToEatC", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 64f), HeadPitch = Rise(0.2f, 1f, 28f), Rear = Rise(0.2f, 1f, Graze) }),
             new("ToIdle1D", 1f, false, Walk(g.WalkForce, [9, 1]) with { NeckPitch = Rise(0.2f, 1f, 25f), HeadPitch = Rise(0.2f, 1f, 15f) }),
@@ -62,6 +62,10 @@ public static class QuadStates
             new("Die2-", 2.4f, false, Death(f.Die2) with { Reversed = true }, 2),
         ];
     }
+
+    /// <summary>The way a strafe state carries the body: the species' own where it names its right strafes, else the plan's.</summary>
+    public static Stride Sideways(SpeciesDescription s, string state, Stride plan) =>
+        s.RightStrafes is { } right ? (right.Contains(state) ? Stride.Right : Stride.Left) : plan;
 
     /// <summary>A fall that reaches the ground on frame <paramref name="dieFrame"/>, with a last cry at frame 2.</summary>
     public static Motion Death(int dieFrame) => new()

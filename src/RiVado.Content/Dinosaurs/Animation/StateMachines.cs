@@ -9,7 +9,7 @@ public static class StateMachines
     public const float Blend = 0.2f;
 
     public static IReadOnlyList<StateRow> Rows(SpeciesDescription s) =>
-        (s.Plan == BodyPlan.Quad ? QuadStates.Rows(s) : BipedStates.Rows(s)).Where(r => !s.MissingStates.Contains(r.Name)).ToArray();
+        (s.States?.Rows(s) ?? (s.Plan == BodyPlan.Quad ? QuadStates.Rows(s) : BipedStates.Rows(s))).Concat(s.Extras.SelectMany(e => e.Rows(s))).Where(r => !s.MissingStates.Contains(r.Name)).ToArray();
 
     public static AnimationStateMachine Build(DinosaurModel model)
     {
@@ -21,7 +21,8 @@ public static class StateMachines
             .Float(Conditions.Pitch)
             .Float(Conditions.Turn)
             .Bool(Conditions.OnGround, true)
-            .Trigger(Conditions.Grapple);
+            .Trigger(Conditions.Grapple)
+            .Int(Conditions.Delta);
         var rows = Rows(s);
         foreach (var r in rows)
         {
@@ -29,13 +30,14 @@ public static class StateMachines
             sm.State(new AnimationState(name, new PoseClip(name, r.Length, r.Loop, model, r.Motion)));
         }
 
-        sm.DefaultState = $"{s.Name}|Idle1A";
+        sm.DefaultState = $"{s.Name}|{s.States?.Hub ?? "Idle1A"}";
+        var deaths = s.States?.Deaths ?? ["Die1", "Die2"];
         foreach (var r in rows.Where(r => !r.Name.StartsWith("Die", StringComparison.Ordinal)))
         {
-            sm.Transition(Transition(s, r.Name, r.Stance == 2 ? "Die2" : "Die1", null, [Conditions.Dead]));
+            sm.Transition(Transition(s, r.Name, deaths[Math.Clamp(r.Stance, 1, deaths.Length) - 1], null, [Conditions.Dead]));
         }
 
-        var plan = s.Plan == BodyPlan.Quad ? QuadLinks.All() : BipedLinks.All();
+        var plan = s.Extras.SelectMany(e => e.Links()).Concat(s.States?.Links() ?? (s.Plan == BodyPlan.Quad ? QuadLinks.All() : BipedLinks.All()));
         foreach (var link in plan)
         {
             var to = sm.States.ContainsKey($"{s.Name}|{link.To}") ? link.To : link.Otherwise;
