@@ -12,23 +12,9 @@ public sealed class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
     {
         this.gl = gl;
-        var vertex = Compile(ShaderType.VertexShader, vertexFile);
-        var fragment = Compile(ShaderType.FragmentShader, fragmentFile);
-        Handle = gl.CreateProgram();
-        gl.AttachShader(Handle, vertex);
-        gl.AttachShader(Handle, fragment);
-        gl.LinkProgram(Handle);
-        gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus, out var linked);
-        gl.DetachShader(Handle, vertex);
-        gl.DetachShader(Handle, fragment);
-        gl.DeleteShader(vertex);
-        gl.DeleteShader(fragment);
-        if (linked == 0)
-        {
-            var log = gl.GetProgramInfoLog(Handle);
-            gl.DeleteProgram(Handle);
-            throw new ShaderException($"The shaders {vertexFile} and {fragmentFile} do not link:\n{log}");
-        }
+        var vertex = ShaderBuild.Compile(gl, ShaderType.VertexShader, Source(vertexFile), vertexFile);
+        var fragment = ShaderBuild.Compile(gl, ShaderType.FragmentShader, Source(fragmentFile), fragmentFile);
+        Handle = ShaderBuild.Link(gl, vertex, fragment, $"{vertexFile} and {fragmentFile}");
     }
 
     public uint Handle { get; }
@@ -57,22 +43,6 @@ public sealed class ShaderProgram : IDisposable
     }
 
     public void Dispose() => gl.DeleteProgram(Handle);
-
-    private uint Compile(ShaderType type, string file)
-    {
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Source(file));
-        gl.CompileShader(shader);
-        gl.GetShader(shader, ShaderParameterName.CompileStatus, out var compiled);
-        if (compiled == 0)
-        {
-            var log = gl.GetShaderInfoLog(shader);
-            gl.DeleteShader(shader);
-            throw new ShaderException($"The shader {file} does not compile:\n{log}");
-        }
-
-        return shader;
-    }
 }
 
 /// <summary>A shader failed to build; the program stops with its log.</summary>

@@ -5,6 +5,7 @@ using RiVado.Engine.Diagnostics;
 using RiVado.Engine.Input;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
+using RiVado.Engine.UI.Drawing;
 
 namespace RiVado.Content.Screens.Ads;
 
@@ -33,6 +34,14 @@ public static class ConsentForm
         parts.Body.Rect().SizeDelta = new Vector2(540, 150);
         parts.Body.Size = 20;
         parts.Close.Object.SetActive(false);
+
+        // The form is the question of the moment: it hides the splash's own privacy line behind it
+        // rather than showing the same heading twice.
+        if (root.FindDescendant("Scrim")?.GetComponent<Image>() is { } scrim)
+        {
+            var shade = t.Colors.Scrim;
+            scrim.Style = PanelStyle.Flat(shade with { A = Math.Max(shade.A, 0.9f) });
+        }
         var shield = Buttons.Glyph(parts.Card.Object, IconKind.Lock, 30, t.Colors.Amber);
         shield.Rect().Place(new Vector2(0, 0), new Vector2(30, 30), new Vector2(34, 36));
         var answered = false;

@@ -19,22 +19,7 @@ internal sealed class WorldProgram : IDisposable
         Name = $"{vertexFile} + {fragmentFile} [{string.Join(' ', defines)}]";
         var vertex = Compile(ShaderType.VertexShader, vertexFile, defines);
         var fragment = Compile(ShaderType.FragmentShader, fragmentFile, defines);
-        Handle = gl.CreateProgram();
-        gl.AttachShader(Handle, vertex);
-        gl.AttachShader(Handle, fragment);
-        gl.LinkProgram(Handle);
-        gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus, out var linked);
-        gl.DetachShader(Handle, vertex);
-        gl.DetachShader(Handle, fragment);
-        gl.DeleteShader(vertex);
-        gl.DeleteShader(fragment);
-        if (linked == 0)
-        {
-            var log = gl.GetProgramInfoLog(Handle);
-            gl.DeleteProgram(Handle);
-            throw new ShaderException($"The shaders {Name} do not link:\n{log}");
-        }
-
+        Handle = ShaderBuild.Link(gl, vertex, fragment, Name);
         gl.UseProgram(Handle);
         foreach (var (sampler, unit) in TextureUnits.Samplers)
         {
@@ -87,17 +72,6 @@ internal sealed class WorldProgram : IDisposable
         }
 
         text.Append(ShaderProgram.Source(file));
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, text.ToString());
-        gl.CompileShader(shader);
-        gl.GetShader(shader, ShaderParameterName.CompileStatus, out var compiled);
-        if (compiled == 0)
-        {
-            var log = gl.GetShaderInfoLog(shader);
-            gl.DeleteShader(shader);
-            throw new ShaderException($"The shader {file} [{string.Join(' ', defines)}] does not compile:\n{log}");
-        }
-
-        return shader;
+        return ShaderBuild.Compile(gl, type, text.ToString(), $"{file} [{string.Join(' ', defines)}]");
     }
 }
