@@ -75,12 +75,19 @@ public sealed class ScriptedRemoteConfig : IRemoteConfigService
         return this;
     }
 
-    public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> onComplete) => new Thread(() =>
+    // The answer comes from another thread, as the real service's does, but before Fetch returns:
+    // a stepped clock would otherwise race the thread scheduler on a loaded machine.
+    public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> onComplete)
     {
-        LastFetchStatus = Result;
-        LastFetchTime = DateTime.Now;
-        onComplete(Result == LastFetchStatus.Failure ? FetchOutcome.Faulted : FetchOutcome.Completed);
-    }).Start();
+        var worker = new Thread(() =>
+        {
+            LastFetchStatus = Result;
+            LastFetchTime = DateTime.Now;
+            onComplete(Result == LastFetchStatus.Failure ? FetchOutcome.Faulted : FetchOutcome.Completed);
+        });
+        worker.Start();
+        worker.Join();
+    }
 
     public void Activate(Action<bool> onComplete)
     {

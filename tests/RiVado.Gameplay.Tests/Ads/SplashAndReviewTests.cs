@@ -18,7 +18,11 @@ public sealed class SplashAndReviewTests
         public ReviewOperation<ReviewInfo> RequestReviewFlow()
         {
             var op = new ReviewOperation<ReviewInfo>();
-            new Thread(() => op.Complete(request, new ReviewInfo("r"))).Start();
+            // Completes off the main thread, as the store's callback does, but before the
+            // routine looks: a stepped clock runs faster than a loaded machine schedules threads.
+            var worker = new Thread(() => op.Complete(request, new ReviewInfo("r")));
+            worker.Start();
+            worker.Join();
             return op;
         }
 
