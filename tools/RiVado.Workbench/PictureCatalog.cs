@@ -3,6 +3,7 @@ using RiVado.Content.Island;
 using RiVado.Content.Scenes;
 using RiVado.Content.Screens;
 using RiVado.Content.Screens.Ads;
+using RiVado.Content.Screens.Backdrops;
 using RiVado.Content.Screens.Hud;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
@@ -50,6 +51,7 @@ internal static partial class PictureCatalog
                 Views[name].Prepare(runtime);
                 renderer.Attach(runtime);
                 runtime.Step(Frame);
+                LatePainting.WaitAll();
                 var path = Path.Combine(folder, name + ".png");
                 Screenshot.WritePng(path, renderer.Render(runtime), width, height);
                 Console.WriteLine($"{path}: {Views[name].What}");

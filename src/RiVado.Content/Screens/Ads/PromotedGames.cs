@@ -1,3 +1,4 @@
+using RiVado.Content.Screens.Backdrops;
 using RiVado.Engine.Platform.Ads;
 using RiVado.Engine.Rendering;
 using RiVado.Gameplay.Ads;
@@ -42,8 +43,8 @@ public static class PromotedGames
 /// <summary>One promoted game: its title, its line, its store package and its art.</summary>
 public sealed class PromotedGame(string title, string description, string packageId, PromoArt art)
 {
-    private readonly Lazy<Texture> promo = new(() => art.Paint(title + " promotion", 960, 540));
-    private readonly Lazy<Texture> icon = new(() => art.Paint(title + " icon", 160, 160));
+    private readonly Lazy<Texture> promo = new(() => LatePainting.Start(title + " promotion", 960, 540, (w, h) => art.Paint(title + " promotion", w, h)));
+    private readonly Lazy<Texture> icon = new(() => LatePainting.Start(title + " icon", 160, 160, (w, h) => art.Paint(title + " icon", w, h)));
 
     public string Title { get; } = title;
 

@@ -14,7 +14,7 @@ public static class IslandBackdrop
     public const int Width = 1280;
     public const int Height = 720;
 
-    private static readonly Lazy<Texture> Painted = new(() => Paint(Width, Height));
+    private static readonly Lazy<Texture> Painted = new(() => LatePainting.Start("island backdrop", Width, Height, Paint));
 
     public static Texture Texture => Painted.Value;
 
