@@ -230,4 +230,33 @@ public sealed class FullScreenFallbackTests
         Assert.Equal(0, next.Shows);
         Assert.False(AdConstants.IsAdWasShowing);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_app_open_ad_found_expired_or_spent_clears_the_request_asks_for_a_new_one_and_brings_back_the_banner(bool expired)
+    {
+        using var ads = new AdWorld().Ready();
+        ads.Config.Set("Banner_Ad_Active", "true");
+        ads.Controller.ShowBannerAd();
+        var banner = ads.Ads.Banners[^1];
+        banner.Succeed();
+        ads.Controller.RequestAndLoadOpenAd();
+        var open = ads.Ads.Answer(FullScreenFormat.AppOpen)!;
+        ads.World.Frames(1);
+        if (expired)
+        {
+            ads.Controller._expireTime = DateTime.Now.AddSeconds(-1);
+        }
+        else
+        {
+            open.Destroy();
+        }
+
+        ads.Controller.ShowAdIfAvailable();
+        Assert.Equal(0, open.Shows);
+        Assert.False(ads.Controller.isOpenAdBeingRequested);
+        Assert.True(banner.IsVisible);
+        Assert.Equal(2, ads.Ads.RequestCount(FullScreenFormat.AppOpen));
+    }
 }

@@ -119,6 +119,21 @@ public sealed partial class AdController
             }
 
             Log.Error("App open ad is not ready yet.");
+
+            // An expired or spent ad would otherwise leave the request marked as running for good,
+            // with no new ad on the way and the banners it hid gone.
+            isOpenAdBeingRequested = false;
+            if (hideBanners)
+            {
+                bannerView?.Show();
+                nativeBannerView?.Show();
+                RequestAndLoadOpenAd();
+            }
+            else
+            {
+                RequestAppOpenAtStartOfGame();
+            }
+
             return;
         }
 
