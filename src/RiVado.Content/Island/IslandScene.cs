@@ -32,6 +32,38 @@ public static partial class IslandScene
     /// <summary>The default island, made once a process.</summary>
     public static GeneratedIsland Island => DefaultIsland.Value;
 
+    /// <summary>
+    /// Makes the default island and all it is drawn with ahead of its first scene: the heights and
+    /// planting, the baked light, every ground chunk's meshes, the plants, rocks and water, and the
+    /// materials with their textures and the far trees' pictures.
+    /// </summary>
+    public static void Prepare()
+    {
+        var island = Island;
+        _ = island.Bake;
+        foreach (var chunk in island.GroundChunks)
+        {
+            _ = chunk.Mesh.VertexCount;
+            _ = chunk.LightMesh.VertexCount;
+        }
+
+        Mesh[] meshes =
+        [
+            PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmBillboard, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferBillboard,
+            PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight,
+            LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.Stones,
+        ];
+        foreach (var mesh in meshes)
+        {
+            _ = mesh.VertexCount;
+        }
+
+        foreach (var material in IslandMaterials.All)
+        {
+            _ = material.Texture?.Pixels.Length;
+        }
+    }
+
     /// <summary>Builds the default island at <paramref name="timeOfDay"/> (see <see cref="IslandLighting"/>).</summary>
     public static IslandObjects Build(float timeOfDay = 0.4f, bool rain = false) => Build(Island, timeOfDay, rain);
 
@@ -63,7 +95,7 @@ public static partial class IslandScene
             WavingGrassAmount = 0.4f,
         });
         ground.AddComponent<TerrainCollider>();
-        foreach (var chunk in GroundMeshes.Chunks(island))
+        foreach (var chunk in island.GroundChunks)
         {
             var part = new SceneObject(chunk.Mesh.Name, ground);
             var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance });
