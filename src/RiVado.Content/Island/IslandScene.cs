@@ -98,7 +98,7 @@ public static partial class IslandScene
         foreach (var chunk in island.GroundChunks)
         {
             var part = new SceneObject(chunk.Mesh.Name, ground);
-            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance });
+            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance, CastsShadows = false });
             renderer.SharedMaterial = IslandMaterials.Ground;
         }
 
