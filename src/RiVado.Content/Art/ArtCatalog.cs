@@ -1,4 +1,5 @@
 using RiVado.Content.Dinosaurs;
+using RiVado.Content.Island;
 using RiVado.Content.Screens;
 using RiVado.Content.Screens.Backdrops;
 using RiVado.Content.Screens.Icons;
@@ -16,6 +17,7 @@ public static class ArtCatalog
     public static IReadOnlyList<ArtPiece> All { get; } =
     [
         .. DinosaurArt.Species.Select(species => new ArtPiece("dinosaur: " + species.Name, () => DinosaurArt.Prepare(species))),
+        new("island", IslandScene.Prepare),
         new("music: Background", () => _ = GameSounds.Background.Samples),
         new("backdrop: island", () => _ = IslandBackdrop.Texture),
         new("fonts", () => _ = (GameFonts.Heading, GameFonts.Body, GameFonts.Strong)),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Content.Island.Meshes;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Terrain;
 
@@ -11,6 +12,7 @@ namespace RiVado.Content.Island;
 public sealed partial class GeneratedIsland
 {
     private readonly Lazy<TerrainBake> bake;
+    private readonly Lazy<IReadOnlyList<GroundChunk>> groundChunks;
 
     internal GeneratedIsland(IslandDescription description, TerrainData data, float[] shore, IReadOnlyList<Pool> pools)
     {
@@ -19,6 +21,7 @@ public sealed partial class GeneratedIsland
         Shore = shore;
         Pools = pools;
         bake = new Lazy<TerrainBake>(() => TerrainBake.Make(this), LazyThreadSafetyMode.ExecutionAndPublication);
+        groundChunks = new Lazy<IReadOnlyList<GroundChunk>>(() => GroundMeshes.Chunks(this), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public IslandDescription Description { get; }
@@ -42,6 +45,9 @@ public sealed partial class GeneratedIsland
 
     /// <summary>Occlusion and far shadow of every height sample, made when first wanted.</summary>
     internal TerrainBake Bake => bake.Value;
+
+    /// <summary>The ground's chunks, shared by every scene built on this island; each mesh is made when first wanted.</summary>
+    public IReadOnlyList<GroundChunk> GroundChunks => groundChunks.Value;
 
     /// <summary>The ground's world height under a world point.</summary>
     public float GroundHeight(float x, float z) => Data.SampleHeight(x - Origin.X, z - Origin.Z) + Origin.Y;

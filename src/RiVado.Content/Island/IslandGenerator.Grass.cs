@@ -8,6 +8,12 @@ public static partial class IslandGenerator
     /// <summary>Metres of water at most over ground where an animal can stand and drink.</summary>
     public const float DrinkingDepth = 1f;
 
+    /// <summary>Metres across a clump of tufts, roughly.</summary>
+    private const float TuftClumpSize = 9f;
+
+    /// <summary>How much the clumps vary the number of tufts about the mean.</summary>
+    private const float TuftClumping = 3f;
+
     /// <summary>The grass layers, in the order the food searches read them.</summary>
     public static readonly string[] GrassLayers = ["Meadow grass", "Tall grass"];
 
@@ -69,14 +75,17 @@ public static partial class IslandGenerator
             {
                 var meadow = data.GetDetailDensity(i, j, 0);
                 var tall = data.GetDetailDensity(i, j, 1) > 0;
-                if (meadow == 0 || Noise.Hash01(i, j, seed) > 0.25f + (0.06f * meadow))
+
+                // Tufts gather in clumps a few metres across with thinner ground between, as grass grows.
+                var clump = Math.Clamp(1f + (TuftClumping * Noise.Fractal(i * cell / TuftClumpSize, j * cell / TuftClumpSize, 2, seed + 6)), 0.1f, 2.4f);
+                if (meadow == 0 || Noise.Hash01(i, j, seed) > (0.25f + (0.06f * meadow)) * clump)
                 {
                     continue;
                 }
 
                 var x = island.Origin.X + ((i + (1.6f * (Noise.Hash01(i, j, seed + 1) - 0.5f))) * cell);
                 var z = island.Origin.Z + ((j + (1.6f * (Noise.Hash01(i, j, seed + 2) - 0.5f))) * cell);
-                var scale = (tall ? 1.5f : 0.9f) + (0.5f * Noise.Hash01(i, j, seed + 3));
+                var scale = ((tall ? 1.5f : 0.9f) + (0.5f * Noise.Hash01(i, j, seed + 3))) * (0.8f + (0.15f * clump));
                 var low = LowestGround(island, x, z, scale * 0.2f);
                 if (HighestGround(island, x, z, scale * 0.2f) - low > PlantFootRise * scale)
                 {

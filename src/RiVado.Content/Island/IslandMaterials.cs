@@ -1,3 +1,4 @@
+using RiVado.Content.Island.Meshes;
 using RiVado.Content.Island.Textures;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
@@ -46,6 +47,11 @@ public static class IslandMaterials
 
     public static Material Needles { get; } = Foliage("Conifer needles", IslandTextures.Needles, wind: 0.35f);
 
+    /// <summary>Far palms' cards: the palm's picture, both sides of each card its own face.</summary>
+    public static Material PalmBillboard { get; } = Billboard("Palm billboard", PlantMeshes.Palm, [IslandTextures.PalmBark, IslandTextures.PalmFrond], wind: 0.6f);
+
+    public static Material ConiferBillboard { get; } = Billboard("Conifer billboard", PlantMeshes.Conifer, [IslandTextures.ConiferBark, IslandTextures.Needles], wind: 0.35f);
+
     public static Material BushLeaves { get; } = Foliage("Bush leaves", IslandTextures.Leaves, wind: 0.5f);
 
     public static Material FernFronds { get; } = Foliage("Fern fronds", IslandTextures.FernFrond, wind: 0.6f);
@@ -86,6 +92,13 @@ public static class IslandMaterials
     {
         m.Texture = texture;
         m.DoubleSided = true;
+        m.SetFloat("_Cutoff", 0.5f);
+        m.SetFloat("_WindStrength", wind);
+    });
+
+    private static Material Billboard(string name, Mesh tree, Texture[] textures, float wind) => Make(name, ShaderKind.Foliage, m =>
+    {
+        m.Texture = TreeBillboards.Picture(name, tree, textures);
         m.SetFloat("_Cutoff", 0.5f);
         m.SetFloat("_WindStrength", wind);
     });

@@ -24,10 +24,45 @@ public static partial class IslandScene
     /// <summary>Metres beyond which a patch of trees or bushes draws its lighter mesh, at full detail too.</summary>
     private const float TreeLightMeshDistance = 70f;
 
+    /// <summary>Metres beyond which a chunk of ground draws its coarser mesh, at full detail too; their skirts hide the seams.</summary>
+    private const float GroundLightMeshDistance = 250f;
+
     private static readonly Lazy<GeneratedIsland> DefaultIsland = new(() => IslandGenerator.Generate(IslandDescription.Default), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The default island, made once a process.</summary>
     public static GeneratedIsland Island => DefaultIsland.Value;
+
+    /// <summary>
+    /// Makes the default island and all it is drawn with ahead of its first scene: the heights and
+    /// planting, the baked light, every ground chunk's meshes, the plants, rocks and water, and the
+    /// materials with their textures and the far trees' pictures.
+    /// </summary>
+    public static void Prepare()
+    {
+        var island = Island;
+        _ = island.Bake;
+        foreach (var chunk in island.GroundChunks)
+        {
+            _ = chunk.Mesh.VertexCount;
+            _ = chunk.LightMesh.VertexCount;
+        }
+
+        Mesh[] meshes =
+        [
+            PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmBillboard, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferBillboard,
+            PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight,
+            LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.Stones,
+        ];
+        foreach (var mesh in meshes)
+        {
+            _ = mesh.VertexCount;
+        }
+
+        foreach (var material in IslandMaterials.All)
+        {
+            _ = material.Texture?.Pixels.Length;
+        }
+    }
 
     /// <summary>Builds the default island at <paramref name="timeOfDay"/> (see <see cref="IslandLighting"/>).</summary>
     public static IslandObjects Build(float timeOfDay = 0.4f, bool rain = false) => Build(Island, timeOfDay, rain);
@@ -60,10 +95,10 @@ public static partial class IslandScene
             WavingGrassAmount = 0.4f,
         });
         ground.AddComponent<TerrainCollider>();
-        foreach (var chunk in GroundMeshes.Chunks(island))
+        foreach (var chunk in island.GroundChunks)
         {
             var part = new SceneObject(chunk.Mesh.Name, ground);
-            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh });
+            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance, CastsShadows = false });
             renderer.SharedMaterial = IslandMaterials.Ground;
         }
 
@@ -73,8 +108,16 @@ public static partial class IslandScene
     private static void BuildTrees(GeneratedIsland island, SceneObject root)
     {
         var trees = new SceneObject("Groves", root);
-        var palms = new Patches(trees, "Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, [IslandMaterials.PalmBark, IslandMaterials.PalmFronds], 0f, lightFrom: TreeLightMeshDistance);
-        var conifers = new Patches(trees, "Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, [IslandMaterials.ConiferBark, IslandMaterials.Needles], 0f, lightFrom: TreeLightMeshDistance);
+        var palms = new Patches(trees, "Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, [IslandMaterials.PalmBark, IslandMaterials.PalmFronds], 0f, lightFrom: TreeLightMeshDistance)
+        {
+            Plants = TerrainPlants.Trees,
+            Billboard = (PlantMeshes.PalmBillboard, IslandMaterials.PalmBillboard),
+        };
+        var conifers = new Patches(trees, "Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, [IslandMaterials.ConiferBark, IslandMaterials.Needles], 0f, lightFrom: TreeLightMeshDistance)
+        {
+            Plants = TerrainPlants.Trees,
+            Billboard = (PlantMeshes.ConiferBillboard, IslandMaterials.ConiferBillboard),
+        };
         foreach (var tree in island.Data.TreeInstances)
         {
             var at = island.Origin + tree.Position;
@@ -91,9 +134,9 @@ public static partial class IslandScene
         var kinds = new Dictionary<PlantKind, Patches[]>
         {
             [PlantKind.Bush] = [new Patches(plants, "Bushes", PlantMeshes.Bush, PlantMeshes.BushLight, [IslandMaterials.BushLeaves], 260f, 0.5f, lightFrom: TreeLightMeshDistance)],
-            [PlantKind.Fern] = [new Patches(plants, "Ferns", PlantMeshes.Fern, PlantMeshes.FernLight, [IslandMaterials.FernFronds], 160f, 0.4f)],
-            [PlantKind.GrassTuft] = [new Patches(plants, "Grass tufts", PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, [IslandMaterials.Grass], 90f, 0.35f, GrassPatchSize)],
-            [PlantKind.Boulder] = [.. RockMeshes.Boulders.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 0f))],
+            [PlantKind.Fern] = [new Patches(plants, "Ferns", PlantMeshes.Fern, PlantMeshes.FernLight, [IslandMaterials.FernFronds], 160f, 0.4f) { Plants = TerrainPlants.Details }],
+            [PlantKind.GrassTuft] = [new Patches(plants, "Grass tufts", PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, [IslandMaterials.Grass], 90f, 0.35f, GrassPatchSize) { Plants = TerrainPlants.Details }],
+            [PlantKind.Boulder] = [.. RockMeshes.Boulders.Zip(RockMeshes.BouldersLight, (m, light) => new Patches(plants, m.Name, m, light, [IslandMaterials.Rock], 0f, lightFrom: TreeLightMeshDistance))],
             [PlantKind.Rock] = [.. RockMeshes.Stones.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 200f))],
         };
         var stones = new SceneObject("Boulders", root) { Layer = Layers.Default };
@@ -126,13 +169,27 @@ public static partial class IslandScene
     {
         private readonly Dictionary<(int, int), InstancedRenderer> groups = [];
 
+        public TerrainPlants Plants { get; init; }
+
+        public (Mesh Mesh, Material Material)? Billboard { get; init; }
+
         public void Add(Vector3 at, Matrix4x4 world, Engine.Mathematics.Color tint)
         {
             var key = ((int)MathF.Floor(at.X / patchSize), (int)MathF.Floor(at.Z / patchSize));
             if (!groups.TryGetValue(key, out var group))
             {
                 var holder = new SceneObject($"{name} {key.Item1},{key.Item2}", parent);
-                group = holder.AddComponent(new InstancedRenderer { Mesh = mesh, LightMesh = light, DrawDistance = drawDistance, LightShare = lightShare, LightMeshDistance = lightFrom });
+                group = holder.AddComponent(new InstancedRenderer
+                {
+                    Mesh = mesh,
+                    LightMesh = light,
+                    DrawDistance = drawDistance,
+                    LightShare = lightShare,
+                    LightMeshDistance = lightFrom,
+                    Plants = Plants,
+                    BillboardMesh = Billboard?.Mesh,
+                    BillboardMaterial = Billboard?.Material,
+                });
                 group.SharedMaterials = materials;
                 groups[key] = group;
             }

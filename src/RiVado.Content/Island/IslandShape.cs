@@ -14,6 +14,18 @@ internal sealed class IslandShape
 
     private const float PadRadius = 8f;
 
+    /// <summary>Metres of height in each band of the mountain's cliffs.</summary>
+    private const float TerraceHeight = 16f;
+
+    /// <summary>Share of a band's width that is its sheer face.</summary>
+    private const float FaceShare = 0.3f;
+
+    /// <summary>Share of a band's height that its ledge rises before the face.</summary>
+    private const float LedgeRise = 0.45f;
+
+    /// <summary>Metres of mountain above which the cliffs begin.</summary>
+    private const float TerracesFrom = 30f;
+
     private readonly IslandDescription island;
     private readonly int seed;
     private readonly float padHeight;
@@ -117,7 +129,22 @@ internal sealed class IslandShape
             }
         }
 
-        return lift * (0.38f + (ridges * 1.05f));
+        return Terraced(lift * (0.38f + (ridges * 1.05f)), x, z);
+    }
+
+    /// <summary>
+    /// Breaks the mountain's slopes into bands of rock: each rise of <see cref="TerraceHeight"/>
+    /// is a sloping ledge and then a sheer face, the bands wandering across the contours. The
+    /// foothills keep their own rolling shape.
+    /// </summary>
+    private float Terraced(float m, float x, float z)
+    {
+        var k = (m + (Noise.Fractal(x / 45f, z / 45f, 2, seed + 30) * TerraceHeight * 0.8f)) / TerraceHeight;
+        var band = MathF.Floor(k);
+        var f = k - band;
+        var stepped = (band + Smooth.Mix(f * LedgeRise, 1f, Smooth.Step(1f - FaceShare, 1f, f))) * TerraceHeight;
+        stepped -= Noise.Fractal(x / 45f, z / 45f, 2, seed + 30) * TerraceHeight * 0.8f;
+        return Smooth.Mix(m, stepped, Smooth.Step(TerracesFrom, TerracesFrom + 25f, m));
     }
 
     private float Knoll(float x, float z, float d)

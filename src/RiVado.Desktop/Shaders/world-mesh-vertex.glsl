@@ -13,6 +13,8 @@ layout(location = 10) in vec4 inTint;
 uniform sampler2D boneTex;
 uniform int boneRow;
 uniform float windStrength;
+// Grass waving: speed, bend and ripple across a patch, each 1 for the plants' own sway.
+uniform vec3 waving;
 
 out vec3 vPosition;
 out vec3 vNormal;
@@ -37,9 +39,10 @@ void main() {
     // Sway grows with height above the plant's foot; gusts travel across the ground.
     vec3 foot = model[3].xyz;
     float h = max(world.y - foot.y, 0.);
-    float gust = sin(time * 1.3 + foot.x * .05 + foot.z * .04) * .5 + .5;
-    float flutter = sin(time * 4.1 + dot(world.xyz, vec3(.7, .3, .9))) * .3;
-    world.xz += vec2(.8, .5) * (gust * .6 + flutter) * h * h * .012 * windStrength;
+    float t = time * waving.x;
+    float gust = sin(t * 1.3 + foot.x * .05 + foot.z * .04) * .5 + .5;
+    float flutter = sin(t * 4.1 + dot(world.xyz, vec3(.7, .3, .9)) * waving.z) * .3;
+    world.xz += vec2(.8, .5) * (gust * .6 + flutter) * h * h * .012 * windStrength * waving.y;
 #endif
     vPosition = world.xyz;
     vNormal = mat3(model) * inNormal;

@@ -7,13 +7,20 @@ namespace RiVado.Engine.Physics;
 /// <summary>The collider as the broad phase sees it: a box in the tree that rays and swept shapes can test.</summary>
 public abstract partial class Collider : IDynamicTreeProxy, IUpdatableBoundingBox, IRayCastable, ISweepTestable
 {
+    /// <summary>
+    /// The tree fattens a moving box ahead of it by a tenth of a second of this velocity. Four times
+    /// the body's own lets a walking animal's colliders go twenty steps or so before the tree moves
+    /// them, for a few more candidate pairs, which the exact tests sort out: what touches is the same.
+    /// </summary>
+    private const float TreeLookahead = 4f;
+
     private JBoundingBox worldBox;
 
     int IDynamicTreeProxy.NodePtr { get; set; }
 
     int Jitter2.DataStructures.IPartitionedSetIndex.SetIndex { get; set; } = -1;
 
-    JVector IDynamicTreeProxy.Velocity => AttachedBody is { } body ? body.Velocity.ToJ() : JVector.Zero;
+    JVector IDynamicTreeProxy.Velocity => AttachedBody is { } body ? (body.Velocity * TreeLookahead).ToJ() : JVector.Zero;
 
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox => worldBox;
 

@@ -24,6 +24,44 @@ public sealed class InstancedRenderer : Renderer
     /// <summary>At the light level of detail, draw only this share of the copies (0..1), evenly spread.</summary>
     public float LightShare { get; set; } = 1f;
 
+    /// <summary>Which of the active terrain's drawing settings also govern the group: its tree or its detail distances.</summary>
+    public TerrainPlants Plants { get; set; }
+
+    /// <summary>A flat stand-in of few triangles, drawn for copies beyond the terrain's billboard distance (trees only).</summary>
+    public Mesh? BillboardMesh { get; set; }
+
+    /// <summary>The stand-in's material, whose picture is the plant seen from afar.</summary>
+    public Material? BillboardMaterial { get; set; }
+
+    /// <summary>
+    /// Metres beyond which the group is not drawn now: the smaller of its own limit and the active
+    /// terrain's tree or detail distance; 0 when nothing limits it, negative when it is not drawn at all.
+    /// </summary>
+    public float EffectiveDrawDistance
+    {
+        get
+        {
+            var terrain = Terrain.Terrain.ActiveTerrain;
+            var limit = Plants switch
+            {
+                TerrainPlants.Trees when terrain != null => terrain.TreeDistance,
+                TerrainPlants.Details when terrain != null => terrain.DetailObjectDistance,
+                _ => 0f,
+            };
+            if (terrain != null && Plants != TerrainPlants.None && limit <= 0f)
+            {
+                return -1f;
+            }
+
+            return (DrawDistance, limit) switch
+            {
+                ( <= 0f, _) => limit,
+                (_, <= 0f) => DrawDistance,
+                _ => MathF.Min(DrawDistance, limit),
+            };
+        }
+    }
+
     public IReadOnlyList<Matrix4x4> Matrices => matrices;
 
     /// <summary>A tint a copy, multiplying the material's colour.</summary>

@@ -27,8 +27,8 @@ public sealed class VisibilitySystem : IFrameSystem
         }
 
         var bounds = renderer.Bounds;
-        if (renderer is InstancedRenderer { DrawDistance: > 0 } group &&
-            bounds.SquaredDistance(camera.Transform.Position) > group.DrawDistance * group.DrawDistance)
+        if (renderer is InstancedRenderer group && group.EffectiveDrawDistance is var limit && limit != 0f &&
+            (limit < 0f || bounds.SquaredDistance(camera.Transform.Position) > limit * limit))
         {
             return false;
         }

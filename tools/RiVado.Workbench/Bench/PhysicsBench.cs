@@ -16,6 +16,7 @@ public static class PhysicsBench
     private const int StaticColliders = 1500;
     private const int WarmSteps = 150;
     private const int TimedSteps = 500;
+    private static readonly TimeSpan WarmTime = TimeSpan.FromSeconds(1.5);
 
     private const int Casts = 20000;
 
@@ -47,7 +48,9 @@ public static class PhysicsBench
         var world = PhysicsWorld.Find(runtime)!;
         var placement = runtime.Systems.First(s => s.Stage == FrameStage.Present && s.GetType().DeclaringType == typeof(PhysicsWorld));
         var pushes = bodies.Select(_ => new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * 8).ToArray();
-        for (var i = 0; i < WarmSteps; i++)
+        // Long enough for the code to be compiled at its best, which happens in the background.
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; i < WarmSteps || warm.Elapsed < WarmTime; i++)
         {
             Step(world, runtime, bodies, pushes);
         }

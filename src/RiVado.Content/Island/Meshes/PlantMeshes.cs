@@ -18,6 +18,11 @@ public static class PlantMeshes
 
     public static Mesh ConiferLight { get; } = Lazy("Conifer (light)", b => ConiferShape(b, light: true), 5.5f, 20f);
 
+    /// <summary>Cards for far palms, showing <see cref="IslandMaterials.PalmBillboard"/>'s picture.</summary>
+    public static Mesh PalmBillboard { get; } = TreeBillboards.Cards("Palm (billboard)", Palm);
+
+    public static Mesh ConiferBillboard { get; } = TreeBillboards.Cards("Conifer (billboard)", Conifer);
+
     public static Mesh Bush { get; } = Lazy("Bush", b => BushShape(b, cards: 26), 2.4f, 3f);
 
     public static Mesh BushLight { get; } = Lazy("Bush (light)", b => BushShape(b, cards: 10), 2.4f, 3f);

@@ -18,6 +18,14 @@ public static class RockMeshes
         Make("Boulder C", 41, cuts: 24, new Vector3(1.35f, 0.75f, 0.9f), rings: 24, around: 48),
     ];
 
+    /// <summary>The boulders with a quarter of the triangles, for the light detail and far away.</summary>
+    public static IReadOnlyList<Mesh> BouldersLight { get; } =
+    [
+        Make("Boulder A (light)", 31, cuts: 18, new Vector3(1.2f, 0.95f, 1f), rings: 12, around: 24),
+        Make("Boulder B (light)", 37, cuts: 14, new Vector3(1f, 1.1f, 1.1f), rings: 12, around: 24),
+        Make("Boulder C (light)", 41, cuts: 24, new Vector3(1.35f, 0.75f, 0.9f), rings: 12, around: 24),
+    ];
+
     /// <summary>Two stones, flatter and coarser in the mesh.</summary>
     public static IReadOnlyList<Mesh> Stones { get; } =
     [

@@ -20,6 +20,9 @@ internal sealed class Batch
 
     public SkinnedMeshRenderer? Skin { get; set; }
 
+    /// <summary>Grass and small plants, which wave by the terrain's settings.</summary>
+    public bool Waving { get; set; }
+
     /// <summary>Square of the distance to the camera, for ordering.</summary>
     public float Distance { get; set; }
 
@@ -28,6 +31,7 @@ internal sealed class Batch
         Instances.Clear();
         Source = null;
         Skin = null;
+        Waving = false;
         Distance = float.MaxValue;
     }
 }

@@ -42,11 +42,16 @@ public sealed partial class WorldRenderer
                 continue;
             }
 
+            if (renderer is InstancedRenderer group)
+            {
+                CollectGroup(group, frustum, eye, shadowPass);
+                continue;
+            }
+
             var mesh = renderer switch
             {
                 MeshRenderer m => Pick(m.Mesh, m.LightMesh, renderer, distance),
                 SkinnedMeshRenderer k => Pick(k.Mesh, k.LightMesh, renderer, distance),
-                InstancedRenderer { Count: > 0 } g => Pick(g.Mesh, g.LightMesh, renderer, distance),
                 _ => null,
             };
             if (mesh != null)
@@ -86,50 +91,53 @@ public sealed partial class WorldRenderer
 
     private void Add(Renderer renderer, Mesh mesh, float distance, bool shadowPass)
     {
-        var shareable = renderer is MeshRenderer;
-        if (renderer.MaterialCount == 0)
-        {
-            return;
-        }
-
         var ranges = mesh.SubMeshes.Count;
-        for (var i = 0; i < ranges; i++)
+        for (var i = 0; i < ranges && renderer.MaterialCount > 0; i++)
         {
             var materialIndex = Math.Min(i, renderer.MaterialCount - 1);
-            var material = renderer.MaterialAt(materialIndex)!;
-            var kind = material.Shader;
-            if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
+            var batch = BatchFor(renderer, mesh, i, renderer.MaterialAt(materialIndex)!, materialIndex, renderer is MeshRenderer, shadowPass);
+            if (batch != null)
             {
-                continue;
+                batch.Distance = MathF.Min(batch.Distance, distance);
+                Fill(batch, renderer, mesh);
             }
-
-            if (!shadowPass && material.HasProperty(RainProperty))
-            {
-                rainSeen = MathF.Max(rainSeen, material.GetFloat(RainProperty));
-            }
-
-            Batch batch;
-            if (shareable && !renderer.HasOverrides(materialIndex))
-            {
-                var key = (material, mesh.Id, i);
-                if (!groups.TryGetValue(key, out var shared))
-                {
-                    shared = Take(material, mesh, i, null, materialIndex);
-                    groups[key] = shared;
-                    (kind == ShaderKind.Water ? water : opaque).Add(shared);
-                }
-
-                batch = shared;
-            }
-            else
-            {
-                batch = Take(material, mesh, i, renderer, materialIndex);
-                (kind == ShaderKind.Water ? water : opaque).Add(batch);
-            }
-
-            batch.Distance = MathF.Min(batch.Distance, distance);
-            Fill(batch, renderer, mesh);
         }
+    }
+
+    /// <summary>
+    /// The batch that draws one sub-mesh with one material: shared by every renderer that draws the
+    /// same with no overrides when <paramref name="shareable"/>, else the renderer's own. Null when
+    /// the pass does not draw that material.
+    /// </summary>
+    private Batch? BatchFor(Renderer renderer, Mesh mesh, int subMesh, Material material, int materialIndex, bool shareable, bool shadowPass)
+    {
+        var kind = material.Shader;
+        if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
+        {
+            return null;
+        }
+
+        if (!shadowPass && material.HasProperty(RainProperty))
+        {
+            rainSeen = MathF.Max(rainSeen, material.GetFloat(RainProperty));
+        }
+
+        if (shareable && !renderer.HasOverrides(materialIndex))
+        {
+            var key = (material, mesh.Id, subMesh);
+            if (!groups.TryGetValue(key, out var shared))
+            {
+                shared = Take(material, mesh, subMesh, null, materialIndex);
+                groups[key] = shared;
+                (kind == ShaderKind.Water ? water : opaque).Add(shared);
+            }
+
+            return shared;
+        }
+
+        var batch = Take(material, mesh, subMesh, renderer, materialIndex);
+        (kind == ShaderKind.Water ? water : opaque).Add(batch);
+        return batch;
     }
 
     private Batch Take(Material material, Mesh mesh, int subMesh, Renderer? source, int materialIndex)
@@ -149,7 +157,7 @@ public sealed partial class WorldRenderer
         return b;
     }
 
-    private void Fill(Batch batch, Renderer renderer, Mesh mesh)
+    private static void Fill(Batch batch, Renderer renderer, Mesh mesh)
     {
         switch (renderer)
         {
@@ -157,24 +165,9 @@ public sealed partial class WorldRenderer
                 batch.Skin = mesh.IsSkinned ? skin : null;
                 batch.Instances.Add(new InstanceData(mesh.IsSkinned ? Matrix4x4.Identity : skin.Transform.LocalToWorld, Color.White));
                 break;
-            case InstancedRenderer group:
-                FillGroup(batch, group);
-                break;
             default:
                 batch.Instances.Add(new InstanceData(renderer.Transform.LocalToWorld, Color.White));
                 break;
-        }
-    }
-
-    private void FillGroup(Batch batch, InstancedRenderer group)
-    {
-        var matrices = group.Matrices;
-        var tints = group.Tints;
-        var step = Detail == LevelOfDetail.Light && group.LightShare is > 0f and < 1f ? 1f / group.LightShare : 1f;
-        for (var x = 0f; x < matrices.Count; x += step)
-        {
-            var i = (int)x;
-            batch.Instances.Add(new InstanceData(matrices[i], tints[i]));
         }
     }
 }

@@ -6,6 +6,11 @@ namespace RiVado.Desktop.Rendering.World;
 
 public sealed partial class WorldRenderer
 {
+    /// <summary>The terrain's default for each of its three waving settings.</summary>
+    private const float DefaultWaving = 0.5f;
+
+    private static readonly Vector3 NoWaving = Vector3.One;
+
     private WorldProgram? current;
     private Matrix4x4 currentViewProjection;
     private Vector3 currentEye;
@@ -48,7 +53,7 @@ public sealed partial class WorldRenderer
         BindMaterial(program, b);
         if (!shadowPass)
         {
-            if (b.Material.DoubleSided || kind == ShaderKind.Foliage)
+            if (b.Material.DoubleSided)
             {
                 gl.Disable(EnableCap.CullFace);
             }
@@ -65,6 +70,7 @@ public sealed partial class WorldRenderer
         }
 
         program.Set("windStrength", kind == ShaderKind.Foliage ? Value(b, "_WindStrength").Float : 0f);
+        program.Set("waving", b.Waving ? Waving() : NoWaving);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.Instances);
         fixed (InstanceData* p = span)
@@ -77,6 +83,16 @@ public sealed partial class WorldRenderer
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, (void*)(range.IndexStart * sizeof(uint)), (uint)span.Length);
         LastDrawCalls++;
         LastTriangles += range.IndexCount / 3 * (long)span.Length;
+    }
+
+    /// <summary>
+    /// The active terrain's grass waving as multipliers of the shader's own sway: speed, bend and
+    /// ripple across a patch, each 1 at the terrain's default of one half.
+    /// </summary>
+    private static Vector3 Waving()
+    {
+        var terrain = Engine.Terrain.Terrain.ActiveTerrain;
+        return terrain == null ? NoWaving : new Vector3(terrain.WavingGrassSpeed, terrain.WavingGrassAmount, terrain.WavingGrassStrength) / DefaultWaving;
     }
 
     private MaterialValue Value(Batch b, string name)

@@ -1,0 +1,123 @@
+using System.Numerics;
+using RiVado.Engine.Rendering;
+using RiVado.Engine.Terrain;
+
+namespace RiVado.Desktop.Rendering.World;
+
+public sealed partial class WorldRenderer
+{
+    /// <summary>Metres out to which grass and small plants cast shadows: beyond it their shadows are too fine to see.</summary>
+    private const float DetailShadowDistance = 30f;
+
+    /// <summary>The most sub-meshes a grouped plant has.</summary>
+    private const int MaxSubMeshes = 8;
+
+    /// <summary>Stands for a sub-mesh that the pass does not draw.</summary>
+    private static readonly Batch Skipped = new();
+
+    private readonly Batch?[] nearBatches = new Batch?[MaxSubMeshes];
+    private readonly Batch?[] lightBatches = new Batch?[MaxSubMeshes];
+    private readonly Batch?[] billboardBatches = new Batch?[1];
+
+    /// <summary>
+    /// Sorts a group's copies one by one: those outside the view or beyond its distance are dropped,
+    /// the rest draw their full mesh, their light one beyond the light mesh distance, or (trees) their
+    /// billboard beyond the terrain's billboard distance. Details thin out by the terrain's density.
+    /// Groups without overrides share their batches with every group of the same mesh and material.
+    /// </summary>
+    private void CollectGroup(InstancedRenderer group, Frustum frustum, Vector3 eye, bool shadowPass)
+    {
+        var full = group.Mesh;
+        if (group.Count == 0 || full == null || group.MaterialCount == 0)
+        {
+            return;
+        }
+
+        var terrain = Terrain.ActiveTerrain;
+        var details = group.Plants == TerrainPlants.Details;
+        var share = Detail == LevelOfDetail.Light ? group.LightShare : 1f;
+        if (details && terrain != null)
+        {
+            share *= Math.Clamp(terrain.DetailObjectDensity, 0f, 1f);
+        }
+
+        var limit = group.EffectiveDrawDistance;
+        if (share <= 0f || limit < 0f)
+        {
+            return;
+        }
+
+        var drawTo = limit > 0f ? limit * limit : float.PositiveInfinity;
+        if (shadowPass && details)
+        {
+            drawTo = MathF.Min(drawTo, DetailShadowDistance * DetailShadowDistance);
+        }
+
+        var light = group.LightMesh ?? full;
+        var near = Detail == LevelOfDetail.Light ? light : full;
+        var lightFrom = group.LightMeshDistance > 0f ? group.LightMeshDistance * group.LightMeshDistance : float.PositiveInfinity;
+        var billboard = group.BillboardMesh;
+        var billboardFrom = group.Plants == TerrainPlants.Trees && billboard != null && group.BillboardMaterial != null && terrain != null
+            ? terrain.TreeBillboardDistance * terrain.TreeBillboardDistance
+            : float.PositiveInfinity;
+        var bounds = full.Bounds;
+        var reach = bounds.Extents.Length();
+        var matrices = group.Matrices;
+        var tints = group.Tints;
+        Array.Clear(nearBatches);
+        Array.Clear(lightBatches);
+        Array.Clear(billboardBatches);
+        var step = share < 1f ? 1f / share : 1f;
+        for (var x = 0f; x < matrices.Count; x += step)
+        {
+            var i = (int)x;
+            var m = matrices[i];
+            var d = Vector3.DistanceSquared(m.Translation, eye);
+            if (d > drawTo)
+            {
+                continue;
+            }
+
+            var scale = MathF.Sqrt(MathF.Max((m.M11 * m.M11) + (m.M12 * m.M12) + (m.M13 * m.M13), (m.M21 * m.M21) + (m.M22 * m.M22) + (m.M23 * m.M23)));
+            if (!frustum.Intersects(new Bounds(Vector3.Transform(bounds.Center, m), new Vector3(reach * scale))))
+            {
+                continue;
+            }
+
+            var instance = new InstanceData(m, tints[i]);
+            if (d > billboardFrom)
+            {
+                AddCopy(billboardBatches, group, billboard!, group.BillboardMaterial!, instance, d, shadowPass);
+            }
+            else
+            {
+                AddCopy(d > lightFrom ? lightBatches : nearBatches, group, d > lightFrom ? light : near, null, instance, d, shadowPass);
+            }
+        }
+    }
+
+    /// <summary>Adds one copy to each of a mesh's sub-mesh batches, finding the batches on the group's first copy of that mesh.</summary>
+    private void AddCopy(Batch?[] batches, InstancedRenderer group, Mesh mesh, Material? only, InstanceData instance, float distance, bool shadowPass)
+    {
+        var ranges = Math.Min(only != null ? 1 : mesh.SubMeshes.Count, batches.Length);
+        if (batches[0] == null)
+        {
+            for (var s = 0; s < ranges; s++)
+            {
+                var materialIndex = Math.Min(s, group.MaterialCount - 1);
+                batches[s] = BatchFor(group, mesh, s, only ?? group.MaterialAt(materialIndex)!, materialIndex, shareable: only != null || !group.HasOverrides(materialIndex), shadowPass) ?? Skipped;
+            }
+        }
+
+        for (var s = 0; s < ranges; s++)
+        {
+            var batch = batches[s]!;
+            if (batch != Skipped)
+            {
+                batch.Instances.Add(instance);
+                batch.Distance = MathF.Min(batch.Distance, distance);
+                batch.Waving = group.Plants == TerrainPlants.Details;
+            }
+        }
+    }
+}
