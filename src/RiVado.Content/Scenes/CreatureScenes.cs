@@ -69,7 +69,7 @@ public static class CreatureScenes
 
     /// <summary>
     /// The herd's middle: dry, fairly flat meadow about <see cref="FromShore"/> from the sea and
-    /// nearer it than any pool, since the animals take the sea's level for the surface of all water.
+    /// nearer it than any pool, so that the herd's shore is the sea's beach.
     /// </summary>
     public static Vector3 Middle(GeneratedIsland island) => middles.GetValue(island, Find).Value;
 

@@ -15,6 +15,9 @@ namespace RiVado.Gameplay.Creatures;
 /// </summary>
 public sealed partial class Manager : Singleton<Manager>
 {
+    /// <summary>Metres above a point from which <see cref="WaterAltAt"/> looks down for water: more than any pool's depth.</summary>
+    private const float WaterProbeHeight = 50f;
+
     public bool useManager = true;
     private int FPS_Limit = 60;
     private bool invertYAxis = false;
@@ -90,6 +93,20 @@ public sealed partial class Manager : Singleton<Manager>
         }
 
         treeLayer = 1 << (treeLayer % 32);
+    }
+
+    /// <summary>
+    /// The water line over a point: the top of the highest water volume beneath
+    /// <see cref="WaterProbeHeight"/> above it, where that lies above <see cref="waterAlt"/> (an
+    /// inland pool), else <see cref="waterAlt"/>. One level for the whole scene would leave every
+    /// pool above the sea out of reach of a thirsty animal, which would circle it for ever.
+    /// </summary>
+    public float WaterAltAt(Vector3 point)
+    {
+        var from = point + new Vector3(0, WaterProbeHeight, 0);
+        return Physics.Raycast(from, -Vector3.UnitY, out var hit, WaterProbeHeight * 2, 1 << (waterLayer % 32))
+            ? MathF.Max(waterAlt, hit.Point.Y)
+            : waterAlt;
     }
 
     private Scene Scene() => Object.Scene ?? Engine.Scenes.Active!;
