@@ -28,6 +28,11 @@ public static class CreatureScenes
     /// <summary>Metres farther than the sea that every pool's banks must lie.</summary>
     private const float PoolMargin = 80f;
 
+    /// <summary>Degrees of view of the overhead camera, and its height over the herd in herd radii: it sees about three radii across.</summary>
+    private const float OverheadFieldOfView = 120f;
+
+    private const float OverheadHeight = 1.5f;
+
     /// <summary>Metres out to which the sea is looked for.</summary>
     private const float SeaSearch = 120f;
 
@@ -68,8 +73,28 @@ public static class CreatureScenes
     }
 
     /// <summary>
+    /// A camera high over the herd's middle, looking down with a wide view and drawing only the
+    /// animals, so that all of them stay in view (and place their legs) as they roam.
+    /// </summary>
+    public static Camera Overhead(CreatureHerd herd)
+    {
+        var radius = MathF.Sqrt(herd.Animals.Count * AreaPerAnimal / MathF.PI);
+        var camera = new SceneObject("Overhead camera").AddComponent(new Camera
+        {
+            IsMain = true,
+            FieldOfView = OverheadFieldOfView,
+            NearClip = 1f,
+            FarClip = 5000f,
+            CullingMask = 1 << LivingDinosaurs.CreatureLayer,
+        });
+        camera.Transform.Position = herd.Middle + new Vector3(0, radius * OverheadHeight, 0);
+        camera.Transform.LookAt(herd.Middle, Vector3.UnitZ);
+        return camera;
+    }
+
+    /// <summary>
     /// The herd's middle: dry, fairly flat meadow about <see cref="FromShore"/> from the sea and
-    /// nearer it than any pool, since the animals take the sea's level for the surface of all water.
+    /// nearer it than any pool, so that the herd's shore is the sea's beach.
     /// </summary>
     public static Vector3 Middle(GeneratedIsland island) => middles.GetValue(island, Find).Value;
 

@@ -124,40 +124,60 @@ public sealed partial class AnimationMachine : Component
         }
 
         // Transitions from any state are tested before the current state's own, each in the order added.
-        foreach (var fromAny in new[] { true, false })
+        var t = FirstThatHolds(description.FromAnyState) ?? FirstThatHolds(description.FromState(current.Name));
+        if (t != null)
         {
-            foreach (var t in description.Transitions)
+            Fire(t);
+        }
+    }
+
+    private AnimationTransition? FirstThatHolds(List<AnimationTransition>? transitions)
+    {
+        if (transitions == null)
+        {
+            return null;
+        }
+
+        foreach (var t in transitions)
+        {
+            if (t.From == null && t.To == current!.Name && !t.CanTransitionToSelf)
             {
-                if ((t.From == null) != fromAny || (t.From != null && t.From != current.Name))
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                if (t.From == null && t.To == current.Name && !t.CanTransitionToSelf)
-                {
-                    continue;
-                }
+            if (t.ExitTime is { } exit && Normalized(current!, currentTime) < exit)
+            {
+                continue;
+            }
 
-                if (t.ExitTime is { } exit && Normalized(current, currentTime) < exit)
-                {
-                    continue;
-                }
-
-                if (!t.Conditions.All(c => c.Holds(values.GetValueOrDefault(c.Parameter))))
-                {
-                    continue;
-                }
-
-                Fire(t);
-                return;
+            if (AllHold(t.Conditions))
+            {
+                return t;
             }
         }
+
+        return null;
+    }
+
+    private bool AllHold(IReadOnlyList<AnimationCondition> conditions)
+    {
+        for (var i = 0; i < conditions.Count; i++)
+        {
+            var c = conditions[i];
+            if (!c.Holds(values.GetValueOrDefault(c.Parameter)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Fire(AnimationTransition t)
     {
-        foreach (var c in t.Conditions)
+        for (var i = 0; i < t.Conditions.Count; i++)
         {
+            var c = t.Conditions[i];
             if (description!.Parameters.TryGetValue(c.Parameter, out var p) && p.Kind == AnimationParameterKind.Trigger)
             {
                 values[c.Parameter] = 0f;

@@ -9,6 +9,8 @@ public sealed class AnimationStateMachine
     private readonly Dictionary<string, AnimationParameter> parameters = [];
     private readonly Dictionary<string, AnimationState> states = [];
     private readonly List<AnimationTransition> transitions = [];
+    private readonly List<AnimationTransition> fromAnyState = [];
+    private readonly Dictionary<string, List<AnimationTransition>> fromState = [];
 
     public IReadOnlyDictionary<string, AnimationParameter> Parameters => parameters;
 
@@ -56,8 +58,27 @@ public sealed class AnimationStateMachine
         }
 
         transitions.Add(transition);
+        if (transition.From == null)
+        {
+            fromAnyState.Add(transition);
+        }
+        else if (fromState.TryGetValue(transition.From, out var own))
+        {
+            own.Add(transition);
+        }
+        else
+        {
+            fromState[transition.From] = [transition];
+        }
+
         return this;
     }
+
+    /// <summary>The transitions from any state, in the order added.</summary>
+    internal List<AnimationTransition> FromAnyState => fromAnyState;
+
+    /// <summary>The transitions from the named state, in the order added; null when it has none.</summary>
+    internal List<AnimationTransition>? FromState(string state) => fromState.GetValueOrDefault(state);
 
     /// <summary>A transition from <paramref name="from"/> (null for any state) taken when every condition holds.</summary>
     public AnimationStateMachine Transition(string? from, string to, params AnimationCondition[] conditions) =>

@@ -7,14 +7,21 @@ public sealed class AnimationSystem : IFrameSystem
 {
     public FrameStage Stage => FrameStage.Animation;
 
+    /// <summary>This frame's machines, copied since advancing one may switch others on or off; kept to allocate nothing.</summary>
+    private readonly List<AnimationMachine> machines = [];
+
     public void Run(Runtime runtime)
     {
-        foreach (var machine in AnimationMachine.ActiveMachines.ToArray())
+        machines.Clear();
+        machines.AddRange(AnimationMachine.ActiveMachines);
+        foreach (var machine in machines)
         {
             if (machine.IsActiveAndEnabled)
             {
                 machine.Advance(runtime.Clock.DeltaTime);
             }
         }
+
+        machines.Clear();
     }
 }

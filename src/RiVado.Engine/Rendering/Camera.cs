@@ -46,11 +46,30 @@ public sealed partial class Camera : Component
     public bool Draws(int layer) => layer is >= 0 and < 32 && (CullingMask & (1 << layer)) != 0;
 
     /// <summary>Every active camera, in the order they draw (depth, then activation).</summary>
-    public static IReadOnlyList<Camera> InDrawOrder()
+    public static IReadOnlyList<Camera> InDrawOrder() => InDrawOrder([]);
+
+    /// <summary>Fills <paramref name="into"/> with every active camera in draw order, so that a caller of every frame allocates nothing.</summary>
+    public static List<Camera> InDrawOrder(List<Camera> into)
     {
-        var list = Live.Where(c => c.IsActiveAndEnabled).ToList();
-        var order = list.Select((c, i) => (c, i)).OrderBy(p => p.c.Depth).ThenBy(p => p.i).Select(p => p.c).ToList();
-        return order;
+        into.Clear();
+        foreach (var camera in Live)
+        {
+            if (!camera.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            // Insertion keeps cameras of equal depth in the order they became active.
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Depth > camera.Depth)
+            {
+                at--;
+            }
+
+            into.Insert(at, camera);
+        }
+
+        return into;
     }
 
     /// <summary>The first active main camera, or null when the scene has none.</summary>

@@ -51,11 +51,9 @@ public sealed class VisibilitySystem : IFrameSystem
     /// <summary>Sets every active renderer's <see cref="Renderer.IsVisible"/> for the cameras active now.</summary>
     public void Cull()
     {
-        cameras.Clear();
         frustums.Clear();
-        foreach (var camera in Camera.InDrawOrder())
+        foreach (var camera in Camera.InDrawOrder(cameras))
         {
-            cameras.Add(camera);
             frustums.Add(camera.Frustum);
         }
 

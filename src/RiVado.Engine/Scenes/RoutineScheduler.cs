@@ -75,6 +75,11 @@ public sealed class RoutineScheduler
 
         routines.RemoveAll(r => !r.IsRunning);
 
+        if (!AnyCallDue())
+        {
+            return;
+        }
+
         var due = calls.Where(c => c.Due <= clock.Time).OrderBy(c => c.Due).ToList();
         foreach (var call in due)
         {
@@ -91,6 +96,19 @@ public sealed class RoutineScheduler
             var method = Find(call.Owner.GetType(), call.Method)!;
             Runtime.Guard(call.Owner, call.Method, () => method.Invoke(call.Owner, null));
         }
+    }
+
+    private bool AnyCallDue()
+    {
+        foreach (var call in calls)
+        {
+            if (call.Due <= clock.Time)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal void Clear()

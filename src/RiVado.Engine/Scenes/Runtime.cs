@@ -11,10 +11,12 @@ namespace RiVado.Engine.Scenes;
 public sealed class Runtime : IDisposable
 {
     private static readonly HashSet<(object, string)> Reported = [];
+    private static readonly Comparison<Script> PoseOrder = ComparePose;
     private readonly List<Script> scripts = [];
     private readonly List<(SceneObject Object, float Due)> destroyQueue = [];
     private readonly ConcurrentQueue<Action> dispatched = new();
     private readonly List<IFrameSystem> systems = [];
+    private readonly List<Script> posing = [];
     private float physicsDue;
     private int order;
 
@@ -268,21 +270,52 @@ public sealed class Runtime : IDisposable
             var s = scripts[i];
             if (!s.NeedsFirstFrame && s.IsActiveAndEnabled)
             {
-                Guard(s, name, () => entry(s));
+                Guard(s, name, entry);
             }
+        }
+    }
+
+    /// <summary>As <see cref="Guard(Component?, string, Action)"/>, for an entry point that takes its script, so that a frame makes no closure.</summary>
+    private static void Guard(Script script, string entry, Action<Script> action)
+    {
+        try
+        {
+            action(script);
+        }
+        catch (Exception e) when (Current?.RethrowScriptExceptions != true)
+        {
+            Report(script, entry, e);
         }
     }
 
     private void RunPoseUpdates()
     {
-        var ordered = scripts.Where(s => !s.NeedsFirstFrame && s.IsActiveAndEnabled).OrderBy(s => s.PoseOrder).ThenBy(s => s.Order).ToArray();
-        foreach (var s in ordered)
+        posing.Clear();
+        foreach (var s in scripts)
+        {
+            if (!s.NeedsFirstFrame && s.IsActiveAndEnabled)
+            {
+                posing.Add(s);
+            }
+        }
+
+        posing.Sort(PoseOrder);
+        foreach (var s in posing)
         {
             if (s.IsActiveAndEnabled)
             {
-                Guard(s, nameof(Script.PoseUpdate), s.PoseUpdate);
+                Guard(s, nameof(Script.PoseUpdate), static s => s.PoseUpdate());
             }
         }
+
+        posing.Clear();
+    }
+
+    /// <summary>Creatures, then cameras, then what follows cameras; within each, the order the scripts were made.</summary>
+    private static int ComparePose(Script a, Script b)
+    {
+        var byPose = a.PoseOrder.CompareTo(b.PoseOrder);
+        return byPose != 0 ? byPose : a.Order.CompareTo(b.Order);
     }
 
     private void ProcessDestroyQueue()

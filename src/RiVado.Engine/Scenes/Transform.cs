@@ -14,6 +14,9 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 world = Matrix4x4.Identity;
+
+    /// <summary>The world turn, kept fresh with <see cref="world"/>, so that reading it does not multiply up to the root each time.</summary>
+    private Quaternion worldRotation = Quaternion.Identity;
     private bool worldDirty = true;
 
     internal Transform(SceneObject owner) => Owner = owner;
@@ -74,8 +77,9 @@ public sealed class Transform
         {
             if (worldDirty)
             {
-                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+                var local = LocalMatrix();
                 world = Parent == null ? local : local * Parent.LocalToWorld;
+                worldRotation = Parent == null ? localRotation : Parent.worldRotation * localRotation;
                 worldDirty = false;
             }
 
@@ -93,7 +97,16 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            if (worldDirty)
+            {
+                _ = LocalToWorld;
+            }
+
+            return worldRotation;
+        }
+
         set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -203,10 +216,40 @@ public sealed class Transform
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
+    /// <summary>
+    /// Scale, then turn, then place, built directly: the same numbers as multiplying the three
+    /// matrices (the products with their zeros and ones are exact), at a fraction of the cost.
+    /// </summary>
+    private Matrix4x4 LocalMatrix()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(localRotation);
+        m.M11 *= localScale.X;
+        m.M12 *= localScale.X;
+        m.M13 *= localScale.X;
+        m.M21 *= localScale.Y;
+        m.M22 *= localScale.Y;
+        m.M23 *= localScale.Y;
+        m.M31 *= localScale.Z;
+        m.M32 *= localScale.Z;
+        m.M33 *= localScale.Z;
+        m.Translation = localPosition;
+        return m;
+    }
+
+    /// <summary>
+    /// Marks the world pose stale here and below. A stale transform's children are stale already
+    /// (a child's world pose can only be read by making its parents' fresh first), so a pose of many
+    /// bones written parent first goes down each branch once, not once for every bone above it.
+    /// </summary>
     private void Invalidate()
     {
-        worldDirty = true;
         Version++;
+        if (worldDirty)
+        {
+            return;
+        }
+
+        worldDirty = true;
         foreach (var child in children)
         {
             child.Invalidate();

@@ -362,7 +362,7 @@ public abstract partial class Creature
                 return true;
 
             case "ToHerd":
-                return HerdRow(e, gone, reach, Run, Walk);
+                return HerdRow(e, gone, reach, idle1, idle2, idle3, idle4);
 
             case "ToFlee":
                 if (Exists(objTGT) && Vector3.Distance(objTGT!.Transform.Position, Transform.Position) <= 200)
@@ -386,7 +386,7 @@ public abstract partial class Creature
     private bool QuitFood(Creature? e, bool gone) =>
         food == 100 || (!herbivorous && gone) || (e != null && e.health != 0) || (!canSwim && isInWater) || (!canWalk && !isInWater);
 
-    private bool HerdRow(Creature? e, bool gone, float reach, Func<bool> run, Func<bool> walk)
+    private bool HerdRow(Creature? e, bool gone, float reach, int idle1, int idle2, int idle3, int idle4)
     {
         if (gone || (e != null && e.health == 0))
         {
@@ -405,12 +405,14 @@ public abstract partial class Creature
 
         if (canFly && distTGT > 10 * reach)
         {
-            return run();
+            AnmRun(rndMove);
+            return true;
         }
 
         if (distTGT > 3 * reach)
         {
-            return walk();
+            AnmWalk(rndMove, rndIdle, idle1, idle2, idle3, idle4);
+            return true;
         }
 
         if (e == null)

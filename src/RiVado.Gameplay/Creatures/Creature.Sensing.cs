@@ -254,7 +254,7 @@ public abstract partial class Creature
     {
         var pos = body.Position;
         isOnGround = pos.Y - size <= posY;
-        waterY = main.waterAlt - crouch;
+        waterY = main.WaterAltAt(pos) - crouch;
         var com = body.WorldCenterOfMass.Y;
         isOnWater = pos.Y < waterY && com > waterY;
         isInWater = com < waterY;

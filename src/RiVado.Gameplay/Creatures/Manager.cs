@@ -15,6 +15,9 @@ namespace RiVado.Gameplay.Creatures;
 /// </summary>
 public sealed partial class Manager : Singleton<Manager>
 {
+    /// <summary>Metres above a point from which <see cref="WaterAltAt"/> looks down for water: deeper than any animal's body sinks in a pool.</summary>
+    private const float WaterProbeHeight = 20f;
+
     public bool useManager = true;
     private int FPS_Limit = 60;
     private bool invertYAxis = false;
@@ -43,6 +46,9 @@ public sealed partial class Manager : Singleton<Manager>
     public Slider? food;
     public Slider? sleep;
     public Slider? water;
+
+    /// <summary>The colliders of the water layer, gathered when first asked for a water line.</summary>
+    private List<Collider>? waterVolumes;
     private float vx;
     private float vy;
     private float vz = 25f;
@@ -90,6 +96,34 @@ public sealed partial class Manager : Singleton<Manager>
         }
 
         treeLayer = 1 << (treeLayer % 32);
+    }
+
+    /// <summary>
+    /// The water line at a point: the top of a water volume at most <see cref="WaterProbeHeight"/>
+    /// above it where that lies above <see cref="waterAlt"/> (an inland pool), else
+    /// <see cref="waterAlt"/>. A surface below the point would make no difference to what stands
+    /// there, so only the span above it is looked at. One level for the whole scene would leave every
+    /// pool above the sea out of reach of a thirsty animal, which would circle it for ever.
+    /// </summary>
+    public float WaterAltAt(Vector3 point)
+    {
+        waterVolumes ??= [.. Scene().AllObjects().Where(o => o.Layer == waterLayer).SelectMany(o => o.GetComponents<Collider>())];
+        foreach (var volume in waterVolumes)
+        {
+            // Only a volume over the point whose top stands above the sea's level and within reach can
+            // change the answer; the cast, which finds the true surface, is made for those alone.
+            var (min, max) = volume.Bounds;
+            if (volume.IsAlive && max.Y > waterAlt && max.Y > point.Y && max.Y <= point.Y + WaterProbeHeight
+                && point.X >= min.X && point.X <= max.X && point.Z >= min.Z && point.Z <= max.Z)
+            {
+                var from = point + new Vector3(0, WaterProbeHeight, 0);
+                return Physics.Raycast(from, -Vector3.UnitY, out var hit, WaterProbeHeight, 1 << (waterLayer % 32))
+                    ? MathF.Max(waterAlt, hit.Point.Y)
+                    : waterAlt;
+            }
+        }
+
+        return waterAlt;
     }
 
     private Scene Scene() => Object.Scene ?? Engine.Scenes.Active!;

@@ -13,11 +13,13 @@ public sealed class AITests
         c.stamina = stamina;
     }
 
-    [Fact]
-    public void A_thirsty_animal_walks_to_the_shallows_and_drinks()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void A_thirsty_animal_walks_to_the_shallows_and_drinks(float poolAboveSea)
     {
         using var world = SceneFixture.World();
-        TestIsland.Land(pool: true);
+        TestIsland.Land(pool: true, poolLift: poolAboveSea);
         var igua = TestAnimal.Igua(new Vector3(8, TestIsland.Ground, 30), ai: true);
         TestIsland.Manager();
         world.Frames(1);

@@ -17,7 +17,11 @@ internal static class TestIsland
     /// <summary>The pool: a square 20 m across around (30, 30), its floor 0.6 m under the water at 55.</summary>
     public static readonly Vector3 PoolCentre = new(30, 54.4f, 30);
 
-    public static TerrainComponent Land(Func<float, float, float>? height = null, bool pool = false, bool grass = false)
+    /// <summary>Metres of water over the pool's floor.</summary>
+    private const float PoolDepth = 0.6f;
+
+    /// <param name="poolLift">Metres the pool's floor and water stand above <see cref="PoolCentre"/>: above 0, a pool over the sea's level.</param>
+    public static TerrainComponent Land(Func<float, float, float>? height = null, bool pool = false, bool grass = false, float poolLift = 0f)
     {
         var data = new TerrainData(129, new Vector3(256, 100, 256));
         var cell = 2f;
@@ -27,7 +31,7 @@ internal static class TestIsland
             var wz = (z * cell) - 128f;
             if (pool && MathF.Abs(wx - PoolCentre.X) <= 10 && MathF.Abs(wz - PoolCentre.Z) <= 10)
             {
-                return PoolCentre.Y;
+                return PoolCentre.Y + poolLift;
             }
 
             return height?.Invoke(wx, wz) ?? Ground;
@@ -51,7 +55,7 @@ internal static class TestIsland
         if (pool)
         {
             var water = new SceneObject("water") { Layer = WaterLayer };
-            water.Transform.Position = new Vector3(PoolCentre.X, 54.5f, PoolCentre.Z);
+            water.Transform.Position = new Vector3(PoolCentre.X, PoolCentre.Y + poolLift + PoolDepth - 0.5f, PoolCentre.Z);
             water.AddComponent(new BoxCollider { Size = new Vector3(20, 1, 20), IsTrigger = true });
         }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using RiVado.Content.Scenes;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Physics;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 
 namespace RiVado.Workbench.Bench;
@@ -10,7 +11,8 @@ namespace RiVado.Workbench.Bench;
 /// <summary>
 /// The creatures' simulation on the island without a window: game seconds a second of one core
 /// for 30 animals at 60 frames a second with legs placed, the cost of 300 over that of 30 at the
-/// same density, the bytes a frame allocates, and the slowest physics steps.
+/// same density, the bytes a frame allocates, and the slowest physics steps. Times are the thread's
+/// own time on a core (<see cref="ThreadClock"/>), so that other work on the machine does not count.
 /// </summary>
 public static class SimBench
 {
@@ -18,14 +20,29 @@ public static class SimBench
     private const float TimedSeconds = 30f;
     private const float StepSeconds = 0.02f;
 
-    /// <summary>A headless runtime playing the creature scene: physics, animation, the island and its herd.</summary>
+    /// <summary>Seconds to wait at most for the process to fall quiet, the milliseconds of each look, and the share of a core that counts as quiet.</summary>
+    private const double SettleLimit = 10;
+
+    private const int SettleSlice = 200;
+
+    private const double QuietShare = 0.05;
+
+    /// <summary>
+    /// A headless runtime playing the creature scene: physics, animation, the island and its herd,
+    /// watched from overhead so that every animal counts as seen and places its legs.
+    /// </summary>
     public static (Runtime Runtime, CreatureHerd Herd) Play(int perSpecies, int seed, bool legs = true)
     {
         var runtime = new Runtime(seed);
         PhysicsWorld.Of(runtime);
         runtime.AddSystem(new AnimationSystem());
+        VisibilitySystem.Of(runtime);
         CreatureHerd? herd = null;
-        runtime.Scenes.Add(new SceneDefinition(CreatureScenes.Name, _ => herd = CreatureScenes.Build(perSpecies, seed, legs)));
+        runtime.Scenes.Add(new SceneDefinition(CreatureScenes.Name, _ =>
+        {
+            herd = CreatureScenes.Build(perSpecies, seed, legs);
+            CreatureScenes.Overhead(herd);
+        }));
         runtime.Scenes.Load(CreatureScenes.Name);
         runtime.Step(0);
         return (runtime, herd ?? throw new InvalidOperationException("The creature scene did not load."));
@@ -36,36 +53,41 @@ public static class SimBench
         var small = Measure(10, seed, 60);
         var large = Measure(100, seed, 60);
         var steps = StepShares(10, seed);
-        var factor = TimedSeconds / small.Wall;
-        var growth = large.Wall / small.Wall;
+        var factor = TimedSeconds / small.Core;
+        var growth = large.Core / small.Core;
         var p999 = Percentile(steps, 0.999) / StepSeconds;
-        output.WriteLine("animals | game s | wall s | realtime factor | bytes a frame | median step share | 99.9th step share");
-        output.WriteLine($"{small.Animals,7} | {TimedSeconds,6:F0} | {small.Wall,6:F2} | {factor,15:F1} | {small.Bytes,13:F0} | {Percentile(steps, 0.5) / StepSeconds,17:F3} | {p999:F3}");
-        output.WriteLine($"{large.Animals,7} | {TimedSeconds,6:F0} | {large.Wall,6:F2} | {TimedSeconds / large.Wall,15:F1} | {large.Bytes,13:F0} |                   |");
+        var clock = ThreadClock.CountsCpu ? "core" : "wall";
+        output.WriteLine($"times are the simulating thread's seconds on a core ({clock} clock); wall seconds beside them count waits for a core too");
+        output.WriteLine("animals | game s | core s | wall s | realtime factor | bytes a frame | median step share | 99.9th step share");
+        output.WriteLine($"{small.Animals,7} | {TimedSeconds,6:F0} | {small.Core,6:F2} | {small.Wall,6:F2} | {factor,15:F1} | {small.Bytes,13:F0} | {Percentile(steps, 0.5) / StepSeconds,17:F3} | {p999:F3}");
+        output.WriteLine($"{large.Animals,7} | {TimedSeconds,6:F0} | {large.Core,6:F2} | {large.Wall,6:F2} | {TimedSeconds / large.Core,15:F1} | {large.Bytes,13:F0} |                   |");
         output.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{{\"realtime_factor\": {factor:F2}, \"growth_300_over_30\": {growth:F2}, \"bytes_per_frame\": {small.Bytes:F0}, \"slowest_step_share\": {p999:F3}}}"));
     }
 
-    private static (int Animals, double Wall, double Bytes) Measure(int perSpecies, int seed, int fps)
+    private static (int Animals, double Core, double Wall, double Bytes) Measure(int perSpecies, int seed, int fps)
     {
         var (runtime, herd) = Play(perSpecies, seed);
         using (runtime)
         {
             var frame = 1f / fps;
             Frames(runtime, WarmSeconds, frame);
+            Settle();
             var frames = (int)(TimedSeconds / frame);
             var before = GC.GetAllocatedBytesForCurrentThread();
             var watch = Stopwatch.StartNew();
+            var start = ThreadClock.Seconds();
             for (var i = 0; i < frames; i++)
             {
                 runtime.Step(frame);
             }
 
+            var core = ThreadClock.Seconds() - start;
             var wall = watch.Elapsed.TotalSeconds;
             var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
             StaticState.ResetAll();
-            return (herd.Animals.Count, wall, bytes);
+            return (herd.Animals.Count, core, wall, bytes);
         }
     }
 
@@ -77,14 +99,14 @@ public static class SimBench
         {
             var physics = PhysicsWorld.Of(runtime)!;
             Frames(runtime, WarmSeconds, StepSeconds);
+            Settle();
             var times = new List<double>();
-            var watch = new Stopwatch();
             for (var i = 0; i < (int)(TimedSeconds / StepSeconds); i++)
             {
                 var count = physics.StepCount;
-                watch.Restart();
+                var start = ThreadClock.Seconds();
                 runtime.Step(StepSeconds);
-                var took = watch.Elapsed.TotalSeconds;
+                var took = ThreadClock.Seconds() - start;
                 if (physics.StepCount - count == 1)
                 {
                     times.Add(took);
@@ -93,6 +115,28 @@ public static class SimBench
 
             StaticState.ResetAll();
             return times;
+        }
+    }
+
+    /// <summary>
+    /// Waits until the process is quiet (at most <see cref="SettleLimit"/> seconds): the warm-up leaves
+    /// the compiler optimising the hot methods on a thread of its own, which would otherwise share
+    /// the timed run, partly in slower code.
+    /// </summary>
+    private static void Settle()
+    {
+        using var process = Process.GetCurrentProcess();
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed.TotalSeconds < SettleLimit)
+        {
+            process.Refresh();
+            var before = process.TotalProcessorTime;
+            Thread.Sleep(SettleSlice);
+            process.Refresh();
+            if ((process.TotalProcessorTime - before).TotalMilliseconds < SettleSlice * QuietShare)
+            {
+                return;
+            }
         }
     }
 

@@ -87,6 +87,7 @@ public static class LivingDinosaurs
         creature.herbivorous = !kind.Meat;
         creature.canAttack = !creature.herbivorous;
         BoneWiring.Wire(creature, model);
+        DinosaurSounds.Wire(creature, species);
         return animal.AddComponent(creature);
     }
 
