@@ -38,7 +38,7 @@ internal static partial class PictureCatalog
         Stage(runtime, species.Name, () =>
         {
             var gap = species.Length * Spacing;
-            var middle = CreatureScenes.Middle(IslandScene.Island);
+            var middle = Clearing(poses.Length * gap, species.Length * 2);
             var animals = poses.Select((p, i) => LivingDinosaurs.Make(species, OnGround(middle + new Vector3((i - 2) * gap, 0, 0)), 0, ai: false, skin: p.Skin)).ToArray();
             LivingDinosaurs.Manager();
             Aim(middle, poses.Length * gap, species.Length);
@@ -68,7 +68,7 @@ internal static partial class PictureCatalog
             var states = DinosaurArt.For(species).Machine.States.Keys.Order(StringComparer.Ordinal).ToArray();
             var gap = species.Length * 1.05f;
             var rows = (states.Length + perRow - 1) / perRow;
-            var middle = CreatureScenes.Middle(IslandScene.Island);
+            var middle = Clearing(perRow * gap, rows * species.Length);
             var machines = new List<(AnimationMachine Machine, string State)>();
             for (var i = 0; i < states.Length; i++)
             {
@@ -95,9 +95,9 @@ internal static partial class PictureCatalog
     {
         Stage(runtime, "all", () =>
         {
-            var middle = CreatureScenes.Middle(IslandScene.Island);
             var species = LivingDinosaurs.Species;
             var width = species.Sum(s => s.Length * Spacing);
+            var middle = Clearing(width, species.Max(s => s.Length));
             var x = -width / 2;
             var animals = new List<Gameplay.Creatures.Creature>();
             foreach (var s in species)
@@ -138,6 +138,54 @@ internal static partial class PictureCatalog
         var turn = Angles.FromEuler(0, yaw, 0);
         animal.body.Rotation = turn;
         animal.Transform.Rotation = turn;
+    }
+
+    /// <summary>
+    /// The middle of open ground nearest the herd's meadow on which a line-up <paramref name="width"/>
+    /// wide and <paramref name="depth"/> deep stands with no trunk, bush or boulder among or in
+    /// front of the animals, on dry and fairly flat ground, so that nothing hides them.
+    /// </summary>
+    private static Vector3 Clearing(float width, float depth)
+    {
+        const float margin = 3f;
+        var island = IslandScene.Island;
+        var start = CreatureScenes.Middle(island);
+        var blockers = island.Data.TreeInstances.Select(t => t.Position + island.Origin)
+            .Concat(island.Plants.Where(p => p.Kind is PlantKind.Bush or PlantKind.Boulder).Select(p => p.Position))
+            .Select(p => new Vector2(p.X, p.Z)).ToArray();
+        for (var r = 0f; r < island.Description.Size / 2; r += 10f)
+        {
+            var around = Math.Max(1, (int)(r / 10f) * 6);
+            for (var i = 0; i < around; i++)
+            {
+                var a = i * MathF.Tau / around;
+                var c = new Vector2(start.X + (r * MathF.Sin(a)), start.Z + (r * MathF.Cos(a)));
+                var low = c - new Vector2((width / 2) + margin, depth * 0.75f);
+                var high = c + new Vector2((width / 2) + margin, depth + margin);
+                if (Open(low, high) && !blockers.Any(b => b.X > low.X && b.X < high.X && b.Y > low.Y && b.Y < high.Y))
+                {
+                    return new Vector3(c.X, island.GroundHeight(c.X, c.Y), c.Y);
+                }
+            }
+        }
+
+        return start;
+
+        bool Open(Vector2 low, Vector2 high)
+        {
+            for (var x = low.X; x <= high.X; x += 2f)
+            {
+                for (var z = low.Y; z <= high.Y; z += 2f)
+                {
+                    if (island.WaterSurface(x, z) != null || island.GroundHeight(x, z) < island.SeaLevel + 0.5f || island.GroundNormal(x, z).Y < 0.94f)
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
     }
 
     private static Vector3 OnGround(Vector3 at) => at with { Y = IslandScene.Island.GroundHeight(at.X, at.Z) + 0.3f };
