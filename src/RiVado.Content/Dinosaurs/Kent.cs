@@ -82,6 +82,7 @@ public static class Kent
         Frames = new SoundFrames(Walk: [6, 13], Run: [3, 9], Strafe: [5, 12], Step: 9, BackStep: 9, Die1: 12, Die2: 10),
         RightStrafes = ["Strafe1-", "Strafe2+"],
         Extras = [StanceCrossing.Set, TailSwing.Set],
+        Idles = new IdleValues(B: 1, C: 2, D: 3, Rise: 0, Eat: 4, Drink: 5, Sleep: 6),
         MissingStates = ["ToRise1", "ToRise2", "ToRise1-", "ToRise2-", "Rise1Idle", "Rise2Idle", "Rise1Growl", "Rise2Growl"],
     };
 }

@@ -67,5 +67,42 @@ internal static class LivingFixture
         }
     }
 
+    /// <summary>
+    /// The nearest point to the meadow where the sea stands at least <paramref name="depth"/> over
+    /// the ground and dry land lies within <paramref name="reach"/> metres, with the yaw that looks
+    /// from there to the land.
+    /// </summary>
+    public static (Vector3 At, float Yaw) Sea(float depth, float reach = 60f)
+    {
+        var island = IslandScene.Island;
+        var middle = CreatureScenes.Middle(island);
+        for (var r = 8f; r < 400f; r += 4f)
+        {
+            for (var i = 0; i < 48; i++)
+            {
+                var a = i * MathF.Tau / 48;
+                var p = new Vector2(middle.X + (r * MathF.Sin(a)), middle.Z + (r * MathF.Cos(a)));
+                var ground = island.GroundHeight(p.X, p.Y);
+                if (island.WaterSurface(p.X, p.Y) != island.SeaLevel || island.SeaLevel - ground < depth)
+                {
+                    continue;
+                }
+
+                // Back towards the meadow, the first dry ground.
+                var home = Vector2.Normalize(new Vector2(middle.X, middle.Z) - p);
+                for (var d = 2f; d < reach; d += 2f)
+                {
+                    var q = p + (home * d);
+                    if (island.WaterSurface(q.X, q.Y) == null && island.GroundHeight(q.X, q.Y) > island.SeaLevel + 0.3f)
+                    {
+                        return (new Vector3(p.X, island.SeaLevel, p.Y), MathF.Atan2(home.X, home.Y) * 180f / MathF.PI);
+                    }
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"No sea {depth} m deep near the shore.");
+    }
+
     public static float Ground(Vector3 at) => IslandScene.Island.GroundHeight(at.X, at.Z);
 }

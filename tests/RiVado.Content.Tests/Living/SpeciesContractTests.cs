@@ -38,6 +38,33 @@ public sealed class SpeciesContractTests
 
     [Theory]
     [MemberData(nameof(Species))]
+    public void The_idle_values_its_script_writes_lead_its_machine_to_eating_drinking_and_sleeping(string species)
+    {
+        var definition = Definition(species);
+        var description = DinosaurArt.For(DinosaurArt.Find(species)).Machine;
+        var (eat, drink, sleep) = (definition.Idles[4], definition.Idles[5], definition.Idles[6]);
+
+        Assert.Contains(Held(eat), n => n.Contains("|Eat", StringComparison.Ordinal));
+        Assert.Contains($"{species}|Sleep", Held(sleep));
+        Assert.NotEqual(description.DefaultState, Held(drink)[^1]);
+
+        List<string> Held(int idle)
+        {
+            var machine = new Engine.Animation.AnimationMachine { Description = description };
+            machine.SetInteger("Idle", idle);
+            var seen = new List<string>();
+            for (var t = 0f; t < 8f; t += 1f / 60f)
+            {
+                machine.Advance(1f / 60f);
+                seen.Add(machine.GetCurrentStateInfo().Name);
+            }
+
+            return seen;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
     public void Every_bone_its_table_names_is_set_to_a_bone_of_the_animal(string species)
     {
         using var world = new TestWorld();
