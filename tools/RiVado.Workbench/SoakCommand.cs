@@ -25,9 +25,10 @@ internal static class SoakCommand
     private const float UnderGround = 1f;
 
     /// <summary>
-    /// The settled speed of a run is push × size / 4; allow half again for shoves. Only the speed
-    /// over the ground counts: going down a slope or a bank is the ground's and gravity's doing,
-    /// and a slow giant falls faster than it runs.
+    /// The settled speed of a run is push × size / 4; allow half again for shoves, or, for a slow
+    /// animal, the speed at which a rock or another body may push it out of itself. Only the speed
+    /// over the ground counts, and not while the ground is too steep to stand on: going down a bank
+    /// or being slid off a steep slope is the ground's and gravity's doing.
     /// </summary>
     private const float SpeedAllowance = 1.5f;
 
@@ -142,9 +143,11 @@ internal static class SoakCommand
                     return $"{what}: outside the walls at {p}";
                 }
 
-                var limit = SpeedAllowance * DinosaurArt.Find(name).Gait.RunForce * c.size / 4;
+                var run = DinosaurArt.Find(name).Gait.RunForce * c.size / 4;
+                var limit = MathF.Max(SpeedAllowance * run, run + c.body.MaxDepenetrationVelocity);
                 var over = new Vector2(v.X, v.Z).Length();
-                if (over > limit)
+                var sliding = c.isOnGround && (MathF.Abs(c.normal.X) > c.main.MaxSlope || MathF.Abs(c.normal.Z) > c.main.MaxSlope);
+                if (!sliding && over > limit)
                 {
                     return $"{what}: {over:F1} m/s over the ground ({v}), faster than its {limit:F1} ({c.behavior}, {c.OnAnm.Name})";
                 }
