@@ -86,6 +86,55 @@ public sealed class SpeciesLifeTests
         Assert.True(target.health < 100, $"{species} did not hurt an animal {reach:F1} m off");
     }
 
+    [Fact]
+    public void A_hungry_Arge_finds_a_tree_and_rears_to_browse_it_with_its_root_above_eight_metres()
+    {
+        using var world = LivingFixture.World();
+        var arge = LivingDinosaurs.Make("Arge", LivingFixture.Meadow(), ai: true);
+        LivingDinosaurs.Manager();
+        var root = arge.Transform.GetChild(0).GetChild(0);
+        world.Frames(1);
+        (arge.water, arge.food, arge.stamina) = (100, 100, 100);
+        world.Run(3f, 1f / 30f);
+        var standing = arge.headPos.Y - LivingFixture.Ground(arge.body.Position);
+        arge.food = 0;
+        world.RunUntil(() => arge.food > 1, 180f, 1f / 30f);
+
+        Assert.Equal("Food", arge.behavior);
+        var island = Content.Island.IslandScene.Island;
+        var tree = island.Data.TreeInstances.Select(t => t.Position + island.Origin).MinBy(t => Vector2.Distance(new(t.X, t.Z), new(arge.posTGT.X, arge.posTGT.Z)));
+        Assert.InRange(Vector2.Distance(new(tree.X, tree.Z), new(arge.posTGT.X, arge.posTGT.Z)), 0, 2);
+        var (browsing, lowest) = (0f, float.MaxValue);
+        for (var i = 0; i < 300; i++)
+        {
+            world.Frames(1, 1f / 30f);
+            browsing = MathF.Max(browsing, arge.headPos.Y - LivingFixture.Ground(arge.body.Position));
+            lowest = MathF.Min(lowest, root.Position.Y - LivingFixture.Ground(root.Position));
+        }
+
+        Assert.True(lowest > 8, $"its root sank to {lowest:F1} m");
+        Assert.True(browsing > standing + 2, $"it browsed with its head {browsing:F1} m up, standing {standing:F1}");
+    }
+
+    [Fact]
+    public void A_Kent_under_the_players_attack_swings_its_tail_into_an_attacker_behind_it()
+    {
+        using var world = LivingFixture.World();
+        var at = LivingFixture.OpenLane(length: 20, width: 10);
+        var kent = LivingDinosaurs.Make("Kent", at, ai: false);
+        LivingDinosaurs.Manager();
+        world.Run(1f);
+        var tail = kent.Object.FindDescendant("Tail5")!.Transform.Position - kent.body.Position;
+        var carn = LivingDinosaurs.Make("Carn", kent.body.Position + (tail with { Y = 0 }) * 1.1f, 0, ai: false);
+        carn.SetAI(false);
+        world.Run(1f);
+        Assert.Equal(100, carn.health);
+
+        world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
+        world.RunUntil(() => carn.health < 100, 5f);
+        Assert.StartsWith("Kent|Atk", kent.OnAnm.Name, StringComparison.Ordinal);
+    }
+
     private static Creature Make(string species)
     {
         using var world = new Engine.Testing.TestWorld();
