@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using RiVado.Content.Dinosaurs;
 using RiVado.Content.Island;
 using RiVado.Gameplay.Creatures;
 using RiVado.Workbench.Bench;
@@ -23,11 +24,13 @@ internal static class SoakCommand
     /// <summary>Metres below the ground a body may dip (wading, rearing) before it counts as sunk.</summary>
     private const float UnderGround = 1f;
 
-    /// <summary>The settled speed of a run is push × size / 4; allow half again for falls and shoves.</summary>
+    /// <summary>
+    /// The settled speed of a run is push × size / 4; allow half again for shoves, or, for a slow
+    /// animal, the speed at which a rock or another body may push it out of itself. Only the speed
+    /// over the ground counts, and not while the ground is too steep to stand on: going down a bank
+    /// or being slid off a steep slope is the ground's and gravity's doing.
+    /// </summary>
     private const float SpeedAllowance = 1.5f;
-
-    /// <summary>Each species' strongest forward push (its run).</summary>
-    private static readonly Dictionary<string, float> RunPush = new(StringComparer.Ordinal) { ["Igua"] = 80, ["Oura"] = 80, ["Carn"] = 128 };
 
     public static Command Create()
     {
@@ -101,6 +104,7 @@ internal static class SoakCommand
         private readonly bool[] wasDead = new bool[animals.Count];
         private readonly float[] wanting = new float[animals.Count];
         private readonly Vector3[] wantedFrom = new Vector3[animals.Count];
+        private readonly Dictionary<string, (int Meals, int Drinks)> bySpecies = animals.Select(a => a.Object.Name).Distinct().ToDictionary(n => n, _ => (0, 0), StringComparer.Ordinal);
         private int meals;
         private int drinks;
         private int kills;
@@ -139,18 +143,24 @@ internal static class SoakCommand
                     return $"{what}: outside the walls at {p}";
                 }
 
-                var limit = SpeedAllowance * RunPush[name] * c.size / 4;
-                if (v.Length() > limit)
+                var run = DinosaurArt.Find(name).Gait.RunForce * c.size / 4;
+                var limit = MathF.Max(SpeedAllowance * run, run + c.body.MaxDepenetrationVelocity);
+                var over = new Vector2(v.X, v.Z).Length();
+                var sliding = c.isOnGround && (MathF.Abs(c.normal.X) > c.main.MaxSlope || MathF.Abs(c.normal.Z) > c.main.MaxSlope);
+                if (!sliding && over > limit)
                 {
-                    return $"{what}: {v.Length():F1} m/s, faster than its {limit:F1}";
+                    return $"{what}: {over:F1} m/s over the ground ({v}), faster than its {limit:F1} ({c.behavior}, {c.OnAnm.Name})";
                 }
 
                 var behaviour = string.IsNullOrEmpty(c.behavior) ? "(none)" : c.behavior;
                 behaviours[behaviour] = behaviours.GetValueOrDefault(behaviour) + frame;
                 if (behaviour != lastBehaviour[i])
                 {
-                    meals += behaviour == "Food" ? 1 : 0;
-                    drinks += behaviour == "Water" ? 1 : 0;
+                    var (ate, drank) = (behaviour == "Food" ? 1 : 0, behaviour == "Water" ? 1 : 0);
+                    meals += ate;
+                    drinks += drank;
+                    var kind = bySpecies[name];
+                    bySpecies[name] = (kind.Meals + ate, kind.Drinks + drank);
                     lastBehaviour[i] = behaviour;
                 }
 
@@ -178,6 +188,7 @@ internal static class SoakCommand
             meals,
             drinks,
             kills,
+            species = bySpecies.OrderBy(s => s.Key, StringComparer.Ordinal).ToDictionary(s => s.Key, s => new { meals = s.Value.Meals, drinks = s.Value.Drinks }),
         });
 
         private string? Stuck(int i, Creature c, float frame)

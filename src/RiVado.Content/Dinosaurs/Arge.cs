@@ -59,6 +59,8 @@ public static class Arge
         Frames = new SoundFrames(Walk: [5, 12], Run: [5, 12], Strafe: [5, 12], Step: 9, BackStep: 5, Die1: 12, Die2: 12),
         RightStrafes = ["Strafe-"],
         States = SingleStance.Set,
+        Extras = [Browse.Set],
+        Idles = new IdleValues(B: 1, C: 0, D: 0, Rise: 4, Eat: 2, Drink: 3, Sleep: 5),
         MissingStates = ["IdleC", "IdleD", "IdleE", "IdleAtk", "RunAtk1", "RunAtk2"],
     };
 }

@@ -6,7 +6,8 @@ namespace RiVado.Content.Dinosaurs;
 
 /// <summary>
 /// Contact colliders that follow the bones, named for contact damage: "root" for the trunk (no
-/// damage), "head", "jaw" and "jaw_tip" for the weapons, and tail, neck and leg pieces.
+/// damage), "head" (and the head's horns), "jaw" and "jaw_tip" for the weapons, and tail, neck and
+/// leg pieces.
 /// </summary>
 public static class DinosaurColliders
 {
@@ -41,6 +42,14 @@ public static class DinosaurColliders
                 var b = h.Base with { X = h.Base.X * sign };
                 Capsule(m, bones, bone, $"tail_spike{spike++}", b, b + (h.Tip with { X = h.Tip.X * sign }), h.Radius * 0.8f);
             }
+        }
+
+        // A lone horn on the front of the head (a nose horn, a beak) strikes as the head.
+        var skullMiddle = (skullBack.Z + skullFront.Z) / 2;
+        var horn = 0;
+        foreach (var h in s.Horns.Where(h => h.Bone == "Head" && !h.Mirrored && h.Base.Z > skullMiddle))
+        {
+            Capsule(m, bones, m.Head, $"head_horn{horn++}", h.Base, h.Base + h.Tip, h.Radius * 0.8f);
         }
 
         foreach (var (leg, side) in new[] { (m.RightLeg, "right"), (m.LeftLeg, "left") })

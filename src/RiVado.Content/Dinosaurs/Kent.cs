@@ -46,11 +46,11 @@ public static class Kent
         Horns =
         [
             // Plates over the neck and shoulders, narrowing into spikes over the hips and tail.
-            new("Neck1", new(0.05f, 1.17f, 1.6f), new(0.02f, 0.16f, 0), Vector3.Zero, 0.06f, new(0.25f, 0.7f), 0.3f, Mirrored: true),
-            new("Neck3", new(0.045f, 1.1f, 1.86f), new(0.02f, 0.12f, 0), Vector3.Zero, 0.05f, new(0.25f, 0.7f), 0.3f, Mirrored: true),
-            new("Spine4", new(0.06f, 1.41f, 1.25f), new(0.03f, 0.22f, -0.02f), Vector3.Zero, 0.08f, new(0.25f, 0.7f), 0.3f, Mirrored: true),
-            new("Spine3", new(0.06f, 1.61f, 1.0f), new(0.03f, 0.28f, -0.03f), Vector3.Zero, 0.09f, new(0.25f, 0.7f), 0.3f, Mirrored: true),
-            new("Spine2", new(0.06f, 1.79f, 0.68f), new(0.04f, 0.3f, -0.05f), Vector3.Zero, 0.075f, new(0.25f, 0.8f), 0.55f, Mirrored: true),
+            new("Neck1", new(0.05f, 1.15f, 1.6f), new(0.03f, 0.17f, -0.02f), Vector3.Zero, 0.1f, new(0.25f, 0.7f), 0.22f, Mirrored: true),
+            new("Neck3", new(0.045f, 1.08f, 1.86f), new(0.02f, 0.13f, -0.02f), Vector3.Zero, 0.08f, new(0.25f, 0.7f), 0.22f, Mirrored: true),
+            new("Spine4", new(0.06f, 1.39f, 1.25f), new(0.04f, 0.24f, -0.04f), Vector3.Zero, 0.13f, new(0.25f, 0.7f), 0.2f, Mirrored: true),
+            new("Spine3", new(0.06f, 1.59f, 1.0f), new(0.04f, 0.3f, -0.06f), Vector3.Zero, 0.15f, new(0.25f, 0.7f), 0.2f, Mirrored: true),
+            new("Spine2", new(0.06f, 1.77f, 0.68f), new(0.05f, 0.32f, -0.08f), Vector3.Zero, 0.11f, new(0.25f, 0.8f), 0.35f, Mirrored: true),
             new("Spine1", new(0.07f, 1.88f, 0.35f), new(0.06f, 0.35f, -0.1f), Vector3.Zero, 0.06f, new(0.25f, 0.9f), 0.85f, Mirrored: true),
             new("Spine0", new(0.08f, 1.84f, 0.0f), new(0.08f, 0.4f, -0.15f), Vector3.Zero, 0.055f, new(0.25f, 0.9f), Mirrored: true),
             new("Tail0", new(0.08f, 1.7f, -0.35f), new(0.1f, 0.38f, -0.2f), Vector3.Zero, 0.05f, new(0.25f, 0.9f), Mirrored: true),
@@ -82,6 +82,7 @@ public static class Kent
         Frames = new SoundFrames(Walk: [6, 13], Run: [3, 9], Strafe: [5, 12], Step: 9, BackStep: 9, Die1: 12, Die2: 10),
         RightStrafes = ["Strafe1-", "Strafe2+"],
         Extras = [StanceCrossing.Set, TailSwing.Set],
+        Idles = new IdleValues(B: 1, C: 2, D: 3, Rise: 0, Eat: 4, Drink: 5, Sleep: 6),
         MissingStates = ["ToRise1", "ToRise2", "ToRise1-", "ToRise2-", "Rise1Idle", "Rise2Idle", "Rise1Growl", "Rise2Growl"],
     };
 }

@@ -16,7 +16,7 @@ public static class Proto
         Ridges =
         [
             new("Pelvis", [new(0.3f, 1.4f, -0.1f, 0.2f, 0.8f), new(0.15f, 1.5f, -0.9f, 0.18f, 0.8f)], 0.14f, Mirrored: true),
-            new("Head", [new(0, 1.62f, 2.55f, 0.14f, 2.6f), new(0, 1.86f, 2.36f, 0.11f, 4.6f), new(0, 2.04f, 2.2f, 0.08f, 6.5f), new(0, 2.12f, 2.12f, 0.05f, 9f)], 0.1f),
+            new("Head", [new(0, 1.62f, 2.58f, 0.15f, 2.4f), new(0, 1.8f, 2.34f, 0.12f, 4.2f), new(0, 1.93f, 2.1f, 0.09f, 6f), new(0, 1.99f, 1.94f, 0.055f, 8.5f)], 0.1f),
             new("Tail1", [new(0, 1.6f, -0.2f, 0.08f, 0.3f), new(0, 1.82f, -0.75f, 0.2f, 0.15f), new(0, 1.6f, -1.35f, 0.16f, 0.15f), new(0, 1.2f, -1.85f, 0.06f, 0.3f)], 0.08f),
         ],
         Horns =

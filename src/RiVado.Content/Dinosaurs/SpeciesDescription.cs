@@ -90,4 +90,7 @@ public sealed record SpeciesDescription
 
     /// <summary>States of the body plan this species does not have.</summary>
     public string[] MissingStates { get; init; } = [];
+
+    /// <summary>The "Idle" values its script writes for its idles, eating, drinking, sleeping and rearing.</summary>
+    public Animation.IdleValues Idles { get; init; } = Animation.IdleValues.Standard;
 }

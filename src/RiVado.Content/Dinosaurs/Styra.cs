@@ -59,7 +59,7 @@ public static class Styra
         Brows = [new("Head", [new(0.15f, 1.63f, 2.64f, 0.035f), new(0.17f, 1.63f, 2.72f, 0.033f), new(0.14f, 1.6f, 2.8f, 0.025f)], 0.02f, Mirrored: true)],
         Horns =
         [
-            new("Head", new(0, 1.48f, 3.02f), new(0, 0.58f, 0.1f), new(0, 0, -0.06f), 0.085f, new(0.3f, 0.9f), 0.85f),
+            new("Head", new(0, 1.46f, 3.0f), new(0, 0.74f, 0.2f), new(0, 0.02f, -0.1f), 0.1f, new(0.3f, 0.9f), 0.85f),
             new("Head", new(0, 1.2f, 3.2f), new(0, -0.12f, 0.14f), new(0, -0.03f, 0), 0.08f, new(0.05f, 0.3f), 0.6f),
             new("Jaw", new(0, 1.07f, 3.18f), new(0, 0.05f, 0.1f), Vector3.Zero, 0.05f, new(0.05f, 0.3f), 0.6f),
             new("Head", new(0.14f, 1.64f, 2.7f), new(0.03f, 0.08f, 0.02f), Vector3.Zero, 0.035f, new(0.3f, 0.8f), Mirrored: true),

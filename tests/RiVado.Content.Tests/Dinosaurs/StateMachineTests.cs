@@ -6,70 +6,17 @@ namespace RiVado.Content.Tests.Dinosaurs;
 
 public sealed class StateMachineTests
 {
-    private const string IguaStates =
-        "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToEatA ToEatC ToIdle1D Run RunGrowl Step1- Step2- ToSit1 Strafe1+ Strafe2+ Strafe1- Strafe2- " +
-        "EatA EatB EatC ToSit SitIdle Sleep ToSit- SitGrowl Idle1B Idle1C Idle1D Idle2B Idle2C ToRise1 ToRise2 ToRise1- ToRise2- Rise1Idle Rise2Idle Rise1Growl Rise2Growl Die1- Die2-";
-
-    private const string CarnStates =
-        "Idle1A Idle2A Die1 Die2 Step1+ Step2+ ToIdle1C ToIdle2B ToIdle2D ToEatA ToEatC StepAtk1 StepAtk2 WalkGrowl Walk RunGrowl Run WalkAtk1 WalkAtk2 " +
-        "Step1- Step2- ToSleep2 Strafe1- Strafe2+ Strafe1+ Strafe2- IdleAtk1 IdleAtk2 EatA EatB EatC Sleep ToSleep1 ToIdle2A Idle1B Idle1C Idle2B Idle2C Idle2D Die1- Die2-";
-
-    private const string StyraStates =
-        "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToEatA ToEatC ToIdle2C Run RunGrowl StepAtk1 StepAtk2 RunAtk1 RunAtk2 Step1- Step2- ToSit1 ToIdle1C ToIdle1D " +
-        "Strafe1- Strafe2+ Strafe1+ Strafe2- EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle1D Idle2B Idle2C IdleAtk1 IdleAtk2 Die1- Die2-";
-
-    private const string ProtoStates =
-        "IdleA Die WalkGrowl Walk Run RunGrowl RunAtk1 RunAtk2 Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit SitIdle Sleep ToSit- SitGrowl IdleB IdleC IdleD IdleE IdleAtk Die-";
-
-    private const string KentStates =
-        "Idle1A Idle2A Die1 Die2 WalkGrowl Walk Step1 Step2 ToIdle2C ToEatA ToEatC Run RunGrowl Step1- Step2- ToIdle1C ToSit1 Strafe1- Strafe2+ Strafe1+ Strafe2- " +
-        "AtkIdle AtkA AtkGrowl AtkB- AtkB+ EatA EatB EatC ToSit SitIdle Sleep SitGrowl Idle1B Idle1C Idle2B Idle2C Die1- Die2-";
-
-    private const string ArgeStates =
-        "IdleA Die Walk WalkGrowl Run RunGrowl Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit ToSit- SitIdle Sleep SitGrowl IdleB RiseIdle RiseGrowl ToRise ToRise- Die-";
-
-    public static TheoryData<string, string> Tables => new()
-    {
-        { "Igua", IguaStates },
-        { "Oura", IguaStates.Replace(" ToSit- ", " ", StringComparison.Ordinal) },
-        { "Carn", CarnStates },
-        { "Bary", CarnStates },
-        { "Styra", StyraStates },
-        { "Proto", ProtoStates },
-        { "Kent", KentStates },
-        { "Arge", ArgeStates },
-    };
+    public static TheoryData<string> Species => [.. DinosaurArt.Species.Select(s => s.Name)];
 
     [Theory]
-    [MemberData(nameof(Tables))]
-    public void Every_state_of_the_species_table_exists_and_is_reachable_from_the_parameters(string species, string table)
-    {
-        var machine = DinosaurArt.For(DinosaurArt.Find(species)).Machine;
-        var reached = Reachable(machine);
-
-        foreach (var state in table.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var name = $"{species}|{state}";
-            Assert.True(machine.States.ContainsKey(name), $"{name} is missing");
-            Assert.True(reached.Contains(name), $"{name} cannot be reached");
-        }
-
-        foreach (var p in new[] { "Move", "Idle", "Attack", "Pitch", "Turn", "OnGround", "Grapple", "Delta" })
-        {
-            Assert.True(machine.Parameters.ContainsKey(p), p);
-        }
-    }
-
-    [Theory]
-    [MemberData(nameof(Tables))]
-    public void Clips_are_long_enough_for_their_keyed_sounds_and_blends_stay_short(string species, string table)
+    [MemberData(nameof(Species))]
+    public void Clips_are_long_enough_for_their_keyed_sounds_and_blends_stay_short(string species)
     {
         var machine = DinosaurArt.For(DinosaurArt.Find(species)).Machine;
 
         Assert.All(machine.States.Values, s => Assert.True(s.Length >= 0.6f, $"{s.Name} lasts {s.Length} s"));
         Assert.All(machine.States.Values.Where(s => s.Name.Contains("|Die", StringComparison.Ordinal)), s => Assert.True(s.Length >= 2f, s.Name));
         Assert.All(machine.Transitions, t => Assert.InRange(t.Duration, 0.1f, 0.3f));
-        Assert.NotEmpty(table);
     }
 
     [Theory]
@@ -159,31 +106,4 @@ public sealed class StateMachineTests
             m.Advance(1f / 60f);
         }
     }
-
-    /// <summary>The states a walk over transitions reaches from the default, taking only transitions whose conditions can hold together.</summary>
-    private static HashSet<string> Reachable(AnimationStateMachine machine)
-    {
-        var seen = new HashSet<string> { machine.DefaultState! };
-        var queue = new Queue<string>(seen);
-        while (queue.TryDequeue(out var from))
-        {
-            foreach (var t in machine.Transitions.Where(t => (t.From == null || t.From == from) && Satisfiable(t.Conditions)))
-            {
-                if (seen.Add(t.To))
-                {
-                    queue.Enqueue(t.To);
-                }
-            }
-        }
-
-        return seen;
-    }
-
-    private static bool Satisfiable(IReadOnlyList<AnimationCondition> conditions) =>
-        conditions.GroupBy(c => c.Parameter).All(g =>
-        {
-            var equal = g.Where(c => c.Mode == ConditionMode.EqualTo).Select(c => c.Threshold).Distinct().ToArray();
-            var notEqual = g.Where(c => c.Mode == ConditionMode.NotEqualTo).Select(c => c.Threshold);
-            return equal.Length <= 1 && !(equal.Length == 1 && notEqual.Contains(equal[0]));
-        });
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using RiVado.Content.Dinosaurs;
 using RiVado.Content.Dinosaurs.Living;
+using RiVado.Engine.Input;
 using RiVado.Engine.Scenes;
 using RiVado.Gameplay.Creatures;
 
@@ -7,22 +9,37 @@ namespace RiVado.Content.Tests.Living;
 
 public sealed class LivingAnimalTests
 {
+    /// <summary>Every species that lives, so that a species joins these checks as soon as it has a script.</summary>
+    public static TheoryData<string> Species => [.. LivingDinosaurs.Species.Select(s => s.Name)];
+
+    /// <summary>Every living species at a slow, the usual and a fast frame rate, with and without leg placement.</summary>
+    public static TheoryData<string, int, bool> Settling()
+    {
+        var data = new TheoryData<string, int, bool>();
+        foreach (var s in LivingDinosaurs.Species)
+        {
+            data.Add(s.Name, 20, true);
+            data.Add(s.Name, 60, false);
+            data.Add(s.Name, 60, true);
+            data.Add(s.Name, 144, true);
+        }
+
+        return data;
+    }
+
     [Theory]
-    [InlineData("Igua", false)]
-    [InlineData("Igua", true)]
-    [InlineData("Carn", false)]
-    [InlineData("Carn", true)]
-    public void A_living_animal_settles_on_the_islands_ground_without_sinking_or_jitter(string species, bool legs)
+    [MemberData(nameof(Settling))]
+    public void A_living_animal_settles_on_the_islands_ground_without_sinking_or_jitter(string species, int fps, bool legs)
     {
         using var world = LivingFixture.World();
         var creature = LivingDinosaurs.Make(species, LivingFixture.Meadow(), ai: false);
         LivingDinosaurs.Manager(legs);
-        world.Run(6f);
+        world.Run(6f, 1f / fps);
 
         var heights = new List<float>();
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < fps; i++)
         {
-            world.Frames(1);
+            world.Frames(1, 1f / fps);
             heights.Add(creature.body.Position.Y);
         }
 
@@ -34,27 +51,30 @@ public sealed class LivingAnimalTests
     }
 
     [Theory]
-    [InlineData("Igua", 15)]
-    [InlineData("Carn", 50)]
-    public void A_living_animal_walks_at_its_force_times_its_size_over_four(string species, float force)
+    [MemberData(nameof(Species))]
+    public void A_living_animal_walks_and_runs_at_its_force_times_its_size_over_four(string species)
     {
-        using var world = LivingFixture.World();
-        var creature = LivingDinosaurs.Make(species, LivingFixture.Meadow(), ai: false);
-        LivingDinosaurs.Manager();
-        world.Run(2f);
-        world.Runtime.Input.SetVirtualAxis("Vertical", 1);
-        world.Run(6f);
+        var description = DinosaurArt.Find(species);
+        foreach (var (run, force) in new[] { (false, description.Gait.WalkForce), (true, description.Gait.RunForce) })
+        {
+            using var world = LivingFixture.World();
+            var creature = LivingDinosaurs.Make(species, LivingFixture.OpenLane(length: 60, width: description.Length / 2), ai: false);
+            LivingDinosaurs.Manager();
+            world.Run(2f);
+            world.Runtime.Input.SetVirtualAxis("Vertical", 1);
+            world.Runtime.Input.SetVirtualKey(Key.LeftShift, run);
+            world.RunUntil(() => creature.OnAnm.Name == $"{species}|{(run ? "Run" : "Walk")}", 3f);
+            world.Run(60f / (force * creature.size / 4) / 2);
 
-        var expected = force * creature.size / 4;
-        var v = creature.body.Velocity;
-        Assert.Equal($"{species}|Walk", creature.OnAnm.Name);
-        Assert.InRange(new Vector2(v.X, v.Z).Length(), expected * 0.9f, expected * 1.1f);
+            var expected = force * creature.size / 4;
+            var v = creature.body.Velocity;
+            Assert.Equal($"{species}|{(run ? "Run" : "Walk")}", creature.OnAnm.Name);
+            Assert.InRange(new Vector2(v.X, v.Z).Length(), expected * 0.9f, expected * 1.1f);
+        }
     }
 
     [Theory]
-    [InlineData("Igua")]
-    [InlineData("Oura")]
-    [InlineData("Carn")]
+    [MemberData(nameof(Species))]
     public void With_the_generated_rig_leg_placement_keeps_planted_feet_near_the_ground(string species)
     {
         using var world = LivingFixture.World();
@@ -62,21 +82,26 @@ public sealed class LivingAnimalTests
         LivingDinosaurs.Manager(legs: true);
         world.Run(6f);
 
-        foreach (var foot in Feet(creature))
+        var description = DinosaurArt.Find(species);
+        foreach (var (foot, thickness) in Feet(creature, description))
         {
-            var sole = Lowest(foot);
-            Assert.InRange(sole.Y - LivingFixture.Ground(sole), -0.15f, 0.25f);
+            var toes = Lowest(foot);
+            Assert.InRange(toes.Y - thickness - LivingFixture.Ground(toes), -0.15f, 0.25f);
         }
     }
 
-    /// <summary>The last bone of each leg (and arm, for the four-legged) that the species places.</summary>
-    private static IEnumerable<Transform> Feet(Creature creature)
+    /// <summary>
+    /// The last bone of each leg (and arm, for the four-legged) that the species places, with the
+    /// height at which its toe joints stand over their soles: the radius of the limb's last ring.
+    /// </summary>
+    private static IEnumerable<(Transform Foot, float Thickness)> Feet(Creature creature, SpeciesDescription species)
     {
         foreach (var name in new[] { "Right_Foot", "Left_Foot", "Right_Hand", "Left_Hand", "Right_Foot0", "Left_Foot0" })
         {
             if (creature.GetType().GetField(name)?.GetValue(creature) is Transform bone)
             {
-                yield return bone;
+                var limb = name.Contains("Hand", StringComparison.Ordinal) ? species.ForeLimb : species.HindLeg;
+                yield return (bone, limb.Rings[^1].Radius);
             }
         }
     }

@@ -41,13 +41,47 @@ public static class StateMachines
         foreach (var link in plan)
         {
             var to = sm.States.ContainsKey($"{s.Name}|{link.To}") ? link.To : link.Otherwise;
-            if (to != null && sm.States.ContainsKey($"{s.Name}|{link.From}"))
+            if (to != null && sm.States.ContainsKey($"{s.Name}|{link.From}") && Renumbered(link.Conditions, s.Idles) is { } conditions)
             {
-                sm.Transition(Transition(s, link.From, to, link.Exit, link.Conditions));
+                sm.Transition(Transition(s, link.From, to, link.Exit, conditions));
             }
         }
 
         return sm;
+    }
+
+    /// <summary>
+    /// The link's conditions in the species' own "Idle" numbering; none when the link waits for an
+    /// idle role the species does not have. A test that "Idle" is not such a role always holds.
+    /// </summary>
+    private static AnimationCondition[]? Renumbered(AnimationCondition[] conditions, IdleValues idles)
+    {
+        if (idles == IdleValues.Standard)
+        {
+            return conditions;
+        }
+
+        var renumbered = new List<AnimationCondition>(conditions.Length);
+        foreach (var c in conditions)
+        {
+            if (c.Parameter != Conditions.Idle || c.Threshold <= 0)
+            {
+                renumbered.Add(c);
+                continue;
+            }
+
+            var value = idles.Of((int)c.Threshold);
+            if (value != 0)
+            {
+                renumbered.Add(c with { Threshold = value });
+            }
+            else if (c.Mode == ConditionMode.EqualTo)
+            {
+                return null;
+            }
+        }
+
+        return [.. renumbered];
     }
 
     private static AnimationTransition Transition(SpeciesDescription s, string from, string to, float? exit, AnimationCondition[] conditions) => new()

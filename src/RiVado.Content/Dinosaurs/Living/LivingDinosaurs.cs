@@ -21,12 +21,17 @@ public static class LivingDinosaurs
     /// <summary>The layer of the animals' colliders, which the default-layer casts pass by.</summary>
     public const int CreatureLayer = Layers.IgnoreRaycast;
 
-    /// <summary>Each species' script, and whether it eats meat.</summary>
-    private static readonly Dictionary<string, (Func<Creature> Script, bool Meat)> Scripts = new(StringComparer.Ordinal)
+    /// <summary>Each species' script, whether it eats meat, and its weapons.</summary>
+    private static readonly Dictionary<string, Living> Scripts = new(StringComparer.Ordinal)
     {
         ["Igua"] = (() => new Gameplay.Species.Igua(), false),
         ["Oura"] = (() => new Gameplay.Species.Oura(), false),
         ["Carn"] = (() => new Gameplay.Species.Carn(), true),
+        ["Bary"] = (() => new Gameplay.Species.Bary(), true),
+        ["Styra"] = new(() => new Gameplay.Species.Styra(), Meat: false, Attacks: true),
+        ["Proto"] = new(() => new Gameplay.Species.Proto(), Meat: false, Attacks: true),
+        ["Kent"] = new(() => new Gameplay.Species.Kent(), Meat: false, Attacks: true, TailAttacks: true),
+        ["Arge"] = (() => new Gameplay.Species.Arge(), false),
     };
 
     /// <summary>The species that have a script to live by.</summary>
@@ -85,7 +90,8 @@ public static class LivingDinosaurs
         creature.pitch_Max = Stance.PitchMax;
         creature.baseMass = 1;
         creature.herbivorous = !kind.Meat;
-        creature.canAttack = !creature.herbivorous;
+        creature.canAttack = kind.Attacks;
+        creature.canTailAttack = kind.TailAttacks;
         BoneWiring.Wire(creature, model);
         DinosaurSounds.Wire(creature, species);
         return animal.AddComponent(creature);
@@ -126,6 +132,15 @@ public static class LivingDinosaurs
         var slider = new SceneObject("healthSlider", canvas).AddComponent(new Slider { MaxValue = 100, Value = 100 });
         canvas.SetActive(false);
         return (canvas, slider);
+    }
+
+    /// <summary>
+    /// A species' row: its script, its diet and its weapons. A meat-eater has a main attack, a
+    /// plant-eater none, unless its row says otherwise; a tail fighter's attack is its tail.
+    /// </summary>
+    private sealed record Living(Func<Creature> Script, bool Meat, bool Attacks, bool TailAttacks = false)
+    {
+        public static implicit operator Living((Func<Creature> Script, bool Meat) row) => new(row.Script, row.Meat, Attacks: row.Meat);
     }
 
     /// <summary>How far an animal crouches (metres at size 1) and turns its head (degrees).</summary>
