@@ -60,7 +60,8 @@ public static class LivingDinosaurs
         body.LinearDamping = 4;
         body.AngularDamping = 4;
         body.GravityScale = 0;
-        body.CenterOfMass = new Vector3(0, rootBone.LocalPosition.Y * 0.5f, 0);
+        // At the hips' height in the world, which is where an animal floats at the water's surface.
+        body.CenterOfMass = new Vector3(0, rootBone.LocalPosition.Y * species.Size, 0);
 
         var (canvas, slider) = HealthBar(animal);
         var hud = new SceneObject("attackHUD", animal);
