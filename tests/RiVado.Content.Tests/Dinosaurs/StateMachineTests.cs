@@ -28,6 +28,16 @@ public sealed class StateMachineTests
     private const string ArgeStates =
         "IdleA Die Walk WalkGrowl Run RunGrowl Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit ToSit- SitIdle Sleep SitGrowl IdleB RiseIdle RiseGrowl ToRise ToRise- Die-";
 
+    private const string TrooStates =
+        "IdleA Die IdleJumpStart RunJumpStart IdleJumpEnd RunJumpEnd JumpAtk JumpIdle WalkGrowl Walk Run RunGrowl RunAtk1 RunAtk2 IdleAtk3 Walk- WalkGrowl- " +
+        "Strafe- Strafe+ GroundAtk IdleAtk1 IdleAtk2 ToSleep Sleep EatA EatB EatC IdleC IdleD IdleE Die-";
+
+    private const string GalliStates =
+        "IdleA Die IdleJumpStart RunJumpStart IdleJumpEnd RunJumpEnd JumpIdle WalkGrowl Walk Run RunGrowl Walk- Strafe- Strafe+ Sleep SitGrowl SitIdle ToSit EatA EatB EatC IdleC IdleD Die-";
+
+    private const string PachyStates =
+        "IdleA Die WalkGrowl Walk Run RunGrowl RunAtk Walk- WalkGrowl- Strafe- Strafe+ IdleAtk EatA EatB EatC ToSleep Sleep ToSleep- IdleB IdleC IdleD Die-";
+
     public static TheoryData<string, string> Tables => new()
     {
         { "Igua", IguaStates },
@@ -38,6 +48,9 @@ public sealed class StateMachineTests
         { "Proto", ProtoStates },
         { "Kent", KentStates },
         { "Arge", ArgeStates },
+        { "Troo", TrooStates },
+        { "Galli", GalliStates },
+        { "Pachy", PachyStates },
     };
 
     [Theory]
@@ -82,6 +95,12 @@ public sealed class StateMachineTests
     [InlineData("Carn", -10, "Carn|Strafe1-")]
     [InlineData("Proto", -1, "Proto|Walk-")]
     [InlineData("Proto", 10, "Proto|Strafe-")]
+    [InlineData("Troo", 1, "Troo|Walk")]
+    [InlineData("Troo", 3, "Troo|IdleJumpStart")]
+    [InlineData("Troo", -10, "Troo|Strafe-")]
+    [InlineData("Galli", 10, "Galli|Strafe+")]
+    [InlineData("Galli", 2, "Galli|Run")]
+    [InlineData("Pachy", -1, "Pachy|Walk-")]
     public void A_move_is_answered_within_a_fifth_of_a_second(string species, int move, string expected)
     {
         var m = Machine(species);

@@ -27,6 +27,15 @@ public static class LivingDinosaurs
         ["Igua"] = (() => new Gameplay.Species.Igua(), false),
         ["Oura"] = (() => new Gameplay.Species.Oura(), false),
         ["Carn"] = (() => new Gameplay.Species.Carn(), true),
+        ["Troo"] = (() => new Gameplay.Species.Troo(), true),
+        ["Galli"] = (() => new Gameplay.Species.Galli(), false),
+        ["Pachy"] = (() => new Gameplay.Species.Pachy(), false),
+    };
+
+    /// <summary>The plant-eaters that fight back, and whether they butt with the head or swing the tail.</summary>
+    private static readonly Dictionary<string, (bool Head, bool Tail)> Fighters = new(StringComparer.Ordinal)
+    {
+        ["Pachy"] = (true, false),
     };
 
     /// <summary>The species that have a script to live by.</summary>
@@ -81,12 +90,14 @@ public static class LivingDinosaurs
         creature.healthSlider = slider;
         creature.attackHUD = hud;
         creature.canWalk = true;
+        creature.canJump = creature is Gameplay.Species.IJumper;
         creature.crouch_Max = Stance.CrouchMax;
         creature.yaw_Max = Stance.YawMax;
         creature.pitch_Max = Stance.PitchMax;
         creature.baseMass = 1;
         creature.herbivorous = !kind.Meat;
-        creature.canAttack = !creature.herbivorous;
+        creature.canAttack = !creature.herbivorous || Fighters.ContainsKey(species.Name);
+        (creature.canHeadAttack, creature.canTailAttack) = Fighters.GetValueOrDefault(species.Name);
         BoneWiring.Wire(creature, model);
         return animal.AddComponent(creature);
     }
