@@ -20,7 +20,7 @@ public static partial class DinosaurGenerator
             {
                 // A mirrored part on a limb ("Side_Forearm") goes on each side's own bone.
                 var bone = k[h.Bone.Replace("Side", sign > 0 ? "Right" : "Left", StringComparison.Ordinal)];
-                Loft.Horn(mesh, bone, Side(h.Base, sign), Side(h.Tip, sign), Side(h.Bend, sign), h.Radius, h.Shade, h.Flat, h.Plume ? SkinTextures.PlumeStrip : Loft.HardStrip);
+                Loft.Horn(mesh, bone, Side(h.Base, sign), Side(h.Tip, sign), Side(h.Bend, sign), h.Radius, h.Shade, h.Flat, h.Plume ? SkinTextures.PlumeStrip : Loft.HardStrip, leaf: h.Plume);
             }
         }
 

@@ -49,7 +49,7 @@ public static class Galli
         HindLeg = new Limb(
             [new(0.2f, 1.82f, 0, 0.19f, 0.7f), new(0.24f, 1.2f, 0.22f, 0.1f, 0.9f), new(0.24f, 0.62f, -0.2f, 0.055f, 0.95f), new(0.24f, 0.07f, 0.0f, 0.052f, 1.2f), new(0.24f, 0.045f, 0.16f, 0.036f, 1.3f)],
             0.06f,
-            [new("Side_Hips", new(0.22f, 1.55f, 0.07f), new(0.135f, 0.36f, 0.25f), 0.09f, -0.3f), new("Side_Leg", new(0.245f, 0.98f, 0.08f), new(0.085f, 0.28f, 0.11f), 0.05f, 0.55f)],
+            [new("Side_Hips", new(0.22f, 1.52f, 0.08f), new(0.16f, 0.42f, 0.3f), 0.1f, -0.3f), new("Side_Leg", new(0.245f, 0.98f, 0.08f), new(0.1f, 0.3f, 0.13f), 0.06f, 0.55f)],
             new Digits(3, 0.21f, 0.029f, 0.26f, 0.02f)),
         ForeLimb = new Limb(
             [new(0.17f, 1.8f, 0.86f, 0.06f, 0.9f), new(0.22f, 1.45f, 0.8f, 0.042f, 1f), new(0.21f, 1.2f, 0.98f, 0.03f, 1f)],
@@ -77,13 +77,12 @@ public static class Galli
         Horns =
         [
             // The beak: a keratin sheath over each jaw's front, the upper one overhanging.
-            new("Head", new(0, 3.035f, 1.7f), new(0, -0.03f, 0.1f), new(0, -0.012f, 0), 0.034f, new(0.25f, 0.55f), 0.55f),
-            new("Jaw", new(0, 3.0f, 1.7f), new(0, 0.003f, 0.085f), Vector3.Zero, 0.026f, new(0.25f, 0.55f), 0.55f),
-            .. Wings(),
+            new("Head", new(0, 3.038f, 1.675f), new(0, -0.036f, 0.145f), new(0, -0.01f, 0), 0.043f, new(0.18f, 0.4f), 0.5f),
+            new("Jaw", new(0, 3.0f, 1.68f), new(0, 0.004f, 0.12f), new(0, 0.003f, 0), 0.033f, new(0.18f, 0.4f), 0.5f),
         ],
         Cheek = new CheekMembrane(0.042f, 3.075f, 3.075f, 3.045f, 3.045f, 1.45f, 1.52f),
-        Mouth = new MouthLine(3.05f, 3.005f, 1.46f, 0.035f),
-        Eye = new EyePlacement(new(0.055f, 3.14f, 1.51f), 0.028f, 0.3f),
+        Mouth = new MouthLine(3.05f, 3.005f, 1.46f, 0.02f),
+        Eye = new EyePlacement(new(0.055f, 3.14f, 1.51f), 0.031f, 0.3f),
         AccentAboveY = 2.5f,
         AccentFromZ = 1.05f,
         Skins =
@@ -108,15 +107,4 @@ public static class Galli
             "IdleE", "IdleAtk", "IdleAtk1", "IdleAtk2", "IdleAtk3", "GroundAtk", "JumpAtk", "RunAtk", "RunAtk1", "RunAtk2", "WalkGrowl-", "ToSleep", "ToSleep-",
         ],
     };
-
-    /// <summary>A short fringe of feathers along each forearm, as an ostrich's wing.</summary>
-    private static IEnumerable<Horn> Wings()
-    {
-        for (var i = 0; i < 5; i++)
-        {
-            var t = i / 4f;
-            var at = Vector3.Lerp(new(0.22f, 1.47f, 0.8f), new(0.21f, 1.24f, 0.95f), t);
-            yield return new Horn("Side_Forearm", at, new(0.03f, -0.08f, -0.16f - (t * 0.05f)), new(0, -0.03f, 0), 0.035f, new(0.05f, 1f), 0.16f, Mirrored: true, Plume: true);
-        }
-    }
 }

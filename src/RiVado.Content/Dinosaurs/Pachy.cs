@@ -47,7 +47,7 @@ public static class Pachy
             [new("Side_Hips", new(0.3f, 1.08f, 0.08f), new(0.17f, 0.34f, 0.27f), 0.09f, -0.3f), new("Side_Leg", new(0.33f, 0.68f, 0.07f), new(0.11f, 0.24f, 0.14f), 0.06f, 0.5f)],
             new Digits(3, 0.22f, 0.045f, 0.32f, 0.03f)),
         ForeLimb = new Limb(
-            [new(0.28f, 1.2f, 0.86f, 0.085f, 0.85f), new(0.35f, 0.95f, 0.82f, 0.06f, 1f), new(0.32f, 0.82f, 0.98f, 0.045f, 1f)],
+            [new(0.28f, 1.2f, 0.86f, 0.085f, 0.85f), new(0.34f, 1.03f, 0.83f, 0.06f, 1f), new(0.31f, 0.94f, 0.96f, 0.045f, 1f)],
             0.04f,
             [],
             new Digits(4, 0.08f, 0.02f, 0.3f, 0.016f)),
@@ -58,12 +58,12 @@ public static class Pachy
             new("Head", new(0.11f, 1.62f, 1.48f), new(0.07f, 0.1f, 0.1f), 0.04f, Mirrored: true),
 
             // The dome: a thick rounded cap of bone over the brow, highest behind the eyes.
-            new("Head", new(0, 1.82f, 1.5f), new(0.15f, 0.15f, 0.19f), 0.05f),
+            new("Head", new(0, 1.84f, 1.5f), new(0.15f, 0.155f, 0.2f), 0.06f),
         ],
         Ridges =
         [
             // The bony shelf behind and beside the dome that carries the knobs.
-            new("Head", [new(0.12f, 1.76f, 1.38f, 0.05f), new(0.15f, 1.74f, 1.48f, 0.05f), new(0.13f, 1.71f, 1.6f, 0.04f)], 0.04f, Mirrored: true),
+            new("Head", [new(0.1f, 1.76f, 1.33f, 0.05f), new(0.15f, 1.75f, 1.45f, 0.05f), new(0.14f, 1.72f, 1.58f, 0.04f)], 0.03f, Mirrored: true),
             new("Head", [new(0, 1.66f, 1.64f, 0.05f), new(0, 1.61f, 1.75f, 0.04f), new(0, 1.56f, 1.84f, 0.03f)], 0.03f),
             new("Pelvis", [new(0.27f, 1.38f, -0.05f, 0.16f, 0.8f), new(0.13f, 1.46f, -0.7f, 0.14f, 0.8f)], 0.1f, Mirrored: true),
         ],
@@ -84,11 +84,11 @@ public static class Pachy
         Cheek = new CheekMembrane(0.1f, 1.62f, 1.62f, 1.57f, 1.57f, 1.46f, 1.56f),
         Mouth = new MouthLine(1.58f, 1.53f, 1.48f, 0.085f),
         Eye = new EyePlacement(new(0.13f, 1.675f, 1.6f), 0.034f, 0.35f),
-        AccentAboveY = 1.8f,
+        AccentAboveY = 1.86f,
         AccentFromZ = 1.3f,
         Skins =
         [
-            new("Slate", new(0.2f, 0.19f, 0.17f), new(0.5f, 0.46f, 0.4f), new(0.84f, 0.8f, 0.7f), new(0.78f, 0.66f, 0.48f), PatternKind.Spots, 0.6f),
+            new("Slate", new(0.22f, 0.2f, 0.17f), new(0.52f, 0.45f, 0.36f), new(0.86f, 0.8f, 0.68f), new(0.82f, 0.7f, 0.5f), PatternKind.Bands, 0.55f),
             new("Clay", new(0.3f, 0.2f, 0.14f), new(0.62f, 0.44f, 0.3f), new(0.86f, 0.78f, 0.64f), new(0.84f, 0.7f, 0.52f), PatternKind.Blotches, 0.65f),
             new("Moss", new(0.17f, 0.2f, 0.13f), new(0.44f, 0.48f, 0.32f), new(0.82f, 0.82f, 0.66f), new(0.6f, 0.5f, 0.36f), PatternKind.Bands, 0.6f),
             new("Warpaint", new(0.08f, 0.07f, 0.07f), new(0.34f, 0.28f, 0.24f), new(0.78f, 0.7f, 0.6f), new(0.8f, 0.12f, 0.08f), PatternKind.Bands, 1f),
@@ -110,22 +110,25 @@ public static class Pachy
         ],
     };
 
-    /// <summary>Blunt knobs in a ring round the back and sides of the dome, and a few along the snout.</summary>
+    /// <summary>Blunt knobs in a ring round the back and sides of the dome, on the shelf beneath it, and a few along the snout.</summary>
     private static IEnumerable<Horn> Knobs()
     {
-        var shade = new Vector2(0.45f, 0.75f);
-        for (var i = 0; i < 6; i++)
+        var shade = new Vector2(0.3f, 0.62f);
+        var dome = new Vector3(0, 1.745f, 1.47f);
+        for (var i = 0; i < 7; i++)
         {
-            var a = i / 5f;
-            var at = new Vector3(0.06f + (0.1f * MathF.Sin(a * MathF.PI * 0.5f)), 1.79f - (0.06f * a), 1.37f + (0.25f * a));
-            var outward = Vector3.Normalize(new Vector3(at.X, 0.35f, -0.6f * (1f - a)));
-            yield return new Horn("Head", at, outward * (0.045f + (0.015f * MathF.Sin(a * 3f))), Vector3.Zero, 0.03f, shade, 1f, Mirrored: true);
+            // From straight behind (0) round to beside the eye (90 degrees).
+            var a = i / 6f * MathF.PI * 0.5f;
+            var outward = new Vector3(MathF.Sin(a), 0.25f, -MathF.Cos(a));
+            var at = dome + new Vector3(outward.X * 0.19f, 0, outward.Z * 0.17f);
+            yield return new Horn("Head", at, Vector3.Normalize(outward) * (0.07f - (i * 0.005f)), Vector3.Zero, 0.03f, shade, 1f, Mirrored: i > 0);
+            yield return new Horn("Head", at + new Vector3(outward.X * 0.01f, -0.06f, outward.Z * 0.01f), Vector3.Normalize(outward with { Y = -0.2f }) * 0.045f, Vector3.Zero, 0.022f, shade, 1f, Mirrored: i > 0);
         }
 
         for (var i = 0; i < 3; i++)
         {
             var z = 1.68f + (i * 0.055f);
-            yield return new Horn("Head", new(0.035f, 1.66f - (i * 0.035f), z), new(0.01f, 0.03f, 0.006f), Vector3.Zero, 0.018f, shade, 1f, Mirrored: true);
+            yield return new Horn("Head", new(0.045f, 1.68f - (i * 0.04f), z), new(0.012f, 0.035f, 0.008f), Vector3.Zero, 0.02f, shade, 1f, Mirrored: true);
         }
     }
 }

@@ -49,7 +49,7 @@ public static class Troo
         HindLeg = new Limb(
             [new(0.1f, 0.9f, 0, 0.1f, 0.72f), new(0.12f, 0.58f, 0.12f, 0.055f, 0.9f), new(0.12f, 0.28f, -0.1f, 0.032f, 0.95f), new(0.12f, 0.04f, 0.0f, 0.03f, 1.2f), new(0.12f, 0.028f, 0.09f, 0.022f, 1.3f)],
             0.035f,
-            [new("Side_Hips", new(0.115f, 0.76f, 0.04f), new(0.075f, 0.19f, 0.13f), 0.05f, -0.3f), new("Side_Leg", new(0.125f, 0.47f, 0.05f), new(0.045f, 0.13f, 0.06f), 0.03f, 0.5f)],
+            [new("Side_Hips", new(0.115f, 0.75f, 0.05f), new(0.085f, 0.21f, 0.15f), 0.05f, -0.3f), new("Side_Leg", new(0.125f, 0.47f, 0.05f), new(0.05f, 0.14f, 0.065f), 0.03f, 0.5f)],
             new Digits(3, 0.12f, 0.016f, 0.3f, 0.011f, Sickle: 0.055f)),
         ForeLimb = new Limb(
             [new(0.095f, 0.9f, 0.5f, 0.035f, 0.9f), new(0.125f, 0.8f, 0.43f, 0.026f, 1f), new(0.12f, 0.77f, 0.58f, 0.019f, 1f)],
@@ -107,34 +107,45 @@ public static class Troo
     private static IEnumerable<Horn> Plumage()
     {
         var shade = new Vector2(0.05f, 1f);
-        const float Blade = 0.16f;
-        for (var i = 0; i < 6; i++)
-        {
-            var z = 0.93f - (i * 0.035f);
-            var length = 0.07f + (i * 0.022f);
-            yield return new Horn("Head", new(0.008f, 1.468f - (i * 0.004f), z), new(0.01f, length * 0.7f, -length * 0.75f), new(0, -length * 0.15f, -length * 0.2f), 0.018f, shade, Blade, Mirrored: true, Plume: true);
-        }
+        const float Blade = 0.12f;
 
-        (string Bone, Vector3 Top)[] neck = [("Neck3", new(0, 1.44f, 0.79f)), ("Neck2", new(0, 1.375f, 0.72f)), ("Neck1", new(0, 1.28f, 0.665f)), ("Neck0", new(0, 1.17f, 0.61f))];
-        foreach (var (bone, top) in neck)
-        {
-            yield return new Horn(bone, top + new Vector3(0.01f, 0, 0), new(0.012f, 0.06f, -0.1f), new(0, -0.02f, -0.02f), 0.02f, shade, Blade, Mirrored: true, Plume: true);
-        }
-
-        for (var i = 0; i < 4; i++)
-        {
-            var z = 0.43f + (i * 0.045f);
-            yield return new Horn("Side_Forearm", new(0.125f, 0.8f - (i * 0.008f), z), new(0.02f, -0.05f, -0.11f - (i * 0.015f)), new(0, -0.02f, 0), 0.02f, shade, Blade, Mirrored: true, Plume: true);
-        }
-
+        // The crest: long plumes swept back from the brow, lying over the back of the head.
         for (var i = 0; i < 7; i++)
         {
-            var bone = $"Tail{5 + i}";
-            var z = -0.86f - (i * 0.15f);
-            var length = 0.1f + (i * 0.022f);
-            var y = 0.995f - (i * 0.004f);
-            yield return new Horn(bone, new(0.012f, y + 0.01f, z), new(0.03f, length * 0.45f, -length * 0.9f), new(0, 0.01f, -0.03f), 0.024f, shade, Blade, Mirrored: true, Plume: true);
-            yield return new Horn(bone, new(0.012f, y - 0.012f, z), new(0.03f, -length * 0.3f, -length * 0.9f), new(0, -0.01f, -0.03f), 0.022f, shade, Blade, Mirrored: true, Plume: true);
+            var z = 0.95f - (i * 0.03f);
+            var length = 0.08f + (i * 0.02f);
+            yield return new Horn("Head", new(0.006f, 1.466f - (i * 0.003f), z), new(0.008f, length * 0.55f, -length * 0.85f), new(0, -length * 0.12f, -length * 0.15f), 0.026f, shade, Blade, Mirrored: true, Plume: true);
+        }
+
+        (string Bone, Vector3 Top)[] neck = [("Neck3", new(0, 1.43f, 0.78f)), ("Neck2", new(0, 1.37f, 0.715f)), ("Neck1", new(0, 1.27f, 0.66f)), ("Neck0", new(0, 1.16f, 0.605f))];
+        foreach (var (bone, top) in neck)
+        {
+            yield return new Horn(bone, top + new Vector3(0.006f, 0, 0), new(0.01f, 0.045f, -0.11f), new(0, -0.02f, -0.02f), 0.028f, shade, Blade, Mirrored: true, Plume: true);
+        }
+
+        // The arms: a fringe of long quills off the back of each forearm and hand, as a small wing.
+        for (var i = 0; i < 5; i++)
+        {
+            var t = i / 4f;
+            var at = Vector3.Lerp(new(0.128f, 0.8f, 0.44f), new(0.122f, 0.772f, 0.6f), t);
+            yield return new Horn("Side_Forearm", at, new(0.015f, -0.035f - (t * 0.02f), -0.12f - (t * 0.05f)), new(0, -0.02f, 0), 0.026f, shade, Blade, Mirrored: true, Plume: true);
+        }
+
+        // The tail: short plumes along its middle, then a fan of long ones spread above,
+        // beside and below its last third, longest at the tip.
+        for (var i = 0; i < 8; i++)
+        {
+            var bone = $"Tail{4 + i}";
+            var z = -0.7f - (i * 0.15f);
+            var y = 1.0f - (i * 0.004f);
+            var fan = MathF.Max(i - 3, 0) / 4f;
+            var length = 0.09f + (0.3f * fan);
+            var angles = fan > 0 ? new[] { 0.65f, 0.32f, 0f, -0.32f, -0.6f } : [0.35f, -0.25f];
+            foreach (var rise in angles)
+            {
+                var spread = 1f - MathF.Abs(rise);
+                yield return new Horn(bone, new(0.008f, y + (rise * 0.02f), z), new(length * spread * 0.35f, length * rise, -length), new(0, -length * rise * 0.08f, -length * 0.1f), 0.03f + (0.015f * fan), shade, Blade, Mirrored: true, Plume: true);
+            }
         }
     }
 }
