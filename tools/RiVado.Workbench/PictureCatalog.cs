@@ -80,7 +80,7 @@ internal static partial class PictureCatalog
             views[name] = view;
         }
 
-        foreach (var (name, view) in SpeciesViews())
+        foreach (var (name, view) in SpeciesViews().Concat(PortraitViews()))
         {
             views[name] = view;
         }

@@ -8,4 +8,10 @@ public enum BodyPlan
 
     /// <summary>Two legs, large: spine frames x right, y forward, z down; three toes a foot.</summary>
     LgBiped,
+
+    /// <summary>
+    /// Two legs, small: the large biped's spine frames; one toe bone a foot; the legs mirrored, so
+    /// that the right leg bends about its y and the left about its x, and the arms likewise.
+    /// </summary>
+    SmBiped,
 }

@@ -34,7 +34,7 @@ public static class DinosaurColliders
 
         // Spikes on the tail strike as tail pieces.
         var spike = 0;
-        foreach (var h in s.Horns.Where(h => h.Bone.StartsWith("Tail", StringComparison.Ordinal)))
+        foreach (var h in s.Horns.Where(h => !h.Plume && h.Bone.StartsWith("Tail", StringComparison.Ordinal)))
         {
             var bone = m.Skeleton[h.Bone];
             foreach (var sign in h.Mirrored ? new[] { 1, -1 } : [1])

@@ -18,7 +18,9 @@ public static partial class DinosaurGenerator
         {
             foreach (var sign in Sides(h.Mirrored))
             {
-                Loft.Horn(mesh, k[h.Bone], Side(h.Base, sign), Side(h.Tip, sign), Side(h.Bend, sign), h.Radius, h.Shade, h.Flat);
+                // A mirrored part on a limb ("Side_Forearm") goes on each side's own bone.
+                var bone = k[h.Bone.Replace("Side", sign > 0 ? "Right" : "Left", StringComparison.Ordinal)];
+                Loft.Horn(mesh, bone, Side(h.Base, sign), Side(h.Tip, sign), Side(h.Bend, sign), h.Radius, h.Shade, h.Flat, h.Plume ? SkinTextures.PlumeStrip : Loft.HardStrip, leaf: h.Plume);
             }
         }
 
@@ -38,7 +40,7 @@ public static partial class DinosaurGenerator
 
         foreach (var sign in new[] { 1, -1 })
         {
-            Claws(mesh, k, s.HindLeg, sign > 0 ? m.RightLeg : m.LeftLeg, sign, s.Plan == BodyPlan.LgBiped);
+            Claws(mesh, k, s.HindLeg, sign > 0 ? m.RightLeg : m.LeftLeg, sign, s.Plan != BodyPlan.Quad);
             Claws(mesh, k, s.ForeLimb, sign > 0 ? m.RightArm : m.LeftArm, sign, false);
             Eye(mesh, body, m.Head, s.Eye, sign);
             Cheek(mesh, m, sign);
@@ -89,6 +91,15 @@ public static partial class DinosaurGenerator
             var tip = b + (dir * length);
             var bone = ownToes ? bones.Toes[Math.Clamp(i, 0, bones.Toes.Length - 1)] : bones.Foot;
             Loft.Horn(mesh, bone, Side(tip - (dir * d.Claw * 0.6f), sign), Side(dir * d.Claw * 2.8f, sign), new Vector3(0, -d.Claw * 1.2f, 0), d.Claw, ClawShade);
+        }
+
+        if (d.Sickle > 0)
+        {
+            // The inner toe's great claw, held up and forward off the ground, hooking down at its tip.
+            var (b, dir) = DigitLine(limb, -(d.Count - 1) / 2f, limb.Rings[3].Centre);
+            var root = b + (dir * d.Length * 0.45f) + new Vector3(0, d.Radius * 1.4f, 0);
+            var bone = ownToes ? bones.Toes[0] : bones.Foot;
+            Loft.Horn(mesh, bone, Side(root, sign), Side(new Vector3(dir.X * 0.3f, 1f, 0.25f) * d.Sickle, sign), new Vector3(0, -0.2f, 0.85f) * d.Sickle, d.Sickle * 0.22f, ClawShade, 0.6f);
         }
 
         if (d.ThumbSpike > 0)

@@ -17,7 +17,7 @@ public static partial class DinosaurGenerator
         var head = k.Add("Head", neck[^1], s.Skull[0].Centre, axial);
 
         // The jaw must be the head's first child, and its own first child the head's tip.
-        var jaw = k.Add("Jaw", head, s.JawPivot, axial);
+        var jaw = k.Add("Jaw", head, s.JawPivot, s.JawMirrored ? Frames.LeftForwardUp : axial);
         var tipZ = s.Jaw.SelectMany(r => r.Rings).Max(r => r.Centre.Z);
         k.Add("JawTip", jaw, new Vector3(0, s.JawPivot.Y, tipZ), axial);
         var tail = Chain(k, "Tail", root, s.Tail, axial);
@@ -44,6 +44,11 @@ public static partial class DinosaurGenerator
     private static LimbBones Leg(Skeleton k, SpeciesDescription s, int root, string side, int sign)
     {
         var r = s.HindLeg.Rings;
+        if (s.Plan == BodyPlan.SmBiped)
+        {
+            return MirroredLeg(k, s, root, side, sign);
+        }
+
         var hips = k.Add(side + "_Hips", root, Side(r[0].Centre, sign), Frames.ForwardRightUp);
         var leg = k.Add(side + "_Leg", hips, Side(r[1].Centre, sign), Frames.ForwardRightUp);
         if (s.Plan == BodyPlan.Quad)
@@ -67,9 +72,39 @@ public static partial class DinosaurGenerator
         return new LimbBones(hips, leg, shin, pad, toes[1], toes);
     }
 
+    /// <summary>
+    /// The small biped's leg: hips, knee and shin, a foot at the ball and one toe bone for all its
+    /// digits. Its leg solver bends the right leg about local y and the left about local x, and
+    /// pitches the right toe about y and the left about z, so the left side's frames are mirrored.
+    /// The toe bone stands where the digits meet the ground, which the knee target measures from.
+    /// </summary>
+    private static LimbBones MirroredLeg(Skeleton k, SpeciesDescription s, int root, string side, int sign)
+    {
+        var r = s.HindLeg.Rings;
+        var upper = sign > 0 ? Frames.ForwardRightUp : Frames.RightBackUp;
+        var hips = k.Add(side + "_Hips", root, Side(r[0].Centre, sign), upper);
+        var leg = k.Add(side + "_Leg", hips, Side(r[1].Centre, sign), upper);
+        var shin = k.Add(side + "_Foot0", leg, Side(r[2].Centre, sign), upper);
+        var foot = k.Add(side + "_Foot1", shin, Side(r[3].Centre, sign), Frames.ForwardLeftDown);
+        var (b, d) = DigitLine(s.HindLeg, 0, r[3].Centre);
+        var toe = k.Add(side + "_Toe", foot, Side(b + (d * s.HindLeg.Digits.Length * 0.5f), sign), sign > 0 ? Frames.ForwardLeftDown : Frames.DownForwardLeft);
+        return new LimbBones(hips, leg, shin, foot, toe, [toe]);
+    }
+
     private static LimbBones Arm(Skeleton k, SpeciesDescription s, int chest, string side, int sign)
     {
         var r = s.ForeLimb.Rings;
+        if (s.Plan == BodyPlan.SmBiped)
+        {
+            // The small biped's arms, "Arm2" the right and "Arm1" the left, swing about the axis
+            // across the body: local y on the right, local x on the left.
+            var frame = sign > 0 ? Frames.ForwardRightUp : Frames.RightBackUp;
+            var shoulder = k.Add(sign > 0 ? "Arm2" : "Arm1", chest, Side(r[0].Centre, sign), frame);
+            var forearm = k.Add(side + "_Forearm", shoulder, Side(r[1].Centre, sign), frame);
+            var palm = k.Add(side + "_Hand", forearm, Side(r[2].Centre, sign), Frames.ForwardLeftDown);
+            return new LimbBones(shoulder, forearm, palm, -1, palm, []);
+        }
+
         var upperFrame = s.Plan == BodyPlan.Quad && sign < 0 ? Frames.RightForwardDown : Frames.ForwardRightUp;
         var arm0 = k.Add(side + "_Arm0", chest, Side(r[0].Centre, sign), upperFrame);
         var arm1 = k.Add(side + "_Arm1", arm0, Side(r[1].Centre, sign), upperFrame);

@@ -6,8 +6,11 @@ namespace RiVado.Content.Dinosaurs;
 /// <summary>A limb of the right side (the left mirrors it): hip, knee, ankle, foot joint and toe tip, and its digits.</summary>
 public sealed record Limb(TubeRing[] Rings, float Blend, Muscle[] Muscles, Digits Digits);
 
-/// <summary>The digits at a limb's end: how many, how long and thick, their spread and claw.</summary>
-public sealed record Digits(int Count, float Length, float Radius, float Spread, float Claw, float ThumbSpike = 0f);
+/// <summary>
+/// The digits at a limb's end: how many, how long and thick, their spread and claw; a great thumb
+/// spike, and a sickle claw held raised off the ground on the inner toe.
+/// </summary>
+public sealed record Digits(int Count, float Length, float Radius, float Spread, float Claw, float ThumbSpike = 0f, float Sickle = 0f);
 
 /// <summary>A muscle or fat mass on a named bone; mirrored ones are given for the right side.</summary>
 public sealed record Muscle(string Bone, Vector3 Centre, Vector3 Radii, float Blend, float Pitch = 0f, bool Mirrored = false);
@@ -18,8 +21,12 @@ public sealed record Ridge(string Bone, TubeRing[] Rings, float Blend, bool Mirr
 /// <summary>A cut into the skin: an eye socket, a nostril, the line of the mouth.</summary>
 public sealed record Carving(Vector3 Centre, Vector3 Radii, float Blend, float Pitch = 0f, bool Mirrored = false);
 
-/// <summary>A lofted horn, spike or beak; <see cref="Shade"/> reads the hard-part colours from base to tip (0 dark, 1 ivory).</summary>
-public sealed record Horn(string Bone, Vector3 Base, Vector3 Tip, Vector3 Bend, float Radius, Vector2 Shade, float Flat = 1f, bool Mirrored = false);
+/// <summary>
+/// A lofted horn, spike or beak; <see cref="Shade"/> reads the hard-part colours from base to tip
+/// (0 dark, 1 ivory), or, for a <see cref="Plume"/> (a feather), the skin's plumage from its back
+/// colour to its accent. Plumes strike nothing.
+/// </summary>
+public sealed record Horn(string Bone, Vector3 Base, Vector3 Tip, Vector3 Bend, float Radius, Vector2 Shade, float Flat = 1f, bool Mirrored = false, bool Plume = false);
 
 /// <summary>A row of teeth along a jaw edge, from the back to the front; positive lengths point down.</summary>
 public sealed record ToothRow(string Bone, int Count, Vector3 Back, Vector3 Front, float Length, float Radius);

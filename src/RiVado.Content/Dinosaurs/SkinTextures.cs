@@ -14,6 +14,11 @@ public static class SkinTextures
     public const int Width = 512;
     public const int Height = 128;
 
+    /// <summary>The u of the plumage's column, between the mouth's and the hard parts'.</summary>
+    public const float PlumeStrip = 0.9585f;
+
+    private const float PlumeStripEnd = 0.962f;
+
     public static Texture Make(SpeciesDescription species, int index)
     {
         var palette = species.Skins[index];
@@ -27,6 +32,7 @@ public static class SkinTextures
                 var u = (x + 0.5f) / Width;
                 var c = u < DinosaurGenerator.BodyStripEnd + 0.005f ? Body(palette, u / DinosaurGenerator.BodyStripEnd, v, seed)
                     : u < 0.955f ? Mouth(v)
+                    : u < PlumeStripEnd ? Plume(palette, v)
                     : Hard(v);
                 var o = ((y * Width) + x) * 4;
                 pixels[o] = Byte(c.R);
@@ -84,6 +90,14 @@ public static class SkinTextures
                     return (SmoothStep(edge - 0.04f, edge + 0.04f, v) * 0.8f) - (SmoothStep(0.06f, 0.0f, MathF.Abs(v - 0.5f - (warp * 0.03f))) * 0.5f);
                 }
         }
+    }
+
+    /// <summary>Feathers from the back's colour at their base (v 0) to the accent at their tips (v 1), finely barred.</summary>
+    private static Color Plume(Palette p, float v)
+    {
+        var c = Color.Lerp(Color.Lerp(p.Back, p.Side, 0.35f), p.Accent, SmoothStep(0.25f, 0.9f, v));
+        var bar = 0.88f + (0.12f * MathF.Sin(v * 38f));
+        return (c * bar) with { A = 1 };
     }
 
     private static Color Mouth(float v) => Color.Lerp(new Color(0.42f, 0.12f, 0.12f), new Color(0.62f, 0.3f, 0.3f), v);

@@ -36,6 +36,12 @@ public sealed record SpeciesDescription
 
     public required System.Numerics.Vector3 JawPivot { get; init; }
 
+    /// <summary>
+    /// The jaw's frame is turned half round its vertical, so that a turn about its x the other way
+    /// opens it: for a two-legged species whose hit reaction turns its jaw by −x.
+    /// </summary>
+    public bool JawMirrored { get; init; }
+
     public required Limb HindLeg { get; init; }
 
     public required Limb ForeLimb { get; init; }

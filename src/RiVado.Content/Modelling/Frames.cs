@@ -17,6 +17,15 @@ public static class Frames
     /// <summary>Feet and hands: x forward, y left, z down (+y lifts the toes, +x tips the right edge up).</summary>
     public static readonly Quaternion ForwardLeftDown = From(Vector3.UnitZ, -Vector3.UnitX);
 
+    /// <summary>The left hips, knee and shin of a mirrored leg, and the left arm: x right, y back, z up (+x swings a hanging bone back).</summary>
+    public static readonly Quaternion RightBackUp = From(Vector3.UnitX, -Vector3.UnitZ);
+
+    /// <summary>The left toe of a mirrored leg: x down, y forward, z left (+z lifts the toe).</summary>
+    public static readonly Quaternion DownForwardLeft = From(-Vector3.UnitY, Vector3.UnitZ);
+
+    /// <summary>A two-legged jaw that opens with −x: x left, y forward, z up.</summary>
+    public static readonly Quaternion LeftForwardUp = From(-Vector3.UnitX, Vector3.UnitZ);
+
     /// <summary>The frame whose local x and y point along <paramref name="x"/> and <paramref name="y"/> (z follows).</summary>
     public static Quaternion From(Vector3 x, Vector3 y)
     {

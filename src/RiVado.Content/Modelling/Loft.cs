@@ -9,11 +9,13 @@ public static class Loft
     /// <param name="tip">From the base centre to the tip, metres.</param>
     /// <param name="bend">How far the tip curves off the straight line.</param>
     /// <param name="flat">Squash of the section across its second axis (a blade below 1).</param>
-    /// <param name="shade">Where in the texture's hard-part strip its colour is read, base to tip (0..1).</param>
-    public static void Horn(MeshBuilder mesh, int bone, Vector3 basePoint, Vector3 tip, Vector3 bend, float radius, Vector2 shade, float flat = 1f)
+    /// <param name="shade">Where in the texture's strip its colour is read, base to tip (0..1).</param>
+    /// <param name="strip">The u of the texture's strip: the hard parts' unless given.</param>
+    /// <param name="leaf">Widest near the middle and round at the tip, as a feather's vane, instead of tapering from the base.</param>
+    public static void Horn(MeshBuilder mesh, int bone, Vector3 basePoint, Vector3 tip, Vector3 bend, float radius, Vector2 shade, float flat = 1f, float strip = HardStrip, bool leaf = false)
     {
         var sides = radius > 0.05f ? 9 : 6;
-        var rings = radius > 0.05f ? 6 : 3;
+        var rings = radius > 0.05f || leaf ? 6 : 3;
         var first = mesh.VertexCount;
         var axis0 = Vector3.Normalize(tip);
         var u = Vector3.Normalize(Vector3.Cross(axis0, MathF.Abs(axis0.X) > 0.8f ? Vector3.UnitZ : Vector3.UnitX));
@@ -22,13 +24,13 @@ public static class Loft
         {
             var t = i / (float)rings;
             var along = Vector3.Normalize(tip + (bend * 2f * t));
-            var r = radius * (1.02f - MathF.Pow(t, 1.5f));
+            var r = radius * (leaf ? MathF.Sqrt(MathF.Max(MathF.Sin(MathF.PI * (0.08f + (0.92f * t))), 0f)) : 1.02f - MathF.Pow(t, 1.5f));
             for (var j = 0; j < sides; j++)
             {
                 var a = j * MathF.Tau / sides;
                 var radial = (u * MathF.Cos(a)) + (w * MathF.Sin(a) * flat);
                 var normal = Vector3.Normalize(Vector3.Normalize(radial) + (along * 0.3f));
-                mesh.Vertex(basePoint + (tip * t) + (bend * t * t) + (radial * r), normal, new Vector2(HardStrip, FieldMath.Mix(shade.X, shade.Y, t)), new Color(1f, 0.5f, 0f, 0f), bone);
+                mesh.Vertex(basePoint + (tip * t) + (bend * t * t) + (radial * r), normal, new Vector2(strip, FieldMath.Mix(shade.X, shade.Y, t)), new Color(1f, 0.5f, 0f, 0f), bone);
             }
         }
 

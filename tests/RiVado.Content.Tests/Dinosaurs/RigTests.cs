@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge", "Troo", "Galli", "Pachy"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -43,6 +43,9 @@ public sealed class RigTests
     [InlineData("Bary", 1)]
     [InlineData("Styra", -1)]
     [InlineData("Arge", -1)]
+    [InlineData("Troo", 1)]
+    [InlineData("Galli", 1)]
+    [InlineData("Pachy", -1)]
     public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
     {
         using var world = new TestWorld();
@@ -69,6 +72,11 @@ public sealed class RigTests
     [InlineData("Kent", "Right_Leg", 0, 1, -1)]
     [InlineData("Arge", "Left_Leg", 0, 1, -1)]
     [InlineData("Arge", "Right_Arm1", 0, -1, 1)]
+    [InlineData("Troo", "Right_Leg", 0, 1, -1)]
+    [InlineData("Troo", "Left_Leg", 1, 1, -1)]
+    [InlineData("Galli", "Right_Leg", 0, 1, -1)]
+    [InlineData("Galli", "Left_Leg", 1, 1, -1)]
+    [InlineData("Pachy", "Left_Leg", 0, 1, -1)]
     public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
     {
         using var world = new TestWorld();
@@ -84,6 +92,45 @@ public sealed class RigTests
 
         Assert.True(moved.Y > 0.05f, $"{bone}: the foot went {moved.Y} up");
         Assert.True(moved.Z * footGoes > 0.05f, $"{bone}: the foot went {moved.Z} forward");
+    }
+
+    [Theory]
+    [InlineData("Troo")]
+    [InlineData("Galli")]
+    public void A_small_bipeds_mirrored_sides_move_alike_under_each_sides_own_axes(string species)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+
+        // The leg solver lifts a toe that points down by turning the right one about +y and the
+        // left one about +z; at rest the measured axes lie level, so that flat ground asks for nothing.
+        var right = Bone(root, "Right_Toe");
+        var left = Bone(root, "Left_Toe");
+        Assert.InRange(right.Right.Y, -0.05f, 0.05f);
+        Assert.InRange(left.Up.Y, -0.05f, 0.05f);
+        Assert.InRange(Bone(root, "Right_Foot1").Up.Y, -0.05f, 0.05f);
+        Assert.InRange(Bone(root, "Left_Foot1").Up.Y, -0.05f, 0.05f);
+        right.Rotation *= Angles.FromEuler(0, 20, 0);
+        left.Rotation *= Angles.FromEuler(0, 0, 20);
+        Assert.True(right.Right.Y > 0.25f, $"the right toe points {right.Right}");
+        Assert.True(left.Up.Y > 0.25f, $"the left toe points {left.Up}");
+
+        // Banking turns the right hips by (−roll, 0, 0) and the left by (0, roll, 0): both feet swing the same way.
+        var feet = new[] { Bone(root, "Right_Foot1"), Bone(root, "Left_Foot1") };
+        var before = feet.Select(f => f.Position.X).ToArray();
+        Bone(root, "Right_Hips").Rotation *= Angles.FromEuler(-10, 0, 0);
+        Bone(root, "Left_Hips").Rotation *= Angles.FromEuler(0, 10, 0);
+        var moved = feet.Select((f, i) => f.Position.X - before[i]).ToArray();
+        Assert.True(MathF.Abs(moved[0]) > 0.02f && MathF.Sign(moved[0]) == MathF.Sign(moved[1]), $"the feet moved {moved[0]} and {moved[1]} across");
+
+        // The arms swing with the head's pitch, Arm1 by (8 × headY, 0, 0) and Arm2 by (0, 8 × headY, 0): both hands the same way.
+        var hands = new[] { Bone(root, "Left_Hand"), Bone(root, "Right_Hand") };
+        var was = hands.Select(h => h.Position).ToArray();
+        Bone(root, "Arm1").Rotation *= Angles.FromEuler(40, 0, 0);
+        Bone(root, "Arm2").Rotation *= Angles.FromEuler(0, 40, 0);
+        var swung = hands.Select((h, i) => h.Position - was[i]).ToArray();
+        Assert.True(MathF.Abs(swung[0].Z) > 0.02f && MathF.Sign(swung[0].Z) == MathF.Sign(swung[1].Z), $"the hands moved {swung[0]} and {swung[1]}");
+        Assert.InRange(swung[0].Y - swung[1].Y, -0.01f, 0.01f);
     }
 
     [Theory]
@@ -179,6 +226,10 @@ public sealed class RigTests
     [InlineData("Styra", "Strafe1-", 1)]
     [InlineData("Styra", "Strafe1+", -1)]
     [InlineData("Proto", "Strafe-", 1)]
+    [InlineData("Troo", "Strafe-", 1)]
+    [InlineData("Troo", "Strafe+", -1)]
+    [InlineData("Galli", "Strafe-", 1)]
+    [InlineData("Pachy", "Strafe+", -1)]
     public void Strafing_feet_stay_planted_while_the_body_goes_sideways(string species, string state, int right)
     {
         using var world = new TestWorld();
@@ -274,6 +325,9 @@ public sealed class RigTests
     [InlineData(typeof(Gameplay.Species.Proto))]
     [InlineData(typeof(Gameplay.Species.Kent))]
     [InlineData(typeof(Gameplay.Species.Arge))]
+    [InlineData(typeof(Gameplay.Species.Troo))]
+    [InlineData(typeof(Gameplay.Species.Galli))]
+    [InlineData(typeof(Gameplay.Species.Pachy))]
     public void Every_bone_field_of_a_species_script_is_wired(Type script)
     {
         using var world = new TestWorld();

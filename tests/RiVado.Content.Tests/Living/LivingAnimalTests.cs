@@ -74,6 +74,39 @@ public sealed class LivingAnimalTests
     }
 
     [Theory]
+    [InlineData("Troo")]
+    [InlineData("Galli")]
+    public void A_jumper_under_the_players_keys_clears_its_own_hip_height_and_lands(string species)
+    {
+        using var world = LivingFixture.World();
+        var creature = LivingDinosaurs.Make(species, LivingFixture.Meadow(), ai: false);
+        LivingDinosaurs.Manager();
+        world.Run(3f);
+        var ground = creature.body.Position.Y;
+        var hip = creature.withersSize;
+
+        world.Runtime.Input.SetVirtualKey(Key.Space, true);
+        world.Frames(6);
+        world.Runtime.Input.SetVirtualKey(Key.Space, false);
+        var highest = ground;
+        var states = new HashSet<string>();
+        for (var t = 0f; t < 4f; t += 1f / 60f)
+        {
+            world.Frames(1);
+            highest = MathF.Max(highest, creature.body.Position.Y);
+            states.Add(creature.OnAnm.Name ?? "");
+        }
+
+        Assert.True(highest - ground >= hip, $"it rose {highest - ground} m of its {hip} m hips");
+        Assert.Contains($"{species}|IdleJumpStart", states);
+        Assert.Contains($"{species}|IdleJumpEnd", states);
+        Assert.Equal($"{species}|IdleA", creature.OnAnm.Name);
+        Assert.True(creature.isOnGround);
+        Assert.False(creature.onJump);
+        Assert.InRange(creature.body.Position.Y - ground, -0.1f, 0.1f);
+    }
+
+    [Theory]
     [MemberData(nameof(Species))]
     public void With_the_generated_rig_leg_placement_keeps_planted_feet_near_the_ground(string species)
     {

@@ -32,6 +32,10 @@ public static class Conditions
 
     public static AnimationCondition DeltaBelow(int v) => new(Delta, ConditionMode.Less, v);
 
+    public static readonly AnimationCondition Grounded = new(OnGround, ConditionMode.If);
+
+    public static readonly AnimationCondition Airborne = new(OnGround, ConditionMode.IfNot);
+
     public static readonly AnimationCondition Dead = IdleIs(-1);
 
     public static readonly AnimationCondition Alive = IdleNot(-1);

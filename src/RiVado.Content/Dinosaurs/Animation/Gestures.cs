@@ -11,6 +11,9 @@ namespace RiVado.Content.Dinosaurs.Animation;
 /// </summary>
 public static class Gestures
 {
+    /// <summary>How far a full tuck draws the feet up, as a share of the hips' height.</summary>
+    private const float TuckReach = 0.4f;
+
     /// <param name="t">Clip time, 0..1.</param>
     /// <param name="length">The clip's seconds, which with the push's settled speed give the stride.</param>
     public static void Sample(DinosaurModel m, Motion motion, float t, float length, Pose pose)
@@ -33,7 +36,7 @@ public static class Gestures
         var speed = Gait.SettledSpeed(motion.Force, s.Size);
         var stride = speed * length / m.WorldScale;
         var running = motion.Force >= s.Gait.RunForce * 0.9f;
-        var duty = running ? 0.38f : 0.62f;
+        var duty = running ? s.Gait.RunDuty : 0.62f;
         var rightLanding = motion.Landings.Length > 0 ? motion.Landings[0] / 16f : 0f;
         var leftLanding = motion.Landings.Length > 1 ? motion.Landings[1] / 16f : rightLanding + 0.5f;
         var moving = motion.Stride != Stride.None;
@@ -68,7 +71,7 @@ public static class Gestures
         for (var i = 0; i < m.Tail.Length; i++)
         {
             var sway = (MathF.Sin((t * motion.Breaths * MathF.Tau) - (i * 0.45f)) * 1.6f) + (walkSway * (0.3f + (i * 0.12f))) + tailSwing;
-            var lift = (running ? -1.5f : 0f) + (up * 4f) - (fall * 2f) - (lower * 1.5f) + (s.Plan == BodyPlan.LgBiped ? (lunge * -1.5f) : 0f);
+            var lift = (running ? -1.5f : 0f) + (up * 4f) - (fall * 2f) - (lower * 1.5f) + (quad ? 0f : lunge * -1.5f);
             pose.Turn(m.Tail[i], lift, quad ? -sway : sway, 0);
         }
 
@@ -85,8 +88,9 @@ public static class Gestures
         // Legs: planted feet, solved against the body's place.
         var ikWeight = 1f - SmoothStep(0.2f, 0.7f, fall);
         var height = s.Gait.StepHeight * (running ? 1.4f : 1f);
-        Step(m, pose, motion.Stride, m.RightLeg, t - rightLanding, duty, stride, height, ikWeight, fall);
-        Step(m, pose, motion.Stride, m.LeftLeg, t - leftLanding, duty, stride, height, ikWeight, fall);
+        var tuck = motion.Tuck(t) * hip.Y * TuckReach;
+        Step(m, pose, motion.Stride, m.RightLeg, t - rightLanding, duty, stride, height, ikWeight, fall, tuck);
+        Step(m, pose, motion.Stride, m.LeftLeg, t - leftLanding, duty, stride, height, ikWeight, fall, tuck);
         if (quad)
         {
             // The fore feet land with the other side's hind foot at a run, a quarter cycle after it at a walk.
@@ -109,11 +113,11 @@ public static class Gestures
         }
     }
 
-    private static void Step(DinosaurModel m, Pose pose, Stride kind, LimbBones limb, float phase, float duty, float stride, float height, float weight, float fall)
+    private static void Step(DinosaurModel m, Pose pose, Stride kind, LimbBones limb, float phase, float duty, float stride, float height, float weight, float fall, float tuck = 0f)
     {
         var (along, lift) = Foot(kind, phase, duty, stride, height);
         var sideways = kind is Stride.Left or Stride.Right;
-        Solve(m, pose, limb, sideways ? 0f : along, lift, weight, fall);
+        Solve(m, pose, limb, sideways ? 0f : along, lift + tuck, weight, fall);
         if (sideways && limb.Foot >= 0)
         {
             // Sideways, the leg swings out from the hip and the foot stays flat.
@@ -175,7 +179,8 @@ public static class Gestures
         var rootTurn = pose.Turns[m.Root];
         var local = Vector3.Transform(world - pelvis - pose.RootShift, Quaternion.Inverse(rootTurn)) + pelvis;
         var metatarsal = a - f;
-        var flex = -lift * 60f / Math.Max(m.Species.Gait.StepHeight, 0.01f);
+        // The foot folds as it lifts, no further than a right angle (a tucked jump lifts it far).
+        var flex = Math.Max(-lift * 60f / Math.Max(m.Species.Gait.StepHeight, 0.01f), -90f);
         var rot = Quaternion.CreateFromAxisAngle(Vector3.UnitX, flex * MathF.PI / 180f);
         var ankle = local + Vector3.Transform(metatarsal, rot);
 

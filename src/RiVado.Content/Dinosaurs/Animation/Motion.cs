@@ -50,6 +50,9 @@ public sealed record Motion
     /// <summary>Carries the head forward into a strike.</summary>
     public Func<float, float> Lunge { get; init; } = Curve.Zero;
 
+    /// <summary>Draws the feet up under the body, as a share of the hips' height (a jump's tuck).</summary>
+    public Func<float, float> Tuck { get; init; } = Curve.Zero;
+
     /// <summary>Swings the tail to the side, degrees over its whole length (a tail blow).</summary>
     public Func<float, float> TailSwing { get; init; } = Curve.Zero;
 

@@ -41,7 +41,7 @@ public static class StateMachines
         foreach (var link in plan)
         {
             var to = sm.States.ContainsKey($"{s.Name}|{link.To}") ? link.To : link.Otherwise;
-            if (to != null && sm.States.ContainsKey($"{s.Name}|{link.From}") && Renumbered(link.Conditions, s.Idles) is { } conditions)
+            if (to != null && sm.States.ContainsKey($"{s.Name}|{link.From}") && sm.States.ContainsKey($"{s.Name}|{to}") && Renumbered(link.Conditions, s.Idles) is { } conditions)
             {
                 sm.Transition(Transition(s, link.From, to, link.Exit, conditions));
             }

@@ -32,6 +32,9 @@ public static class LivingDinosaurs
         ["Proto"] = new(() => new Gameplay.Species.Proto(), Meat: false, Attacks: true),
         ["Kent"] = new(() => new Gameplay.Species.Kent(), Meat: false, Attacks: true, TailAttacks: true),
         ["Arge"] = (() => new Gameplay.Species.Arge(), false),
+        ["Troo"] = (() => new Gameplay.Species.Troo(), true),
+        ["Galli"] = (() => new Gameplay.Species.Galli(), false),
+        ["Pachy"] = new(() => new Gameplay.Species.Pachy(), Meat: false, Attacks: true, HeadAttacks: true),
     };
 
     /// <summary>The species that have a script to live by.</summary>
@@ -65,7 +68,8 @@ public static class LivingDinosaurs
         body.LinearDamping = 4;
         body.AngularDamping = 4;
         body.GravityScale = 0;
-        body.CenterOfMass = new Vector3(0, rootBone.LocalPosition.Y * 0.5f, 0);
+        // At the hips' height in the world, which is where an animal floats at the water's surface.
+        body.CenterOfMass = new Vector3(0, rootBone.LocalPosition.Y * species.Size, 0);
 
         var (canvas, slider) = HealthBar(animal);
         var hud = new SceneObject("attackHUD", animal);
@@ -85,12 +89,14 @@ public static class LivingDinosaurs
         creature.healthSlider = slider;
         creature.attackHUD = hud;
         creature.canWalk = true;
+        creature.canJump = creature is Gameplay.Species.IJumper;
         creature.crouch_Max = Stance.CrouchMax;
         creature.yaw_Max = Stance.YawMax;
         creature.pitch_Max = Stance.PitchMax;
         creature.baseMass = 1;
         creature.herbivorous = !kind.Meat;
         creature.canAttack = kind.Attacks;
+        creature.canHeadAttack = kind.HeadAttacks;
         creature.canTailAttack = kind.TailAttacks;
         BoneWiring.Wire(creature, model);
         DinosaurSounds.Wire(creature, species);
@@ -136,9 +142,10 @@ public static class LivingDinosaurs
 
     /// <summary>
     /// A species' row: its script, its diet and its weapons. A meat-eater has a main attack, a
-    /// plant-eater none, unless its row says otherwise; a tail fighter's attack is its tail.
+    /// plant-eater none, unless its row says otherwise; a head or tail fighter's attack is its head
+    /// or its tail.
     /// </summary>
-    private sealed record Living(Func<Creature> Script, bool Meat, bool Attacks, bool TailAttacks = false)
+    private sealed record Living(Func<Creature> Script, bool Meat, bool Attacks, bool TailAttacks = false, bool HeadAttacks = false)
     {
         public static implicit operator Living((Func<Creature> Script, bool Meat) row) => new(row.Script, row.Meat, Attacks: row.Meat);
     }

@@ -1,0 +1,136 @@
+using System.Numerics;
+using RiVado.Content.Dinosaurs;
+using RiVado.Content.Dinosaurs.Living;
+using RiVado.Content.Island;
+using RiVado.Content.Scenes;
+using RiVado.Engine.Animation;
+using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
+using RiVado.Engine.Scenes;
+
+namespace RiVado.Workbench;
+
+/// <summary>
+/// Close views of one species, for judging its make and motion: a portrait from the side and
+/// three quarters, its head up close, and its walk and run as strips of eight moments.
+/// </summary>
+internal static partial class PictureCatalog
+{
+    /// <summary>Where close views are staged, from the meadow's middle: a clear stretch of grass toward the camera.</summary>
+    private static readonly Vector3 CloseStage = new(0, 0, -14f);
+
+    private static IEnumerable<(string Name, View View)> PortraitViews()
+    {
+        foreach (var species in LivingDinosaurs.Species)
+        {
+            yield return ($"portrait-{species.Name}", new(r => Portrait(r, species, head: false), $"{species.Name}: close, from the side and three quarters"));
+            yield return ($"head-{species.Name}", new(r => Portrait(r, species, head: true), $"{species.Name}: its head up close, from the side and three quarters"));
+            yield return ($"cycle-{species.Name}", new(r => Cycle(r, species), $"{species.Name}: its walk (back row) and run (front row) at eight moments of a cycle"));
+            var states = StateNames(species);
+            for (var page = 0; page * PosesAPage < states.Length; page++)
+            {
+                var first = page * PosesAPage;
+                yield return ($"poses-{species.Name}-{page + 1}", new(r => Poses(r, species, first), $"{species.Name}: states {first + 1} to {Math.Min(first + PosesAPage, states.Length)} in a row, a third of the way in"));
+            }
+        }
+    }
+
+    /// <summary>States a row of the poses pages holds.</summary>
+    private const int PosesAPage = 6;
+
+    private static string[] StateNames(SpeciesDescription species) => [.. DinosaurArt.For(species).Machine.States.Keys.Order(StringComparer.Ordinal)];
+
+    /// <summary>One row of states side-on, near enough to judge each.</summary>
+    private static void Poses(Runtime runtime, SpeciesDescription species, int first)
+    {
+        Stage(runtime, species.Name, () =>
+        {
+            var states = StateNames(species).Skip(first).Take(PosesAPage).ToArray();
+            var middle = CreatureScenes.Middle(IslandScene.Island) + CloseStage;
+            var gap = species.Length * 0.95f;
+            var machines = new List<(AnimationMachine Machine, string State)>();
+            for (var i = 0; i < states.Length; i++)
+            {
+                var animal = DinosaurTemplate.Build(species, skin: i % 4);
+                animal.Transform.Position = OnGround(middle + new Vector3((i - ((PosesAPage - 1) / 2f)) * gap, 0, 0)) - new Vector3(0, 0.3f, 0);
+                animal.Transform.Rotation = Angles.FromEuler(0, 90, 0);
+                machines.Add((animal.GetComponent<AnimationMachine>()!, states[i]));
+            }
+
+            Aim(new StageSite(middle, Vector3.UnitZ), PosesAPage * gap, species.Length * 0.4f);
+            return () =>
+            {
+                foreach (var (machine, state) in machines)
+                {
+                    machine.Play(state, 0.33f);
+                    machine.Enabled = false;
+                }
+            };
+        });
+    }
+
+    /// <summary>Two animals, side-on and from three quarters in front, with the camera on the body or the head.</summary>
+    private static void Portrait(Runtime runtime, SpeciesDescription species, bool head)
+    {
+        Stage(runtime, species.Name, () =>
+        {
+            var middle = CreatureScenes.Middle(IslandScene.Island) + CloseStage;
+            var gap = species.Length * 0.75f;
+            var animals = new[] { -1, 1 }.Select((side, i) => LivingDinosaurs.Make(species, OnGround(middle + new Vector3(side * gap / 2, 0, 0)), 0, ai: false, skin: i)).ToArray();
+            LivingDinosaurs.Manager();
+            var model = DinosaurArt.For(species).Model;
+            var headHeight = model.Skeleton.Bones[model.Head].Position.Y * model.WorldScale;
+            var ground = IslandScene.Island.GroundHeight(middle.X, middle.Z);
+            var (target, distance) = head
+                ? (middle with { Y = ground + headHeight }, species.Length * 0.55f)
+                : (middle with { Y = ground + (headHeight * 0.55f) }, species.Length * 1.7f);
+            var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FarClip = 5000f, NearClip = 0.05f, FieldOfView = 40f });
+            camera.Transform.Position = target + new Vector3(0, distance * 0.12f, -distance);
+            camera.Transform.LookAt(target);
+            return () =>
+            {
+                Face(animals[0], 90);
+                Face(animals[1], 215);
+                if (head)
+                {
+                    // Heads side by side: the second animal stands where its head meets the first's.
+                    var reach = model.Skeleton.Bones[model.Head].Position.Z * model.WorldScale;
+                    animals[0].body.Position = animals[0].Transform.Position = animals[0].Transform.Position - new Vector3(reach, 0, 0);
+                    animals[1].body.Position = animals[1].Transform.Position = animals[1].Transform.Position + new Vector3(reach * 0.6f, 0, reach * 0.8f);
+                }
+            };
+        });
+    }
+
+    /// <summary>Eight copies walking and eight running, each held at the next eighth of its cycle.</summary>
+    private static void Cycle(Runtime runtime, SpeciesDescription species)
+    {
+        const int Moments = 8;
+        Stage(runtime, species.Name, () =>
+        {
+            var middle = CreatureScenes.Middle(IslandScene.Island) + CloseStage;
+            var gap = species.Length * 0.55f;
+            var machines = new List<(AnimationMachine Machine, string State, float Time)>();
+            foreach (var (state, row) in new[] { ("Walk", 1), ("Run", 0) })
+            {
+                for (var i = 0; i < Moments; i++)
+                {
+                    var animal = DinosaurTemplate.Build(species, skin: row);
+                    animal.Transform.Position = OnGround(middle + new Vector3((i - ((Moments - 1) / 2f)) * gap, 0, row * species.Length * 0.6f)) - new Vector3(0, 0.3f, 0);
+                    animal.Transform.Rotation = Angles.FromEuler(0, 90, 0);
+                    machines.Add((animal.GetComponent<AnimationMachine>()!, $"{species.Name}|{state}", i / (float)Moments));
+                }
+            }
+
+            Aim(new StageSite(middle + new Vector3(0, 0, species.Length * 0.3f), Vector3.UnitZ), Moments * gap, species.Length * 0.5f);
+            return () =>
+            {
+                foreach (var (machine, state, time) in machines)
+                {
+                    machine.Play(state, time);
+                    machine.Enabled = false;
+                }
+            };
+        });
+    }
+}
