@@ -88,6 +88,7 @@ public static partial class GameplayScene
                 var at = i == 0 ? centre : Around(island, Flat(centre), random.NextSingle() * MathF.Tau, apart, apart * 2.5f, random, placed, apart);
                 placed.Add(at);
                 var creature = LivingDinosaurs.Make(species, at, random.Next(360), ai: true, skin: random.Next(4), eye: random.Next(EyeTextures.Count));
+                creature.coinsReward = KillReward(species);
                 members.Add(creature);
             }
 
@@ -105,6 +106,9 @@ public static partial class GameplayScene
 
         return new Population([.. groups.SelectMany(g => g.Members)], groups);
     }
+
+    /// <summary>Coins for killing an animal: the bigger, the more, from 25 for the smallest to about 70 for the long-necks, in fives.</summary>
+    public static int KillReward(SpeciesDescription species) => (int)MathF.Round((10f + (species.Length * 2f)) / 5f) * 5;
 
     /// <summary>A dry, flat point <paramref name="from"/> to <paramref name="to"/> metres from <paramref name="centre"/>, about <paramref name="bearing"/>, apart from every animal placed so far.</summary>
     private static Vector3 Around(GeneratedIsland island, Vector2 centre, float bearing, float from, float to, Random random, List<Vector3> placed, float apart)
