@@ -1,4 +1,6 @@
 using System.Numerics;
+using RiVado.Content.Dinosaurs.Living;
+using RiVado.Content.Island;
 using RiVado.Content.Scenes;
 using RiVado.Engine.Physics;
 using RiVado.Engine.Rendering;
@@ -36,5 +38,18 @@ public sealed class GameplaySceneTests
         world.Run(1f);
         var eye = Camera.Main!.Transform.Position;
         Assert.True(Vector3.Distance(eye, player.Transform.Position) < 40f, $"camera at {eye}, player at {player.Transform.Position}");
+
+        // A hurt neighbour in view carries a health bar, and the one being bitten the attack marker.
+        var ahead = eye + (Camera.Main.Transform.Forward * 20f);
+        var prey = LivingDinosaurs.Make("Igua", ahead with { Y = IslandScene.Island.GroundHeight(ahead.X, ahead.Z) + 0.5f });
+        Manager.Instance.creaturesList.Add(prey.Object);
+        world.Frames(2);
+        var markers = world.Scene.Find("Enemy Markers")!;
+        Assert.DoesNotContain(markers.Transform.Children, c => c.Owner.ActiveSelf);
+        prey.healthCanvas!.SetActive(true);
+        prey.attackHUD!.SetActive(true);
+        world.Frames(2);
+        var shown = Assert.Single(markers.Transform.Children, c => c.Owner.ActiveSelf).Owner;
+        Assert.True(shown.FindChild("Attack Marker")!.ActiveSelf);
     }
 }
