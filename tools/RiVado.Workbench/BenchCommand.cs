@@ -13,7 +13,8 @@ internal static class BenchCommand
     {
         var which = new Argument<string>("WHAT") { Description = "startup, physics or frame" };
         var seed = new Option<int>("--seed") { Description = "Seed of the run", DefaultValueFactory = _ => 1 };
-        var command = new Command("bench", "Measures the game against its budgets.") { which, seed };
+        var scene = new Option<string>("--scene") { Description = "frame: island (its viewpoints) or gameplay (the Dino mode's match)", DefaultValueFactory = _ => "island" };
+        var command = new Command("bench", "Measures the game against its budgets.") { which, seed, scene };
         command.SetAction(result =>
         {
             switch (result.GetValue(which))
@@ -28,7 +29,7 @@ internal static class BenchCommand
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
                 case "frame":
-                    return FrameBench.Run(Console.Out);
+                    return FrameBench.Run(Console.Out, result.GetValue(scene)!);
                 default:
                     Console.Error.WriteLine("bench takes startup, physics or frame.");
                     return 2;

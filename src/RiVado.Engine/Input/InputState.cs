@@ -29,6 +29,7 @@ public sealed class InputState
     private readonly HashSet<Key> stepPressed = [];
     private readonly HashSet<Key> stepReleased = [];
     private readonly HashSet<Key> stepTapped = [];
+    private readonly HashSet<Key> takenByUi = [];
     private readonly Dictionary<Key, bool> virtualKeys = [];
     private readonly Dictionary<string, float> virtualAxes = [];
     private readonly Dictionary<string, float> smoothed = [];
@@ -53,6 +54,14 @@ public sealed class InputState
     public bool PointerLocked { get; set; }
 
     public bool PointerVisible { get; set; } = true;
+
+    /// <summary>
+    /// Answers whether a mouse button pressed at a window pixel lands on the UI. Such a press, and
+    /// the release that ends it, belong to the UI alone: the game sees the button neither held,
+    /// pressed nor released, so that a click on a widget is never also an attack. The on-screen
+    /// buttons that stand for a mouse button hold it through <see cref="SetVirtualKey"/> instead.
+    /// </summary>
+    public Func<Vector2, bool>? PressLandsOnUi { get; set; }
 
     /// <summary>This frame's events in the order they happened, so that a press and release within one frame both count.</summary>
     public IReadOnlyList<InputEvent> FrameEvents => frameEvents;
@@ -141,6 +150,7 @@ public sealed class InputState
         }
 
         held.Clear();
+        takenByUi.Clear();
         foreach (var key in virtualKeys.Keys.ToArray())
         {
             virtualKeys[key] = false;
@@ -195,6 +205,8 @@ public sealed class InputState
         frameEvents.Clear();
     }
 
+    private static bool IsMouseButton(Key key) => key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle;
+
     private float Virtual(string name) => virtualAxes.TryGetValue(name, out var v) ? v : 0;
 
     private float RawKeys(Key a, Key b) => GetKey(a) || GetKey(b) ? 1f : 0f;
@@ -216,6 +228,11 @@ public sealed class InputState
     {
         switch (e.Kind)
         {
+            case InputEventKind.KeyDown when IsMouseButton(e.Key) && !PointerLocked && (PressLandsOnUi?.Invoke(PointerPosition) ?? false):
+                takenByUi.Add(e.Key);
+                break;
+            case InputEventKind.KeyUp when takenByUi.Remove(e.Key):
+                break;
             case InputEventKind.KeyDown:
                 if (held.Add(e.Key))
                 {

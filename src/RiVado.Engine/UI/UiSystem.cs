@@ -51,6 +51,7 @@ public sealed partial class UiSystem : IFrameSystem
 
     public void Run(Runtime runtime)
     {
+        runtime.Input.PressLandsOnUi ??= IsOverUi;
         Route(runtime.Input, runtime.Clock);
         Layout(runtime.Clock.FrameCount, runtime.Clock.RealTime, runtime.Clock.RealDeltaTime);
         Draw(runtime.Clock.RealTime);

@@ -27,7 +27,10 @@ public static class FrameBench
     private const int EmptyFrames = 61;
     private const float Frame = 1f / 60f;
 
-    public static int Run(TextWriter output)
+    /// <summary>The view of the Dino mode's match: its player's follow camera two seconds in.</summary>
+    private const string Gameplay = "gameplay";
+
+    public static int Run(TextWriter output, string scene = "island")
     {
         SdlWindow window;
         try
@@ -61,9 +64,10 @@ public static class FrameBench
                 var empty = MeasureEmpty(Draw);
                 output.WriteLine($"{Name(detail)} | empty | {empty:F2} | 1.0 | 0 | 0");
                 worst[detail] = 0;
-                foreach (var viewpoint in IslandViewpoints.All)
+                var views = scene == "gameplay" ? [Gameplay] : IslandViewpoints.All.Select(v => v.Name).ToArray();
+                foreach (var view in views)
                 {
-                    var ms = MeasureView(Draw, viewpoint.Name);
+                    var ms = MeasureView(Draw, view);
                     var ratio = ms / empty;
                     worst[detail] = Math.Max(worst[detail], ratio);
                     var calls = renderer.LastDrawCalls;
@@ -72,7 +76,7 @@ public static class FrameBench
                         mostCalls = Math.Max(mostCalls, calls);
                     }
 
-                    output.WriteLine($"{Name(detail)} | {viewpoint.Name} | {ms:F2} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
+                    output.WriteLine($"{Name(detail)} | {view} | {ms:F2} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
                 }
             }
 
@@ -118,10 +122,10 @@ public static class FrameBench
     {
         using var runtime = new Runtime(seed: 1);
         GameSetup.AddSystems(runtime);
-        var scene = IslandPreview.Definition(viewpoint);
+        var scene = viewpoint == Gameplay ? new SceneDefinition(GameSetup.Gameplay, GameplayScene.Build) : IslandPreview.Definition(viewpoint);
         runtime.Scenes.Add(scene);
         runtime.Scenes.Load(scene.Name);
-        for (var t = 0f; t < 0.25f; t += Frame)
+        for (var t = 0f; t < (viewpoint == Gameplay ? 2f : 0.25f); t += Frame)
         {
             runtime.Step(Frame);
         }

@@ -35,6 +35,7 @@ public static class GameplayHud
         var pause = Buttons.Icon(root, IconKind.Pause, Key.Escape, theme: t);
         pause.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-20, 18), new Vector2(1, 0));
 
+        UiTree.Node(root, "Enemy Markers").AddComponent<EnemyMarkers>();
         HudEffects.FloatingNumbers(root, t);
         HudEffects.CoinBurst(root, counter, t);
         var (objective, objectiveText, ok) = HudCards.Objective(root, t);
@@ -113,7 +114,7 @@ public static class GameplayHud
         }
 
         var pointer = root.AddComponent<HudPointer>();
-        pointer.answerPanels.AddRange([pausePanel.Root, complete.Root, failed.Root]);
+        pointer.answerPanels.AddRange([objective, pausePanel.Root, complete.Root, failed.Root]);
         if (revivePanels != null)
         {
             pointer.answerPanels.AddRange([revivePanels.Offer, revivePanels.YouDied]);

@@ -4,8 +4,9 @@ using RiVado.Engine.Scenes;
 namespace RiVado.Content.Screens.Hud;
 
 /// <summary>
-/// In a match the mouse looks; Tab frees the pointer for the on-screen controls and takes it back,
-/// and while any panel that wants an answer is open the pointer stays free.
+/// In a match the mouse looks; Tab frees the pointer for the on-screen controls and takes it back.
+/// While any panel that wants an answer is open, or anything above the game blocks its input (an
+/// ad, the loading screen), the pointer stays free; and it is freed for good when the match ends.
 /// </summary>
 public sealed class HudPointer : Script
 {
@@ -14,28 +15,42 @@ public sealed class HudPointer : Script
     /// <summary>The captured state the player chose with Tab, restored when the panels close.</summary>
     public bool captured = true;
 
-    private bool panelWasOpen;
+    public override void OnFirstFrame() => Apply();
 
     public override void FrameUpdate()
     {
-        var input = Engine.Input;
-        if (input.GetKeyDown(Key.Tab))
+        if (Engine.Input.GetKeyDown(Key.Tab))
         {
             captured = !captured;
         }
 
-        var open = answerPanels.Exists(p => p.ActiveInHierarchy);
-        if (open)
+        Apply();
+    }
+
+    public override void OnDeactivated() => Free();
+
+    /// <summary>Whether a panel that wants an answer is open, or the game's input is blocked.</summary>
+    public bool Answering => Engine.Input.IsBlocked || answerPanels.Exists(p => p.ActiveInHierarchy);
+
+    private void Apply()
+    {
+        if (Answering || !captured)
         {
-            input.PointerLocked = false;
-            input.PointerVisible = true;
-        }
-        else if (panelWasOpen || input.GetKeyDown(Key.Tab))
-        {
-            input.PointerLocked = captured;
-            input.PointerVisible = !captured;
+            Free();
+            return;
         }
 
-        panelWasOpen = open;
+        var input = Engine.Input;
+        input.PointerLocked = true;
+        input.PointerVisible = false;
+    }
+
+    private static void Free()
+    {
+        if (Runtime.Current is { } runtime)
+        {
+            runtime.Input.PointerLocked = false;
+            runtime.Input.PointerVisible = true;
+        }
     }
 }

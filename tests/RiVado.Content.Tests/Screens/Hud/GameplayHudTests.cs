@@ -64,12 +64,22 @@ public sealed class GameplayHudTests
     }
 
     [Fact]
-    public void The_pause_button_pauses_frees_the_pointer_and_resume_takes_the_game_back()
+    public void The_objective_and_the_pause_panel_free_the_pointer_and_resume_takes_the_game_back()
     {
         var (s, parts, _, _) = Build();
         using var _ = s;
         var input = s.World.Runtime.Input;
-        input.PointerLocked = false;
+        Assert.False(input.PointerLocked);
+        Click(s, parts.Objective.GetComponentsInChildren<Button>().Single());
+        s.World.Frames(1);
+        Assert.False(parts.Objective.ActiveSelf);
+        Assert.True(input.PointerLocked);
+
+        // Tab frees the pointer for the on-screen controls.
+        input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Tab));
+        input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.Tab));
+        s.World.Frames(1);
+        Assert.False(input.PointerLocked);
         Click(s, parts.PauseButton);
         Assert.True(parts.Pause.Root.ActiveSelf);
         Assert.Equal(0.001f, s.World.Clock.TimeScale);
@@ -80,6 +90,12 @@ public sealed class GameplayHudTests
         Click(s, parts.Pause.Resume);
         Assert.False(parts.Pause.Root.ActiveSelf);
         Assert.Equal(1f, s.World.Clock.TimeScale);
+        s.World.Frames(1);
+        Assert.False(input.PointerLocked);
+
+        // Tab takes the pointer back for the mouse to look.
+        input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Tab));
+        input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.Tab));
         s.World.Frames(1);
         Assert.True(input.PointerLocked);
     }

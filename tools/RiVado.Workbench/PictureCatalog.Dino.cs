@@ -1,0 +1,84 @@
+using System.Numerics;
+using RiVado.Content.Dinosaurs;
+using RiVado.Content.Dinosaurs.Living;
+using RiVado.Content.Island;
+using RiVado.Content.Scenes;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Storage;
+using RiVado.Gameplay.Creatures;
+using RiVado.Gameplay.Game.Modes;
+
+namespace RiVado.Workbench;
+
+/// <summary>The Dino mode's scene as a player sees it: playing, fighting, flying, at night, paused, offered a revive and dead.</summary>
+internal static partial class PictureCatalog
+{
+    private static IEnumerable<(string Name, View View)> DinoViews() =>
+    [
+        ("dino-play", new(r => Dino(r, _ => { }, objective: true), "the Dino mode on its first seconds, with the objective box")),
+        ("dino-fight", new(r => Dino(r, Fight, then: Bitten), "the player's dinosaur biting a neighbour: its health bar, the attack marker and a floating number")),
+        ("dino-flight", new(r => Dino(r, Flight), "the flight controls over the island from above (no flyer lives yet: drawn with the player's dinosaur)")),
+        ("dino-night", new(r => Dino(r, m => m.Cycle.SetTimeOfDayAndPause(0.92f, true)), "the Dino mode at night")),
+        ("dino-pause", new(r => Dino(r, m => m.Hud.Pause()), "the pause panel with the scenery settings over the match")),
+        ("dino-revive", new(r => Dino(r, m => m.Revive.ShowRevivePanel(), settle: 2.2f), "the revive offer counting down")),
+        ("dino-died", new(r => Dino(r, Died), "the you-died splash")),
+    ];
+
+    /// <summary>Loads the Dino mode with the default dinosaur, plays its first seconds and puts it into a state; the objective box stays only when asked for.</summary>
+    private static void Dino(Runtime runtime, Action<GameplayObjects> state, float settle = 1f, bool objective = false, Action<GameplayObjects>? then = null)
+    {
+        GameplayObjects? match = null;
+        var scene = new SceneDefinition(GameSetup.Gameplay, _ => match = GameplayScene.Build(GameplayScene.LayoutSeed));
+        runtime.Scenes.Add(scene);
+        Preferences.SetInt("SelectedDino", 0);
+        runtime.Scenes.Load(scene.Name);
+        Run(runtime, seconds: 2f);
+        match!.HudParts.Objective.SetActive(objective);
+
+        state(match!);
+        Run(runtime, seconds: settle);
+        if (then != null)
+        {
+            then(match!);
+            Run(runtime, seconds: 0.3f);
+        }
+    }
+
+    private static void Fight(GameplayObjects match)
+    {
+        var player = match.Spawner.myCreature!;
+        var ahead = player.Transform.Position + (player.Transform.Forward * 3f) + (player.Transform.Right * 6f);
+        var island = IslandScene.Island;
+        var prey = LivingDinosaurs.Make("Igua", ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.5f }, player.Transform.Rotation.Y, ai: true);
+        prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));
+        Manager.Instance.creaturesList.Add(prey.Object);
+        match.HudParts.Touch.Grapple.Object.SetActive(true);
+        match.HudParts.Touch.Grapple.Interactable = false;
+    }
+
+    /// <summary>Once the neighbour stands, it is hurt and bitten, as a fight leaves it.</summary>
+    private static void Bitten(GameplayObjects match)
+    {
+        var prey = Manager.Instance.creaturesList[^1].GetComponent<Creature>()!;
+        prey.health = 46;
+        prey.healthCanvas!.SetActive(true);
+        prey.attackHUD!.SetActive(true);
+        DamageShower.Instance.ShowDamage("14", false);
+    }
+
+    private static void Flight(GameplayObjects match)
+    {
+        match.HudParts.Touch.PitchUp.Object.SetActive(true);
+        match.HudParts.Touch.PitchDown.Object.SetActive(true);
+        match.HudParts.Touch.Jump.Object.SetActive(false);
+        var player = match.Spawner.myCreature!;
+        player.Transform.Position += new Vector3(0, 18, 0);
+    }
+
+    private static void Died(GameplayObjects match)
+    {
+        var revive = match.HudParts.Revive!;
+        revive.YouDied.SetActive(true);
+        revive.Splash.Color = revive.Splash.Color with { A = 1 };
+    }
+}
