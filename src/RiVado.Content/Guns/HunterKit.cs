@@ -4,6 +4,7 @@ using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Gameplay.FirstPerson;
+using RiVado.Gameplay.Game.Menu;
 
 namespace RiVado.Content.Guns;
 
@@ -57,12 +58,13 @@ public static class HunterKit
         var root = new SceneObject(gun.Name, weaponEye) { Layer = WeaponLayer };
         var model = new SceneObject($"{gun.Name} Model", root) { Layer = WeaponLayer };
         var textures = GunSkinTextures.Of(gun, 0);
-        model.AddComponent(new MeshRenderer
+        var renderer = model.AddComponent(new MeshRenderer
         {
             Mesh = GunMeshes.For(gun),
             CastsShadows = false,
             SharedMaterials = [Textured($"{gun.Name} Metal", textures[0]), Textured($"{gun.Name} Furniture", textures[1])],
         });
+        AddSkins(model, renderer, gun);
         AddHands(model, gun.SupportHand);
 
         var muzzle = new SceneObject("Muzzle", model) { Layer = WeaponLayer };
@@ -106,6 +108,13 @@ public static class HunterKit
             hideModelInSights = gun.Scoped,
         });
     }
+
+    /// <summary>The gun's skin manager: one part for each of the model's materials, and the gun's three skins, of which it puts on the stored one when the gun comes out.</summary>
+    public static GunSkinManager AddSkins(SceneObject model, Renderer renderer, GunDescription gun) => model.AddComponent(new GunSkinManager
+    {
+        parts = [new GunPart { renderer = renderer, materialIndex = 0 }, new GunPart { renderer = renderer, materialIndex = 1 }],
+        skins = [.. Enumerable.Range(0, gun.Skins.Length).Select(i => new GunSkin { partTextures = [.. GunSkinTextures.Of(gun, i)] })],
+    });
 
     private static Material Textured(string name, Texture texture) => new(name, ShaderKind.Standard) { Texture = texture };
 

@@ -211,4 +211,17 @@ public sealed class WeaponBehaviorTests
         Assert.Same(inventory.weapons[5], inventory.CurrentWeapon);
         Assert.True(inventory.weapons[5]!.Object.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-1)]
+    [InlineData(40)]
+    public void A_stored_gun_outside_the_list_starts_the_hunter_with_the_first_gun(int stored)
+    {
+        using var world = new TestWorld();
+        Preferences.SetInt("SelectedGun", stored);
+        var rig = HunterRig.Make(world, Start, guns: 5);
+        Assert.Equal((1, 1), (rig.Inventory.firstWeapon, rig.Inventory.CurrentSlot));
+        Assert.Same(rig.Inventory.weapons[1], rig.Inventory.CurrentWeapon);
+    }
 }

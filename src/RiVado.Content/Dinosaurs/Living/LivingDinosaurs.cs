@@ -105,11 +105,12 @@ public static class LivingDinosaurs
 
     /// <summary>
     /// The scene's creature manager for the island, made after the land and the animals so that it
-    /// finds them: no camera rig of its own, water and trees on the island's layers.
+    /// finds them: no camera rig of its own, water and trees on the island's layers. It rides on
+    /// <paramref name="host"/> when given, else on an object of its own.
     /// </summary>
-    public static Manager Manager(bool legs = true, bool realtime = true)
+    public static Manager Manager(bool legs = true, bool realtime = true, SceneObject? host = null)
     {
-        var o = new SceneObject("Manager");
+        var o = host ?? new SceneObject("Manager");
         return o.AddComponent(new Manager
         {
             useManager = false,

@@ -61,7 +61,7 @@ public static class TouchControls
         return control;
     }
 
-    private static (PointerArea Area, RectTransform Knob) Stick(SceneObject root, Theme t)
+    internal static (PointerArea Area, RectTransform Knob) Stick(SceneObject root, Theme t)
     {
         var o = UiTree.Node(root, "Stick", new Vector2(0, 1), new Vector2(200, 200), new Vector2(46, -44));
         o.Rect().Pivot = new Vector2(0, 1);

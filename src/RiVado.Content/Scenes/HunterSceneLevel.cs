@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace RiVado.Content.Scenes;
+
+/// <summary>
+/// One hunter level as a description: where on the island the hunter stands (world x, z, the
+/// nearest flat ground is taken), from which way the dinosaurs come (degrees clockwise from north)
+/// and how widely they spread (degrees), and its waves, each a list of the species it releases.
+/// </summary>
+public sealed record HunterSceneLevel(Vector2 Place, float From, float Spread, string[][] Waves)
+{
+    public int DinosaurCount => Waves.Sum(w => w.Length);
+}
+
+/// <summary>The ten hunter levels, from a few small animals on the beach to mixed packs with flyers and large predators.</summary>
+public static class HunterSceneLevels
+{
+    public static IReadOnlyList<HunterSceneLevel> All { get; } =
+    [
+        new(new(-20, -290), 0, 60, [["Proto", "Proto"], ["Galli", "Proto", "Galli"]]),
+        new(new(80, -250), 90, 70, [["Galli", "Galli", "Pachy"], ["Pachy", "Troo", "Galli"]]),
+        new(new(110, -150), 200, 80, [["Proto", "Pachy"], ["Troo", "Troo", "Galli"], ["Igua", "Pachy"]]),
+        new(new(-40, -110), 300, 80, [["Troo", "Troo"], ["Kent", "Pachy", "Troo"], ["Styra", "Troo", "Dimo"]]),
+        new(new(-290, -110), 90, 90, [["Dimo", "Dimo", "Galli"], ["Oura", "Troo", "Dimo"], ["Igua", "Quet"]]),
+        new(new(20, -40), 0, 90, [["Troo", "Troo", "Troo"], ["Styra", "Kent", "Dimo"], ["Carn"], ["Pachy", "Quet", "Troo"]]),
+        new(new(300, -280), 300, 100, [["Quet", "Dimo", "Dimo"], ["Troo", "Troo", "Bary"], ["Kent", "Styra", "Quet"], ["Carn", "Troo"]]),
+        new(new(220, 60), 250, 100, [["Pachy", "Pachy", "Troo", "Troo"], ["Styra", "Kent", "Quet"], ["Carn", "Dimo", "Dimo"], ["Arge", "Bary"]]),
+        new(new(-200, -80), 45, 120, [["Troo", "Troo", "Troo", "Dimo"], ["Carn", "Galli", "Galli"], ["Bary", "Quet", "Quet"], ["Arge", "Carn", "Troo"]]),
+        new(new(150, -190), 0, 180, [["Troo", "Troo", "Troo", "Troo"], ["Quet", "Dimo", "Dimo", "Styra"], ["Carn", "Bary", "Troo"], ["Arge", "Kent", "Quet"], ["Carn", "Bary", "Carn"]]),
+    ];
+}

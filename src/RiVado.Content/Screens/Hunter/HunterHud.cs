@@ -1,0 +1,100 @@
+using System.Numerics;
+using RiVado.Content.Screens.Hud;
+using RiVado.Content.Screens.Icons;
+using RiVado.Content.Screens.Widgets;
+using RiVado.Engine.Input;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.UI;
+using RiVado.Gameplay.FirstPerson;
+using RiVado.Gameplay.Game.Hunter;
+using RiVado.Gameplay.Game.Modes;
+
+namespace RiVado.Content.Screens.Hunter;
+
+/// <summary>
+/// Builds the hunter's HUD and wires it to the match flow and the hunter HUD handler: crosshair,
+/// health, ammunition, kills, shot tallies, auto-fire, markers to the living dinosaurs, the
+/// on-screen controls, and the revive, failed and complete panels.
+/// </summary>
+public static class HunterHud
+{
+    public static HunterHudParts Build(GameplayUIHandler flow, HunterGameUIHandler hunter, FPSPlayer player, Theme? theme = null)
+    {
+        var t = theme ?? Theme.Default;
+        var root = UiTree.Canvas("Hunter HUD", GameplayHud.SortOrder);
+        var (lowStat, damage) = HudEffects.Warnings(root, t);
+        lowStat.SetActive(false);
+        root.AddComponent(new HunterPainView { player = player, overlay = damage });
+
+        var play = UiTree.Node(root, "Play");
+        var playGroup = play.AddComponent(new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false });
+        playGroup.Enabled = false;
+        var markers = HunterMarkers.Build(play, hunter, t);
+        HunterCrosshair.Build(play, player, t);
+        var health = HunterReadouts.Health(play, t);
+        var kills = HunterReadouts.Kills(play, t);
+        var tally = HunterReadouts.Tally(play, t);
+        HunterReadouts.Ammo(play, player, t);
+        var autoFire = HunterReadouts.AutoFire(play, t);
+        HunterControls.Build(play, t);
+
+        var coins = CoinCounters.CoinCounter(root, 0, t);
+        var counter = coins.Object.Transform.Parent!.Owner;
+        counter.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-100, 26), new Vector2(1, 0));
+        var pause = Buttons.Icon(root, IconKind.Pause, Key.Escape, theme: t);
+        pause.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-20, 18), new Vector2(1, 0));
+        HudEffects.FloatingNumbers(root, t);
+
+        var (rateUs, rate, later) = HudCards.RateUs(root, t);
+        var complete = HunterResultPanels.Complete(root, t);
+        var failedDialog = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.R, t);
+        var failed = new DialogPartsView(failedDialog.Root, failedDialog.Confirm, failedDialog.Cancel!);
+        var pausePanel = PausePanel.Build(root, t);
+        var revive = RevivePanels.Build(root, t);
+        revive.YouDied.SetActive(false);
+
+        flow.damageWarningImage = damage;
+        flow.cashTxt = [coins];
+        flow.pausePanel = pausePanel.Root;
+        flow.rateUsPanel = rateUs;
+        flow.levelCompletePanel = complete.Root;
+        flow.failPanel = failed.Root;
+        flow.canvasGroup = root.AddComponent<CanvasGroup>();
+
+        hunter.toggle = autoFire;
+        hunter.healthSlider = health;
+        hunter.dinoKillCount = kills;
+        hunter.headShotCountTxt = [tally.HeadShots, complete.HeadShots];
+        hunter.bodyShotCountTxt = [tally.BodyShots, complete.BodyShots];
+        hunter.totalRewardCount = [tally.Reward, complete.Reward];
+        hunter.revivePanel = revive.Offer;
+        hunter.reviveCounter = revive.Counter;
+        hunter.reviveFill = revive.Ring;
+        hunter.UpdateSotCountsInUI();
+
+        pause.OnClick.AddListener(flow.Pause);
+        pausePanel.Resume.OnClick.AddListener(flow.Resume);
+        pausePanel.Restart.OnClick.AddListener(flow.Restart);
+        pausePanel.Home.OnClick.AddListener(flow.GoToHome);
+        pausePanel.Trees.OnValueChanged.AddListener(flow.OnTreeToggleChanged);
+        pausePanel.Grass.OnValueChanged.AddListener(flow.OnGrassToggleChanged);
+        pausePanel.GrassDensity.OnValueChanged.AddListener(flow.OnDetailDesnityGrassSliderChanged);
+        pausePanel.GrassDistance.OnValueChanged.AddListener(flow.OnDistanceSliderChanged);
+        pausePanel.TreeDistance.OnValueChanged.AddListener(flow.OnTreeDistanceSliderChanged);
+        pausePanel.BillboardDistance.OnValueChanged.AddListener(flow.OnTreeBillboardDistanceSliderChanged);
+        pausePanel.Refraction.OnValueChanged.AddListener(flow.OnRefractionSliderChanged);
+        rate.OnClick.AddListener(() => rateUs.SetActive(false));
+        later.OnClick.AddListener(() => rateUs.SetActive(false));
+        complete.Next.OnClick.AddListener(flow.Next);
+        complete.Home.OnClick.AddListener(flow.GoToHome);
+        complete.Double.OnClick.AddListener(() => flow.Show2XReward(complete.Double.Object));
+        failed.Confirm.OnClick.AddListener(flow.Restart);
+        failed.Home.OnClick.AddListener(flow.GoToHome);
+        failedDialog.Close.OnClick.AddListener(flow.GoToHome);
+        revive.Watch.OnClick.AddListener(hunter.OnRevive);
+
+        var pointer = root.AddComponent<HudPointer>();
+        pointer.answerPanels.AddRange([pausePanel.Root, complete.Root, failed.Root, revive.Offer]);
+        return new HunterHudParts(root, playGroup, markers, autoFire, pause, pausePanel, complete, failed, revive, rateUs);
+    }
+}
