@@ -13,14 +13,15 @@ namespace RiVado.Content.Screens.Menu;
 public static class MenuScreen
 {
     /// <summary>Builds the menu into the current scene and returns its parts.</summary>
-    public static MenuParts Build(Theme? theme = null)
+    /// <param name="stage">Where the previews stand on the 3D set under <paramref name="set"/>; without a set the painted island stands behind the menu.</param>
+    public static MenuParts Build(Theme? theme = null, SceneObject? set = null, MenuStage? stage = null)
     {
         var t = theme ?? Theme.Default;
-
-        // The living 3D set goes under this object; until it comes, the painted island stands in for it.
-        var set = new SceneObject("Main Menu 3D");
-        var backdrop = UiTree.Canvas("Set Backdrop", -10, set);
-        TitleCards.Backdrop(backdrop, t, 0.7f);
+        if (set == null)
+        {
+            set = new SceneObject("Main Menu 3D");
+            TitleCards.Backdrop(UiTree.Canvas("Set Backdrop", -10, set), t, 0.7f);
+        }
 
         var handler = new SceneObject(nameof(MainMenuUIHandler)).AddComponent<MainMenuUIHandler>();
         handler.mainMenu3d = set;
@@ -37,8 +38,8 @@ public static class MenuScreen
 
         HomePanel.Build(home.Object, handler, nav, t);
         ModesPanel.Build(modes.Object, handler, nav, t);
-        var dinoManager = CataloguePanel.Build(catalogue.Object, handler, nav, t);
-        var gunShop = ShopPanel.Build(shop.Object, nav, t);
+        var dinoManager = CataloguePanel.Build(catalogue.Object, handler, nav, stage ?? MenuStage.None, t, out var dinoWindow);
+        var gunShop = ShopPanel.Build(shop.Object, nav, stage ?? MenuStage.None, t, out var hunterWindow, out var hunter);
         handler.gunAndSkinSelector = gunShop;
         LevelsPanel.Build(levels.Object, handler, nav, t);
 
@@ -61,7 +62,7 @@ public static class MenuScreen
         });
 
         handler.rateUsPanel = RateUsCard.Build(t);
-        return new MenuParts(set, handler, dinoManager, gunShop, nav, settings);
+        return new MenuParts(set, handler, dinoManager, gunShop, nav, settings, dinoWindow, hunterWindow, hunter);
     }
 
     /// <summary>
@@ -82,7 +83,7 @@ public static class MenuScreen
 }
 
 /// <summary>The parts of the built menu, for the scene and for pictures.</summary>
-public sealed record MenuParts(SceneObject Set, MainMenuUIHandler Handler, DinoSelectionManager Catalogue, GunAndSkinSelector Shop, MenuNavigation Navigation, CanvasGroupFader Settings);
+public sealed record MenuParts(SceneObject Set, MainMenuUIHandler Handler, DinoSelectionManager Catalogue, GunAndSkinSelector Shop, MenuNavigation Navigation, CanvasGroupFader Settings, RectTransform CatalogueWindow, RectTransform ShopWindow, PreviewFrame Hunter);
 
 /// <summary>The panels of the menu and the way between them: forward by the buttons, back by the back buttons and Escape.</summary>
 public sealed record MenuNavigation(CanvasGroupFader Home, CanvasGroupFader Modes, CanvasGroupFader Catalogue, CanvasGroupFader Shop, CanvasGroupFader Levels)
