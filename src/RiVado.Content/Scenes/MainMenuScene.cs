@@ -34,6 +34,9 @@ public static class MainMenuScene
     /// <summary>The sand's height over the sea, metres: ground lower than this is beach.</summary>
     private const float Beach = 1.2f;
 
+    /// <summary>The grazing animals' layer, which the close shots leave out.</summary>
+    private const int Herd = 1 << LivingDinosaurs.CreatureLayer;
+
     public static void Build(Scene scene)
     {
         _ = scene;
@@ -43,8 +46,9 @@ public static class MainMenuScene
             panel = parts.Navigation.Catalogue.Object,
             window = parts.CatalogueWindow,
             subject = () => parts.Catalogue.IsValidSelection() ? parts.Catalogue.dinos[parts.Catalogue.currentIndex].dinoObject?.GetComponent<PreviewFrame>() : null,
+            hiddenLayers = Herd,
         });
-        rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 6f, fill = 0.9f });
+        rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 6f, fill = 0.9f, hiddenLayers = Herd });
     }
 
     /// <summary>The island, its animals and the menu's camera; the stage says where the previews stand.</summary>
@@ -63,8 +67,10 @@ public static class MainMenuScene
             shore += sea;
         }
 
-        var dino = OnGround(shore - (sea * StageInland));
-        stage = new MenuStage(dino, OnGround(dino + (side * HunterAside)), Vector3.Normalize(sea + (side * AlongShore)));
+        var view = Vector3.Normalize(sea + (side * AlongShore));
+        var dino = OnGround(Clearing(island, shore - (sea * StageInland), side, view));
+        var hunter = OnGround(Clearing(island, dino + (side * HunterAside), side, view));
+        stage = new MenuStage(dino, hunter, view);
 
         var random = new Random(7);
         var places = CreatureScenes.Places(island, Animals, seed: 7);
@@ -86,6 +92,37 @@ public static class MainMenuScene
         rig.view = stage.View;
         rig.ground = island.GroundHeight;
         return set;
+    }
+
+    /// <summary>
+    /// The place along the beach near <paramref name="near"/> with the most room between it and the
+    /// nearest bush, tree or rock, looking back towards the camera, so that nothing stands in front.
+    /// </summary>
+    private static Vector3 Clearing(GeneratedIsland island, Vector3 near, Vector3 along, Vector3 view)
+    {
+        const float Step = 3f, Reach = 24f, Corridor = 30f;
+        var solid = island.Plants.Where(p => p.Kind != PlantKind.GrassTuft).Select(p => new Vector2(p.Position.X, p.Position.Z)).ToArray();
+        var back = new Vector2(-view.X, -view.Z) * Corridor;
+        var best = near;
+        var room = float.MinValue;
+        for (var k = -Reach; k <= Reach; k += Step)
+        {
+            var spot = near + (along * k);
+            var a = new Vector2(spot.X, spot.Z);
+            var clear = solid.Select(p => Vector2.Distance(p, Closest(a, a + back, p))).DefaultIfEmpty(float.MaxValue).Min() - (MathF.Abs(k) * 0.05f);
+            if (clear > room)
+            {
+                (best, room) = (spot, clear);
+            }
+        }
+
+        return best;
+    }
+
+    private static Vector2 Closest(Vector2 a, Vector2 b, Vector2 p)
+    {
+        var t = Math.Clamp(Vector2.Dot(p - a, b - a) / (b - a).LengthSquared(), 0f, 1f);
+        return a + ((b - a) * t);
     }
 
     /// <summary>The way from <paramref name="middle"/> to the nearest open sea, flat.</summary>

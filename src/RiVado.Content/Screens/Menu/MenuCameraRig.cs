@@ -46,7 +46,8 @@ public sealed class MenuCameraRig : Script
         // Real time: the glide goes on while a panel holds game time still.
         var dt = Math.Min(Clock.RealDeltaTime, 0.1f);
         clock += dt;
-        var (eye, rotation) = Goal();
+        var (eye, rotation, hidden) = Goal();
+        camera.CullingMask = ~hidden;
         var t = camera.Transform;
         if (!placed)
         {
@@ -61,20 +62,21 @@ public sealed class MenuCameraRig : Script
         t.Rotation = Quaternion.Slerp(t.Rotation, rotation, k);
     }
 
-    /// <summary>Where the camera is heading now: the close shot of the first shown panel with a subject, else home.</summary>
-    public (Vector3 Eye, Quaternion Rotation) Goal()
+    /// <summary>Where the camera is heading now, and the layers it leaves out: the close shot of the first shown panel with a subject, else home.</summary>
+    public (Vector3 Eye, Quaternion Rotation, int Hidden) Goal()
     {
         foreach (var shot in shots)
         {
             if (shot.panel is { ActiveInHierarchy: true } && shot.window != null && shot.subject() is { } subject && camera != null)
             {
-                return Frame(shot, subject);
+                var (eye, rotation) = Frame(shot, subject);
+                return (eye, rotation, shot.hiddenLayers);
             }
         }
 
         var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, homeTarget - homeEye));
         var home = homeEye + (side * sway * MathF.Sin(clock * MathF.Tau / SwaySeconds));
-        return (home, Angles.LookRotation(homeTarget - home, Vector3.UnitY));
+        return (home, Angles.LookRotation(homeTarget - home, Vector3.UnitY), 0);
     }
 
     private (Vector3 Eye, Quaternion Rotation) Frame(MenuShot shot, PreviewFrame subject)
@@ -87,9 +89,8 @@ public sealed class MenuCameraRig : Script
         var across = Math.Max(r.Width / canvas.X, 0.05f) * shot.fill;
         var up = Math.Max(r.Height / canvas.Y, 0.05f) * shot.fill;
 
-        // Seen three-quarters from the side, a body shows about this much of its length.
-        const float SideOn = 0.85f;
-        var distance = MathF.Max(subject.length * SideOn * 0.5f / (tanH * across), subject.height * 0.5f / (tanV * up));
+        // Seen three-quarters from the side the nearer end looms larger: frame the whole length.
+        var distance = MathF.Max(subject.length * 0.5f / (tanH * across), subject.height * 0.5f / (tanV * up));
         var drop = shot.elevation * MathF.PI / 180f;
         var flat = Vector3.Normalize(new Vector3(view.X, 0, view.Z));
         var look = Vector3.Normalize((flat * MathF.Cos(drop)) - new Vector3(0, MathF.Sin(drop), 0));
@@ -123,4 +124,7 @@ public sealed class MenuShot
 
     /// <summary>The share of the window the subject spans.</summary>
     public float fill = 0.72f;
+
+    /// <summary>Layers left out of the close shot, bit n for layer n: the grazing animals, which may wander into the picture.</summary>
+    public int hiddenLayers;
 }

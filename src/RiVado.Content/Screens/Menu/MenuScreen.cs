@@ -2,8 +2,10 @@ using System.Numerics;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Input;
+using RiVado.Engine.Mathematics;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
+using RiVado.Engine.UI.Drawing;
 using RiVado.Gameplay.Game.Menu;
 using RiVado.Gameplay.Services.UI;
 
@@ -28,6 +30,7 @@ public static class MenuScreen
         handler.reduction = 0.05f;
 
         var root = UiTree.Canvas("Main Menu", 0);
+        Shade(root, t);
         var panels = Band(root, "Panels");
         var home = MenuPanels.Panel(panels, "Home Panel", shown: true);
         var modes = MenuPanels.Panel(panels, "Modes Panel");
@@ -41,6 +44,8 @@ public static class MenuScreen
         var dinoManager = CataloguePanel.Build(catalogue.Object, handler, nav, stage ?? MenuStage.None, t, out var dinoWindow);
         var gunShop = ShopPanel.Build(shop.Object, nav, stage ?? MenuStage.None, t, out var hunterWindow, out var hunter);
         handler.gunAndSkinSelector = gunShop;
+        handler.Object.AddComponent(new PanelProp { panel = catalogue.Object, prop = dinoManager.dinos[0].dinoObject!.Transform.Parent!.Owner });
+        handler.Object.AddComponent(new PanelProp { panel = shop.Object, prop = hunter.Object });
         LevelsPanel.Build(levels.Object, handler, nav, t);
 
         var bar = Band(UiTree.Canvas("Menu Bar", 5), "Bar");
@@ -63,6 +68,24 @@ public static class MenuScreen
 
         handler.rateUsPanel = RateUsCard.Build(t);
         return new MenuParts(set, handler, dinoManager, gunShop, nav, settings, dinoWindow, hunterWindow, hunter);
+    }
+
+    /// <summary>Darkens the set towards the top and bottom edges, so that headings, coins and hints read over a bright sky or sand.</summary>
+    private static void Shade(SceneObject canvas, Theme t)
+    {
+        foreach (var (name, top, height) in new[] { ("Top Shade", true, 200f), ("Bottom Shade", false, 140f) })
+        {
+            var image = UiTree.Node(canvas, name).AddComponent<Image>();
+            var r = image.Rect();
+            r.AnchorMin = new Vector2(0, top ? 0 : 1);
+            r.AnchorMax = new Vector2(1, top ? 0 : 1);
+            r.Pivot = new Vector2(0.5f, top ? 0 : 1);
+            r.SizeDelta = new Vector2(0, height);
+            r.AnchoredPosition = Vector2.Zero;
+            var dark = t.Colors.JungleDeep.WithAlpha(top ? 0.62f : 0.5f);
+            image.Style = new PanelStyle { Top = top ? dark : Color.Clear, Bottom = top ? Color.Clear : dark, Fill = 1 };
+            image.RaycastTarget = false;
+        }
     }
 
     /// <summary>
