@@ -149,9 +149,9 @@ public static class ShopPanel
         name.Rect().Place(Vector2.Zero, new Vector2(340, 48), new Vector2(22, 16));
         var facts = Labels.Label(card.Object, "", 17, t, TextAlign.Left, t.Colors.BoneDim);
         facts.Rect().Place(Vector2.Zero, new Vector2(340, 24), new Vector2(24, 62));
-        shop.accuracyBar = Bar(card.Object, "ACCURACY", 100, t);
-        shop.damageBar = Bar(card.Object, "DAMAGE", 150, t);
-        shop.rangeBar = Bar(card.Object, "RANGE", 200, t);
+        shop.accuracyBar = Bar(card.Object, "ACCURACY", 96, t);
+        shop.damageBar = Bar(card.Object, "DAMAGE", 140, t);
+        shop.rangeBar = Bar(card.Object, "RANGE", 184, t);
         var readout = card.Object.AddComponent<ShopReadout>();
         readout.shop = shop;
         readout.name = name;
@@ -159,24 +159,24 @@ public static class ShopPanel
 
         var previous = Buttons.Icon(card.Object, IconKind.ArrowLeft, Key.Left, theme: t);
         previous.Object.Name = "Previous Button";
-        previous.Rect().Place(new Vector2(0, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(22, 262));
+        previous.Rect().Place(new Vector2(0, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(22, 236));
         shop.previousButton = previous;
         var next = Buttons.Icon(card.Object, IconKind.ArrowRight, Key.Right, theme: t);
         next.Object.Name = "Next Button";
-        next.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-22, 262));
+        next.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-22, 236));
         shop.nextButton = next;
         var coin = Buttons.Glyph(card.Object, IconKind.Coin, 30, t.Colors.Amber);
-        coin.Rect().Place(new Vector2(0.5f, 0), new Vector2(30, 30), new Vector2(-62, 279));
+        coin.Rect().Place(new Vector2(0.5f, 0), new Vector2(30, 30), new Vector2(-62, 253));
         var price = Labels.Make(card.Object, "Price", "", t.HeadingFace, 34, t.Colors.Amber, TextAlign.Left);
         price.Wrap = false;
-        price.Rect().Place(new Vector2(0.5f, 0), new Vector2(120, 44), new Vector2(-40, 272), new Vector2(0, 0));
+        price.Rect().Place(new Vector2(0.5f, 0), new Vector2(120, 44), new Vector2(-40, 246), new Vector2(0, 0));
         shop.priceText = price;
 
         var buy = Buttons.Secondary(card.Object, "BUY", Key.B, IconKind.Coin, t, 336);
-        buy.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -96));
+        buy.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -90));
         shop.buyButton = buy;
         var play = Buttons.Primary(card.Object, "CHOOSE LEVEL", Key.Enter, IconKind.Play, t, 336);
-        play.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -20));
+        play.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -18));
         play.OnClick.AddListener(() => nav.Show(nav.Levels));
         shop.playBtn = play;
     }

@@ -38,7 +38,21 @@ public sealed class MenuScreenTests
         foreach (var panel in menu.Navigation.All)
         {
             Show(s, menu, panel);
-            foreach (var control in ScreenWorld.All<Selectable>(panel.Object).Where(c => c.Object.GetComponentInParent<ScrollView>() == null))
+            if (panel == menu.Navigation.Shop)
+            {
+                // On a locked skin, so that the buy button is up too.
+                menu.Shop.SelectNext();
+                s.World.Frames(2);
+            }
+
+            var controls = ScreenWorld.All<Selectable>(panel.Object).Where(c => c.Object.GetComponentInParent<ScrollView>() == null).ToList();
+            foreach (var (a, b) in controls.SelectMany((a, i) => controls.Skip(i + 1).Select(b => (a, b))))
+            {
+                var (ra, rb) = (a.Rect().Rect, b.Rect().Rect);
+                Assert.False(ra.X < rb.Right && ra.Right > rb.X && ra.Y < rb.Bottom && ra.Bottom > rb.Y, $"{a.Object.Name} at {ra} and {b.Object.Name} at {rb} of {panel.Object.Name} overlap");
+            }
+
+            foreach (var control in controls)
             {
                 var r = control.Rect().Rect;
                 Assert.True(r.X >= 0 && r.Y >= 0 && r.Right <= canvas.X && r.Bottom <= canvas.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} leaves {canvas}");

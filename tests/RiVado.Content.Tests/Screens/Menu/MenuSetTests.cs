@@ -1,8 +1,10 @@
 using System.Numerics;
 using RiVado.Content.Screens.Menu;
+using RiVado.Engine.Animation;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.UI;
 using RiVado.Gameplay.Game.Menu;
+using RiVado.Gameplay.Services;
 
 namespace RiVado.Content.Tests.Screens.Menu;
 
@@ -46,6 +48,25 @@ public sealed class MenuSetTests : IDisposable
         Assert.False(catalogue.dinos[catalogue.currentIndex].dinoObject!.ActiveInHierarchy, "the catalogue's dinosaur leaves the set with its panel");
         var top = hunter.Transform.Position + new Vector3(0, HunterFigure.Height, 0);
         AssertInside(rig.camera, menu.Scene.Find("Hunter Stage")!.GetComponent<RectTransform>()!, [hunter.Transform.Position, top], "hunter");
+    }
+
+    [Fact]
+    public void The_chosen_dinosaur_breathes_and_now_and_then_calls()
+    {
+        using var menu = new MenuStart(folder);
+        menu.Click("Home Panel", "DINOSAURS Button");
+        var dino = DinoSelectionManager.Instance.dinos[0].dinoObject!;
+        var machine = dino.GetComponent<AnimationMachine>()!;
+        var call = dino.GetComponent<CustomAnimationPlayer>()!.animations.Single().animationStateName;
+        var idle = machine.Description!.DefaultState!;
+        var seen = new HashSet<string>();
+        for (var t = 0f; t < 15f; t += 0.25f)
+        {
+            menu.Run(0.25f);
+            seen.Add(machine.GetCurrentStateInfo(0).IsName(call) ? call : machine.GetCurrentStateInfo(0).IsName(idle) ? idle : "other");
+        }
+
+        Assert.Equal(new HashSet<string> { idle, call }, seen);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
