@@ -48,7 +48,7 @@ public static class MainMenuScene
             subject = () => parts.Catalogue.IsValidSelection() ? parts.Catalogue.dinos[parts.Catalogue.currentIndex].dinoObject?.GetComponent<PreviewFrame>() : null,
             hiddenLayers = Herd,
         });
-        rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 6f, fill = 0.9f, hiddenLayers = Herd });
+        rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 10f, fill = 0.9f, hiddenLayers = Herd });
     }
 
     /// <summary>The island, its animals and the menu's camera; the stage says where the previews stand.</summary>

@@ -88,6 +88,7 @@ public static class CataloguePanel
         var view = UiTree.Node(window.Object, "Stage View").AddComponent<Image>();
         view.Rect().Stretch(12);
         view.Texture = MenuArt.View(40, 0.45f);
+        view.Style = PanelStyle.Flat(Color.White, 12);
         view.Cover = true;
         view.RaycastTarget = false;
         portrait = UiTree.Node(view.Object, "Portrait").AddComponent<Image>();

@@ -39,7 +39,6 @@ public static class HunterFigure
     ];
 
     private const float Cell = 0.014f;
-    private const float Blend = 0.012f;
     private const float UpperArm = 0.3f;
     private const float Forearm = 0.28f;
 
@@ -66,19 +65,19 @@ public static class HunterFigure
     public static Mesh For(GunDescription gun, bool pistol) =>
         Made.GetOrAdd((gun.Name, pistol), key => new Mesh($"Hunter {key.Gun} {(pistol ? "Pistol" : "Rifle")}", mesh => Build(mesh, Sculpt(gun, pistol))));
 
-    private static Sculpture[] Sculpt(GunDescription gun, bool pistol)
+    /// <summary>The figure as one sculpture, and where each cloth's groups begin in it, in the order of <see cref="Cloth"/>.</summary>
+    private static (Sculpture Body, int[] Starts) Sculpt(GunDescription gun, bool pistol)
     {
         var (at, turn) = GunPlace(gun, pistol);
         var right = at + Vector3.Transform(Grip, turn);
         var left = at + Vector3.Transform(gun.SupportHand, turn);
-        var skin = new Sculpture();
-        var shirt = new Sculpture();
-        var trousers = new Sculpture();
-        var leather = new Sculpture();
-        var hat = new Sculpture();
+        var body = new Sculpture();
+        var starts = new int[Enum.GetValues<Cloth>().Length];
+        void Begin(Cloth cloth) => starts[(int)cloth] = body.Groups.Count;
 
-        // Head and hands.
-        skin.Tube([new(new(0, 1.43f, 0), 0.052f), new(new(0, 1.55f, 0.012f), 0.048f)], 0.02f, 0)
+        // Head and hands; the eye sockets cut only the head, which comes before them.
+        Begin(Cloth.Skin);
+        body.Tube([new(new(0, 1.43f, 0), 0.052f), new(new(0, 1.55f, 0.012f), 0.048f)], 0.02f, 0)
             .Ellipsoid(0, 0.03f, new(0, 1.645f, 0.012f), new(0.084f, 0.108f, 0.098f))
             .Ellipsoid(0, 0.02f, new(0, 1.585f, 0.055f), new(0.07f, 0.05f, 0.06f))
             .Ellipsoid(0, 0.01f, new(0, 1.632f, 0.104f), new(0.017f, 0.03f, 0.024f), 0.3f)
@@ -90,34 +89,46 @@ public static class HunterFigure
             .Ellipsoid(0, 0.02f, left, new(0.042f, 0.05f, 0.05f));
 
         // Shirt: chest and shoulders, and the sleeves down both arms to the wrists.
-        shirt.Tube([new(new(0, 0.96f, 0), 0.15f, 1.28f), new(new(0, 1.14f, 0.005f), 0.16f, 1.32f), new(new(0, 1.3f, 0.012f), 0.17f, 1.34f), new(new(0, 1.43f, 0), 0.125f, 1.65f)], 0.05f, 0)
+        Begin(Cloth.Shirt);
+        body.Tube([new(new(0, 0.96f, 0), 0.15f, 1.28f), new(new(0, 1.14f, 0.005f), 0.16f, 1.32f), new(new(0, 1.3f, 0.012f), 0.17f, 1.34f), new(new(0, 1.43f, 0), 0.125f, 1.65f)], 0.05f, 0)
             .Ellipsoid(0, 0.05f, RightShoulder, new(0.08f, 0.075f, 0.08f))
             .Ellipsoid(0, 0.05f, LeftShoulder, new(0.08f, 0.075f, 0.08f));
-        Arm(shirt, RightShoulder, right, new Vector3(1f, -1f, -0.4f));
-        Arm(shirt, LeftShoulder, left, new Vector3(-1f, -1.2f, -0.2f));
+        Arm(body, RightShoulder, right, new Vector3(1f, -1f, -0.4f));
+        Arm(body, LeftShoulder, left, new Vector3(-1f, -1.2f, -0.2f));
 
         // Trousers from the waist to the boots.
-        trousers.Ellipsoid(0, 0.04f, new(0, 0.92f, 0), new(0.175f, 0.12f, 0.12f));
-        foreach (var x in new[] { 0.092f, -0.092f })
+        Begin(Cloth.Trousers);
+        body.Ellipsoid(0, 0.04f, new(0, 0.92f, 0), new(0.175f, 0.12f, 0.12f));
+        Vector3[] legs = [new(0.092f, 0, 0), new(-0.092f, 0, 0)];
+        foreach (var x in legs.Select(l => l.X))
         {
-            trousers.Tube([new(new(x, 0.9f, 0), 0.088f), new(new(x * 1.06f, 0.5f, 0.025f), 0.066f), new(new(x * 1.1f, 0.2f, 0), 0.056f)], 0.03f, 0);
-            leather.Tube([new(new(x * 1.1f, 0.26f, 0), 0.06f), new(new(x * 1.1f, 0.08f, 0.0f), 0.06f)], 0.02f, 0)
+            body.Tube([new(new(x, 0.9f, 0), 0.088f), new(new(x * 1.06f, 0.5f, 0.025f), 0.066f), new(new(x * 1.1f, 0.2f, 0), 0.056f)], 0.03f, 0);
+        }
+
+        // Boots, belt and bandolier.
+        Begin(Cloth.Leather);
+        foreach (var x in legs.Select(l => l.X))
+        {
+            body.Tube([new(new(x * 1.1f, 0.26f, 0), 0.06f), new(new(x * 1.1f, 0.08f, 0.0f), 0.06f)], 0.02f, 0)
                 .Ellipsoid(0, 0.03f, new(x * 1.1f, 0.05f, 0.06f), new(0.056f, 0.05f, 0.12f));
         }
 
-        // Belt and bandolier.
-        leather.Ellipsoid(0, 0.005f, new(0, 0.98f, 0.004f), new(0.2f, 0.03f, 0.16f))
+        body.Ellipsoid(0, 0.005f, new(0, 0.98f, 0.004f), new(0.2f, 0.03f, 0.16f))
             .Tube([new(new(-0.14f, 1.43f, 0.11f), 0.022f), new(new(0, 1.24f, 0.18f), 0.022f), new(new(0.16f, 1.04f, 0.158f), 0.022f)], 0.004f, 0);
 
         // A bush hat: wide brim, dented crown.
-        hat.Ellipsoid(0, 0.004f, new(0, 1.722f, 0.01f), new(0.2f, 0.012f, 0.21f))
+        Begin(Cloth.Hat);
+        body.Ellipsoid(0, 0.004f, new(0, 1.722f, 0.01f), new(0.2f, 0.012f, 0.21f))
             .Ellipsoid(0, 0.02f, new(0, 1.765f, 0.004f), new(0.1f, 0.072f, 0.112f))
             .Carve(0.02f, new(0, 1.85f, 0.004f), new(0.02f, 0.035f, 0.07f));
-        return [skin, shirt, trousers, leather, hat];
+
+        // Flat soles: whatever lies below the ground is cut away.
+        body.Carve(0.004f, new(0, -1f, 0), new(2f, 1f, 2f));
+        return (body, starts);
     }
 
     /// <summary>A sleeved arm from the shoulder to the wrist before <paramref name="hand"/>, the elbow bent towards <paramref name="pole"/>.</summary>
-    private static void Arm(Sculpture shirt, Vector3 shoulder, Vector3 hand, Vector3 pole)
+    private static void Arm(Sculpture body, Vector3 shoulder, Vector3 hand, Vector3 pole)
     {
         var reach = hand - shoulder;
         var d = Math.Min(reach.Length(), (UpperArm + Forearm) * 0.98f);
@@ -126,38 +137,14 @@ public static class HunterFigure
         var bend = Vector3.Normalize(pole - (axis * Vector3.Dot(pole, axis)));
         var elbow = shoulder + (axis * along) + (bend * MathF.Sqrt(Math.Max((UpperArm * UpperArm) - (along * along), 0f)));
         var wrist = hand - (Vector3.Normalize(hand - elbow) * 0.05f);
-        shirt.Tube([new(shoulder, 0.058f), new(elbow, 0.046f), new(wrist, 0.038f)], 0.025f, 0, smooth: false);
+        body.Tube([new(shoulder, 0.058f), new(elbow, 0.046f), new(wrist, 0.038f)], 0.025f, 0, smooth: false);
     }
 
-    private static void Build(Mesh mesh, Sculpture[] cloths)
+    private static void Build(Mesh mesh, (Sculpture Body, int[] Starts) figure)
     {
-        float Field(Vector3 p)
-        {
-            var d = 3f;
-            foreach (var c in cloths)
-            {
-                d = FieldMath.SmoothMin(d, c.Distance(p), Blend);
-            }
-
-            return d;
-        }
-
-        Vector3 Normal(Vector3 p, float e)
-        {
-            Vector3 a = new(1, -1, -1), b = new(-1, -1, 1), c = new(-1, 1, -1), d = new(1, 1, 1);
-            var g = (a * Field(p + (a * e))) + (b * Field(p + (b * e))) + (c * Field(p + (c * e))) + (d * Field(p + (d * e)));
-            return g.LengthSquared() > 1e-20f ? Vector3.Normalize(g) : Vector3.UnitY;
-        }
-
-        var lo = new Vector3(float.MaxValue);
-        var hi = new Vector3(float.MinValue);
-        foreach (var c in cloths)
-        {
-            var (min, max) = c.Bounds();
-            (lo, hi) = (Vector3.Min(lo, min), Vector3.Max(hi, max));
-        }
-
-        var (vertices, quads) = SurfaceNets.Mesh(Field, lo, hi, Cell);
+        var (body, starts) = figure;
+        var (lo, hi) = body.Bounds();
+        var (vertices, quads) = SurfaceNets.Mesh(body.Distance, lo, hi, Cell);
         var n = vertices.Count;
         var positions = new Vector3[n];
         var normals = new Vector3[n];
@@ -165,14 +152,14 @@ public static class HunterFigure
         Parallel.For(0, n, i =>
         {
             var p = vertices[i];
-            var normal = Normal(p, Cell * 0.4f);
-            p -= normal * Math.Clamp(Field(p), -Cell / 2, Cell / 2);
-            normal = Normal(p, Cell * 0.5f);
+            var normal = body.Normal(p, Cell * 0.4f);
+            p -= normal * Math.Clamp(body.Distance(p), -Cell / 2, Cell / 2);
+            normal = body.Normal(p, Cell * 0.5f);
             var occlusion = 0f;
             for (var j = 1; j < 5; j++)
             {
                 var r = 0.018f * j * j;
-                occlusion += FieldMath.Saturate(1f - (Field(p + (normal * r)) / r / 0.8f)) * 0.3f;
+                occlusion += FieldMath.Saturate(1f - (body.Distance(p + (normal * r)) / r / 0.8f)) * 0.3f;
             }
 
             positions[i] = p;
@@ -180,16 +167,19 @@ public static class HunterFigure
             colors[i] = new Color(1f - occlusion, 1f, 1f, 1f);
         });
 
-        var byCloth = cloths.Select(_ => new List<uint>()).ToArray();
+        // Each quad takes the cloth of the nearest of the groups it lies on.
+        var byCloth = starts.Select(_ => new List<uint>()).ToArray();
         foreach (var (a, b, c, d, _) in quads)
         {
             var middle = (positions[a] + positions[b] + positions[c] + positions[d]) / 4;
+            var nearest = float.MaxValue;
             var cloth = 0;
-            for (var k = 1; k < cloths.Length; k++)
+            for (var g = 0; g < body.Groups.Count; g++)
             {
-                if (cloths[k].Distance(middle) < cloths[cloth].Distance(middle))
+                var group = body.Groups[g];
+                if (!group.Carves && group.Distance(middle) is var distance && distance < nearest)
                 {
-                    cloth = k;
+                    (nearest, cloth) = (distance, Array.FindLastIndex(starts, s => s <= g));
                 }
             }
 
@@ -198,8 +188,8 @@ public static class HunterFigure
         }
 
         var indices = byCloth.SelectMany(l => l).ToArray();
-        var subs = new SubMesh[cloths.Length];
-        for (int k = 0, start = 0; k < cloths.Length; start += byCloth[k].Count, k++)
+        var subs = new SubMesh[byCloth.Length];
+        for (int k = 0, start = 0; k < byCloth.Length; start += byCloth[k].Count, k++)
         {
             subs[k] = new SubMesh(start, byCloth[k].Count);
         }

@@ -7,6 +7,7 @@ using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Engine.UI.Drawing;
 using RiVado.Gameplay.Game.Menu;
+using RiVado.Gameplay.Services;
 using RiVado.Gameplay.Services.UI;
 
 namespace RiVado.Content.Screens.Menu;
@@ -44,8 +45,8 @@ public static class MenuScreen
         var dinoManager = CataloguePanel.Build(catalogue.Object, handler, nav, stage ?? MenuStage.None, t, out var dinoWindow);
         var gunShop = ShopPanel.Build(shop.Object, nav, stage ?? MenuStage.None, t, out var hunterWindow, out var hunter);
         handler.gunAndSkinSelector = gunShop;
-        handler.Object.AddComponent(new PanelProp { panel = catalogue.Object, prop = dinoManager.dinos[0].dinoObject!.Transform.Parent!.Owner });
-        handler.Object.AddComponent(new PanelProp { panel = shop.Object, prop = hunter.Object });
+        StandsWith(catalogue.Object, dinoManager.dinos[0].dinoObject!.Transform.Parent!.Owner);
+        StandsWith(shop.Object, hunter.Object);
         LevelsPanel.Build(levels.Object, handler, nav, t);
 
         var bar = Band(UiTree.Canvas("Menu Bar", 5), "Bar");
@@ -68,6 +69,15 @@ public static class MenuScreen
 
         handler.rateUsPanel = RateUsCard.Build(t);
         return new MenuParts(set, handler, dinoManager, gunShop, nav, settings, dinoWindow, hunterWindow, hunter);
+    }
+
+    /// <summary>A relay on the panel keeps a prop of the set (the catalogue's dinosaur, the shop's hunter) standing only while the panel is up.</summary>
+    private static void StandsWith(SceneObject panel, SceneObject prop)
+    {
+        prop.SetActive(false);
+        var relay = panel.AddComponent<CustomEvents>();
+        relay.OnActivatedEvent!.AddListener(() => prop.SetActive(true));
+        relay.OnDeactivatedEvent!.AddListener(() => prop.SetActive(false));
     }
 
     /// <summary>Darkens the set towards the top and bottom edges, so that headings, coins and hints read over a bright sky or sand.</summary>

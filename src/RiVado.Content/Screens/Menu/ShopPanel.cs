@@ -82,7 +82,7 @@ public static class ShopPanel
     private static PreviewFrame Hunter(GunAndSkinSelector shop, MenuStage stage)
     {
         var o = new SceneObject("Hunter Figure");
-        o.Transform.Position = stage.HunterSpot - new Vector3(0, 0.03f, 0);
+        o.Transform.Position = stage.HunterSpot - new Vector3(0, 0.01f, 0);
         o.Transform.Rotation = Angles.FromEuler(0, stage.FacingYaw, 0);
         var body = o.AddComponent(new MeshRenderer { SharedMaterials = [.. HunterFigure.Colors.Select((c, i) => new Material(((HunterFigure.Cloth)i).ToString(), ShaderKind.Standard) { Color = c })] });
         var machine = o.AddComponent<AnimationMachine>();
