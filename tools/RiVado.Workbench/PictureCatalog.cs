@@ -104,17 +104,6 @@ internal static partial class PictureCatalog
         return views;
     }
 
-    /// <summary>The main menu and its panels, reached by the clicks a player would make.</summary>
-    private static IEnumerable<(string Name, View View)> MenuViews() =>
-    [
-        ("menu", new(r => Menu(r), "the main menu's home over the island")),
-        ("menu-modes", new(r => Menu(r, ("Home Panel", "PLAY Button")), "the choice of mode")),
-        ("menu-catalogue", new(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", "Galli Select Button")), "the dinosaur catalogue on a locked dinosaur")),
-        ("menu-shop", new(r => Menu(r, ("Home Panel", "GUN SHOP Button")), "the gun shop")),
-        ("menu-levels", new(r => Menu(r, ("Home Panel", "GUN SHOP Button"), ("Shop Panel", "CHOOSE LEVEL Button")), "the hunter's level selection")),
-        ("menu-settings", new(r => Menu(r, ("Menu Bar", "Settings Button")), "the settings over the menu")),
-    ];
-
     private static void Island(Runtime runtime, string viewpoint)
     {
         var scene = IslandPreview.Definition(viewpoint);
@@ -153,25 +142,6 @@ internal static partial class PictureCatalog
         runtime.Scenes.Add(SaveLoadScreen.Scene);
         runtime.Scenes.Load(SaveLoadScreen.SceneName);
         Run(runtime, seconds: 0.5f);
-    }
-
-    /// <summary>Starts the game at the loader, waits for the menu, then clicks the named buttons in turn.</summary>
-    private static void Menu(Runtime runtime, params (string Within, string Button)[] clicks)
-    {
-        foreach (var scene in GameSetup.BuildOrder)
-        {
-            runtime.Scenes.Add(scene);
-        }
-
-        runtime.Scenes.Load(GameSetup.Loader);
-        Run(runtime, () => runtime.Scenes.Active?.Name == GameSetup.MainMenu && !LoadingScript.Instance.IsLoading);
-        Run(runtime, seconds: 1f);
-        foreach (var (within, name) in clicks)
-        {
-            var button = runtime.Scenes.Active?.Find(within)?.FindDescendant(name)?.GetComponent<Engine.UI.Button>();
-            button?.Click();
-            Run(runtime, seconds: 1.2f);
-        }
     }
 
     private static void Run(Runtime runtime, Func<bool>? until = null, float seconds = 30f)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Content.Dinosaurs;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Animation;
@@ -18,70 +19,90 @@ public static class CataloguePanel
 {
     private static readonly Vector2 Thumb = new(132, 104);
     private const float Gap = 10;
+    private const float StageWidth = 560;
+    private const float PlateHeight = 170;
 
-    public static DinoSelectionManager Build(SceneObject panel, MainMenuUIHandler handler, MenuNavigation nav, Theme t)
+    public static DinoSelectionManager Build(SceneObject panel, MainMenuUIHandler handler, MenuNavigation nav, MenuStage stage, Theme t, out RectTransform window)
     {
         MenuPanels.Back(panel, () => nav.Show(nav.Home), t);
         MenuPanels.Heading(panel, "DINOSAURS", t);
         var manager = new SceneObject(nameof(DinoSelectionManager)).AddComponent<DinoSelectionManager>();
 
-        // The 3D previews plug in here: one object per dinosaur, shown while it is the chosen one.
+        // One 3D preview a dinosaur on the set, shown while it is the chosen one.
         var previews = new SceneObject("Dino Previews");
         var rows = DinoRows.All;
         var list = ScrollLists.ScrollList(panel, new Vector2((2 * Thumb.X) + (3 * Gap) + 12, 560), horizontal: false, contentLength: Gap + ((rows.Count + 1) / 2 * (Thumb.Y + Gap)), t);
         list.Rect().Place(new Vector2(0, 0), list.Rect().SizeDelta, new Vector2(28, 104));
         list.Object.AddComponent<SelectablePanelGroup>();
-        var stage = Stage(panel, t, out var portrait, out var name, out var title);
+        var stageCard = Stage(panel, t, out var portrait, out var name, out var title, out window);
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             var (button, lockIcon) = Thumbnail(list.Content!.Object, row, i, t);
             manager.selectionButtons.Add(button);
-            var preview = Preview(previews, row);
+            var preview = DinoPreviews.Make(previews, row, stage);
             manager.dinos.Add(new DinoData
             {
-                dinoObject = preview,
+                dinoObject = preview.Object,
                 lockObj = lockIcon,
-                skinTextures = [.. DinoRows.Skins.Select(s => MenuArt.SkinTexture(s, eye: false))],
-                eyeTextures = [.. DinoRows.Eyes.Select(s => MenuArt.SkinTexture(s, eye: true))],
+                skinnedMeshes = preview.Renderer is { } renderer ? [renderer] : [],
+                skinTextures = [.. preview.Skins.Select(s => s.Texture)],
+                eyeTextures = [.. DinoRows.Eyes.Select(e => DinosaurArt.Eyes[e.Eye])],
                 price = row.Price,
             });
+            foreach (var skin in preview.Skins)
+            {
+                manager.skinTextures.Add(skin.Texture);
+                manager.skinSprites.Add(skin.Swatch);
+            }
         }
 
         list.Object.AddComponent<AutoScrollToButton>();
-        manager.skinTextures = [.. DinoRows.Skins.Select(s => MenuArt.SkinTexture(s, eye: false))];
-        manager.skinSprites = [.. DinoRows.Skins.Select(s => MenuArt.Swatch(s, eye: false))];
-        manager.eyeTextures = [.. DinoRows.Eyes.Select(s => MenuArt.SkinTexture(s, eye: true))];
-        manager.eyeSprites = [.. DinoRows.Eyes.Select(s => MenuArt.Swatch(s, eye: true))];
-        manager.sparkleHandlers = [.. Enumerable.Range(0, rows.Count).Select(_ => Sparkles.Add(stage.Object, t))];
+        manager.eyeTextures = [.. DinosaurArt.Eyes];
+        manager.eyeSprites = [.. DinosaurArt.Eyes];
+        manager.sparkleHandlers = [.. Enumerable.Range(0, rows.Count).Select(_ => Sparkles.Add(stageCard.Object, t))];
 
-        var motion = portrait.Object.AddComponent<PortraitMotion>();
+        var motion = window.Object.AddComponent<PortraitMotion>();
+        motion.image = portrait;
+        motion.view = portrait.Object.Transform.Parent!.Owner.GetComponent<Image>();
         motion.catalogue = manager;
         motion.name = name;
         motion.title = title;
         Looks(panel, manager, motion, t);
-        BuyAndPlay(stage.Object, manager, handler, t);
+        BuyAndPlay(stageCard.Object, manager, handler, t);
         return manager;
     }
 
-    private static Image Stage(SceneObject panel, Theme t, out Image portrait, out Text name, out Text title)
+    /// <summary>
+    /// The stage: a window onto the set where the chosen dinosaur stands, over a plate with its name,
+    /// price, buy and play. A dinosaur still without a model shows its painted portrait there.
+    /// </summary>
+    private static Image Stage(SceneObject panel, Theme t, out Image portrait, out Text name, out Text title, out RectTransform window)
     {
-        var stage = Panels.Card(panel, "Stage", new Vector2(560, 468), t);
-        stage.Rect().Place(new Vector2(0.5f, 0), new Vector2(560, 468), new Vector2(-30, 104), new Vector2(0.5f, 0));
-        var view = UiTree.Node(stage.Object, "Stage View", new Vector2(0.5f, 0), new Vector2(528, 300), new Vector2(0, 16)).AddComponent<Image>();
-        view.Rect().Pivot = new Vector2(0.5f, 0);
+        var stage = UiTree.Node(panel, "Stage").AddComponent<Image>();
+        stage.Rect().Place(new Vector2(0.5f, 0), new Vector2(StageWidth, 468), new Vector2(-30, 104), new Vector2(0.5f, 0));
+        stage.Style = new PanelStyle { Top = Color.Clear, Bottom = Color.Clear, CornerRadius = 18, BorderWidth = 2, BorderColor = t.Colors.Rim, Fill = 1 };
+        stage.RaycastTarget = false;
+        window = UiTree.Node(stage.Object, "Stage Window", new Vector2(0.5f, 0), new Vector2(StageWidth, 468 - PlateHeight), Vector2.Zero).Rect();
+        window.Pivot = new Vector2(0.5f, 0);
+        var view = UiTree.Node(window.Object, "Stage View").AddComponent<Image>();
+        view.Rect().Stretch(12);
         view.Texture = MenuArt.View(40, 0.45f);
+        view.Style = PanelStyle.Flat(Color.White, 12);
         view.Cover = true;
         view.RaycastTarget = false;
         portrait = UiTree.Node(view.Object, "Portrait").AddComponent<Image>();
         portrait.Rect().Stretch(8);
         portrait.PreserveAspect = true;
         portrait.RaycastTarget = false;
-        name = Labels.Heading(stage.Object, "", 40, t, TextAlign.Left);
-        name.Rect().Place(new Vector2(0, 0), new Vector2(300, 48), new Vector2(20, 322));
-        title = Labels.Label(stage.Object, "", 18, t, TextAlign.Left, t.Colors.BoneDim);
-        title.Rect().Place(new Vector2(0, 0), new Vector2(300, 24), new Vector2(22, 368));
-        return stage;
+
+        var plate = Panels.Card(stage.Object, "Stage Plate", new Vector2(StageWidth, PlateHeight), t);
+        plate.Rect().Place(new Vector2(0.5f, 1), new Vector2(StageWidth, PlateHeight), Vector2.Zero, new Vector2(0.5f, 1));
+        name = Labels.Heading(plate.Object, "", 40, t, TextAlign.Left);
+        name.Rect().Place(new Vector2(0, 0), new Vector2(300, 48), new Vector2(20, 10));
+        title = Labels.Label(plate.Object, "", 18, t, TextAlign.Left, t.Colors.BoneDim);
+        title.Rect().Place(new Vector2(0, 0), new Vector2(330, 24), new Vector2(22, 58));
+        return plate;
     }
 
     private static (Button Button, SceneObject Lock) Thumbnail(SceneObject content, DinoRow row, int i, Theme t)
@@ -115,20 +136,6 @@ public static class CataloguePanel
         return (button, lockIcon.Object);
     }
 
-    /// <summary>The seam of a dinosaur's 3D preview: an object with an idle and a call that its random player takes turns with.</summary>
-    private static SceneObject Preview(SceneObject previews, DinoRow row)
-    {
-        var o = new SceneObject(row.Name, previews);
-        var machine = o.AddComponent<AnimationMachine>();
-        machine.Description = new AnimationStateMachine().State("Idle", 2f).State("Call", 1.2f, loop: false);
-        var player = o.AddComponent<CustomAnimationPlayer>();
-        player.animator = machine;
-        player.animations = [new AnimationWithAudio { animationStateName = "Call" }];
-        player.idleDuration = 4f;
-        o.SetActive(false);
-        return o;
-    }
-
     private static void Looks(SceneObject panel, DinoSelectionManager manager, PortraitMotion motion, Theme t)
     {
         var column = Panels.Card(panel, "Looks", new Vector2(330, 468), t);
@@ -145,9 +152,9 @@ public static class CataloguePanel
         skinRow.AddComponent<SelectablePanelGroup>();
         var eyeRow = UiTree.Node(column.Object, "Eye Swatches");
         eyeRow.AddComponent<SelectablePanelGroup>();
-        for (var i = 0; i < DinoRows.Skins.Count; i++)
+        for (var i = 0; i < DinoRows.SkinAds.Count; i++)
         {
-            var (button, image) = Swatch(skinRow, "Skin", i, DinoRows.Skins[i], 46, manager, watch, status, t);
+            var (button, image) = Swatch(skinRow, "Skin", i, DinoRows.SkinAds[i], 46, manager, watch, status, t);
             manager.skinButtons.Add(button);
             manager.skinButtonImages.Add(image);
             var tint = Color.FromHex(DinoRows.Skins[i].Body);
@@ -156,7 +163,7 @@ public static class CataloguePanel
 
         for (var i = 0; i < DinoRows.Eyes.Count; i++)
         {
-            var (button, image) = Swatch(eyeRow, "Eye", i, DinoRows.Eyes[i], 166, manager, watch, status, t);
+            var (button, image) = Swatch(eyeRow, "Eye", i, DinoRows.Eyes[i].Ads, 166, manager, watch, status, t);
             manager.eyeButtons.Add(button);
             manager.eyeButtomImages.Add(image);
         }
@@ -165,7 +172,7 @@ public static class CataloguePanel
         hint.Rect().Place(new Vector2(0.5f, 1), new Vector2(290, 60), new Vector2(0, -18), new Vector2(0.5f, 1));
     }
 
-    private static (Button Button, Image Image) Swatch(SceneObject column, string kind, int i, SkinRow row, float top, DinoSelectionManager manager, Button watch, Text status, Theme t)
+    private static (Button Button, Image Image) Swatch(SceneObject column, string kind, int i, int ads, float top, DinoSelectionManager manager, Button watch, Text status, Theme t)
     {
         const float size = 64;
         var o = UiTree.Node(column, $"{kind} {i} Button", Vector2.Zero, new Vector2(size, size), new Vector2(22 + (i * (size + 10)), top));
@@ -176,16 +183,17 @@ public static class CataloguePanel
         button.Look = ButtonLooks.Secondary(t, size / 2).Look with { HoverScale = 1.06f };
         var picture = UiTree.Node(o, "Swatch").AddComponent<Image>();
         picture.Rect().Stretch(5);
+        picture.Style = PanelStyle.Flat(Color.White) with { CornerRadius = (size / 2) - 5 };
         picture.RaycastTarget = false;
         var highlight = UiTree.Node(o, "Highlight").AddComponent<Image>();
         highlight.Rect().Stretch(-4);
         highlight.RaycastTarget = false;
         highlight.Style = new PanelStyle { Top = Color.Clear, Bottom = Color.Clear, CornerRadius = (size / 2) + 4, BorderWidth = 3, BorderColor = t.Colors.Amber, Fill = 1 };
         o.AddComponent<SelectablePanel>().highlight = highlight.Object;
-        if (row.Ads > 0)
+        if (ads > 0)
         {
             var ad = o.AddComponent<AdUnlockButton>();
-            ad.requiredAds = row.Ads;
+            ad.requiredAds = ads;
             ad.watchAdButton = watch;
             ad.linkedButton = manager.playBtn;
             ad.statusText = status;
@@ -210,16 +218,16 @@ public static class CataloguePanel
     private static void BuyAndPlay(SceneObject stage, DinoSelectionManager manager, MainMenuUIHandler handler, Theme t)
     {
         var coin = Buttons.Glyph(stage, IconKind.Coin, 30, t.Colors.Amber);
-        coin.Rect().Place(new Vector2(1, 0), new Vector2(30, 30), new Vector2(-200, 330));
+        coin.Rect().Place(new Vector2(1, 0), new Vector2(30, 30), new Vector2(-200, 18));
         var price = Labels.Make(stage, "Price", "", t.HeadingFace, 34, t.Colors.Amber, TextAlign.Right);
         price.Wrap = false;
-        price.Rect().Place(new Vector2(1, 0), new Vector2(170, 44), new Vector2(-20, 322));
+        price.Rect().Place(new Vector2(1, 0), new Vector2(170, 44), new Vector2(-20, 10));
         manager.priceTxt = price;
         var buy = Buttons.Secondary(stage, "BUY", Key.B, IconKind.Coin, t, 250);
-        buy.Rect().Place(new Vector2(0, 1), new Vector2(250, t.ButtonHeight), new Vector2(20, -18));
+        buy.Rect().Place(new Vector2(0, 1), new Vector2(250, t.ButtonHeight), new Vector2(20, -16));
         manager.buyBtn = buy;
         var play = Buttons.Primary(stage, "PLAY", Key.Enter, IconKind.Play, t, 250);
-        play.Rect().Place(new Vector2(1, 1), new Vector2(250, t.ButtonHeight), new Vector2(-20, -18));
+        play.Rect().Place(new Vector2(1, 1), new Vector2(250, t.ButtonHeight), new Vector2(-20, -16));
         play.OnClick.AddListener(() => handler.OpenScene(MainMenuUIHandler.DinoModeScene));
         manager.playBtn = play;
         foreach (var ad in manager.skinButtons.Concat(manager.eyeButtons).Select(b => b.Object.GetComponent<AdUnlockButton>()).OfType<AdUnlockButton>())

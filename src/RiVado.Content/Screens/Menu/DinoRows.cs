@@ -24,27 +24,32 @@ public sealed record DinoRow(string Name, string Title, bool MeatEater, BodyPlan
 public static class DinoRows
 {
     /// <summary>
-    /// Prices in coins. A match earns roughly 30 to 40 coins a minute (kills, head and body shots),
-    /// so the first dinosaur comes after about ten minutes and the last after a few hours of play.
+    /// Prices in coins, cheapest first. A beginner earns about 30 coins a minute and a practised
+    /// player about 60, so that with the 100 to start with the first dinosaur (400) comes after
+    /// about ten minutes of play, and the whole catalogue and the shop after three to four hours.
+    /// Species with a 3D model come first; the rest show their portrait until theirs arrives.
     /// </summary>
     public static IReadOnlyList<DinoRow> All { get; } =
     [
         new("Carn", "Horned Hunter", true, BodyPlan.Theropod, 0),
         new("Igua", "Thumb-Spike Grazer", false, BodyPlan.Ornithopod, 0),
-        new("Galli", "Swift Runner", false, BodyPlan.Runner, 400),
-        new("Proto", "Beaked Digger", false, BodyPlan.Horned, 500),
-        new("Pachy", "Dome Butter", false, BodyPlan.Domehead, 650),
-        new("Oura", "Sail Grazer", false, BodyPlan.Sailback, 800),
-        new("Kent", "Spiked Back", false, BodyPlan.Plated, 950),
-        new("Dimo", "Cliff Flyer", true, BodyPlan.Flyer, 1100),
-        new("Bary", "River Fisher", true, BodyPlan.Theropod, 1300),
-        new("Styra", "Crowned Horn", false, BodyPlan.Horned, 1500),
-        new("Troo", "Three Horns", false, BodyPlan.Horned, 1750),
-        new("Quet", "Sky Giant", true, BodyPlan.Flyer, 2000),
-        new("Arge", "Earth Shaker", false, BodyPlan.Sauropod, 2400),
+        new("Proto", "Beaked Digger", false, BodyPlan.Horned, 400),
+        new("Oura", "Sail Grazer", false, BodyPlan.Sailback, 400),
+        new("Kent", "Spiked Back", false, BodyPlan.Plated, 450),
+        new("Styra", "Crowned Horn", false, BodyPlan.Horned, 500),
+        new("Galli", "Swift Runner", false, BodyPlan.Runner, 550),
+        new("Pachy", "Dome Butter", false, BodyPlan.Domehead, 600),
+        new("Troo", "Sickle Claw", true, BodyPlan.Runner, 650),
+        new("Bary", "River Fisher", true, BodyPlan.Theropod, 700),
+        new("Dimo", "Cliff Flyer", true, BodyPlan.Flyer, 750),
+        new("Quet", "Sky Giant", true, BodyPlan.Flyer, 800),
+        new("Arge", "Earth Shaker", false, BodyPlan.Sauropod, 900),
     ];
 
-    /// <summary>Every dinosaur's four skins: two free, two unlocked by ads.</summary>
+    /// <summary>Ads that each of the four skins takes: two free, two unlocked by ads.</summary>
+    public static IReadOnlyList<int> SkinAds { get; } = [0, 0, 2, 3];
+
+    /// <summary>The four skins of a dinosaur whose model has not come yet: its portrait's tints.</summary>
     public static IReadOnlyList<SkinRow> Skins { get; } =
     [
         new("Jungle", "#6F7A4A", "#3F4A2A"),
@@ -53,12 +58,6 @@ public static class DinoRows
         new("Storm", "#4E6878", "#1F2D38", Ads: 3),
     ];
 
-    /// <summary>The catalogue's eye textures: two free, two unlocked by ads.</summary>
-    public static IReadOnlyList<SkinRow> Eyes { get; } =
-    [
-        new("Amber Eyes", "#E2A23A", "#2A1606"),
-        new("Moss Eyes", "#8FBF5A", "#1A2A0E"),
-        new("Ice Eyes", "#9FD8E8", "#0E2A38", Ads: 2),
-        new("Blood Eyes", "#D8352A", "#2A0606", Ads: 3),
-    ];
+    /// <summary>The catalogue's four eyes, as indexes into every species' sixteen: two free, two unlocked by ads.</summary>
+    public static IReadOnlyList<(int Eye, int Ads)> Eyes { get; } = [(0, 0), (8, 0), (5, 2), (15, 3)];
 }

@@ -1,9 +1,19 @@
-using RiVado.Gameplay.Game.Menu;
+using RiVado.Content.Guns;
 
 namespace RiVado.Content.Screens.Menu;
 
-/// <summary>One gun of the shop: how it shoots, how it is drawn, and its three skins' prices.</summary>
-public sealed record GunRow(GunStats Stats, GunShape Shape, int[] SkinPrices);
+/// <summary>One gun of the shop: the hunter's gun itself, the outline of its picture, and its three skins' prices.</summary>
+public sealed record GunRow(GunDescription Gun, GunShape Shape, int[] SkinPrices)
+{
+    public string Name => Gun.Name;
+
+    /// <summary>The skin's colours as the shop paints them on its buttons: metal, then furniture.</summary>
+    public SkinRow Paint(int skin)
+    {
+        var style = Gun.Skins[skin];
+        return new SkinRow($"{Gun.Name} {style.Name}", "#" + style.Metal.Base.ToHex(), "#" + style.Furniture.Base.ToHex());
+    }
+}
 
 /// <summary>The outline a gun's picture is drawn from.</summary>
 public enum GunShape
@@ -15,23 +25,23 @@ public enum GunShape
     Pistol,
 }
 
-/// <summary>The gun table, in shop order; gun 4 is the pistol. The hunter's weapons are built from the same rows.</summary>
+/// <summary>
+/// The shop's guns in the hunter's own order (gun 4 the pistol). A gun's first skin is the gun
+/// itself; its jungle and gilded skins are looks. The assault rifle comes with the game.
+/// </summary>
 public static class GunRows
 {
+    /// <summary>Coins for the jungle skin and for the gilded skin of every gun.</summary>
+    public const int JunglePrice = 400;
+
+    public const int GildedPrice = 600;
+
     public static IReadOnlyList<GunRow> All { get; } =
     [
-        new(new GunStats { name = "Ranger", rate = 2f, spread = 1.2f, range = 150, magazine = 10, damage = 35 }, GunShape.Rifle, [0, 250, 450]),
-        new(new GunStats { name = "Raptor", rate = 10f, spread = 2.8f, range = 90, magazine = 30, automatic = true, damage = 14 }, GunShape.Carbine, [350, 550, 750]),
-        new(new GunStats { name = "Thunder", rate = 1.2f, spread = 5f, range = 35, magazine = 6, damage = 120 }, GunShape.Shotgun, [500, 700, 900]),
-        new(new GunStats { name = "Longshot", rate = 0.7f, spread = 0.2f, range = 300, magazine = 5, damage = 160 }, GunShape.Sniper, [800, 1000, 1200]),
-        new(new GunStats { name = "Sidearm", rate = 4f, spread = 2f, range = 50, magazine = 12, damage = 22 }, GunShape.Pistol, [200, 300, 400]),
-    ];
-
-    /// <summary>The three skins every gun comes in: metal, wood and paint colours.</summary>
-    public static IReadOnlyList<SkinRow> Skins { get; } =
-    [
-        new("Field", "#3A3D3A", "#6B4A2A"),
-        new("Desert", "#C2A274", "#5A4030"),
-        new("Jungle", "#3E5A34", "#22301C"),
+        new(GunTable.AssaultRifle, GunShape.Rifle, [0, JunglePrice, GildedPrice]),
+        new(GunTable.HuntingRifle, GunShape.Sniper, [800, JunglePrice, GildedPrice]),
+        new(GunTable.Shotgun, GunShape.Shotgun, [500, JunglePrice, GildedPrice]),
+        new(GunTable.SubmachineGun, GunShape.Carbine, [650, JunglePrice, GildedPrice]),
+        new(GunTable.Pistol, GunShape.Pistol, [400, JunglePrice, GildedPrice]),
     ];
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using RiVado.Content.Screens.Backdrops;
 using RiVado.Content.Screens.Icons;
+using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 
 namespace RiVado.Content.Screens.Menu;
@@ -23,7 +24,13 @@ public static class MenuArt
     public static Texture Gun(GunShape shape, SkinRow skin) => Made.GetOrAdd($"gun {shape} {skin.Name}", _ => PaintGun(shape, skin));
 
     /// <summary>A round swatch of a skin's colours, for the skin and eye buttons.</summary>
-    public static Texture Swatch(SkinRow skin, bool eye) => Made.GetOrAdd($"swatch {skin.Name} {eye}", _ => PaintSwatch(skin, eye));
+    public static Texture Swatch(SkinRow skin, bool eye) => Made.GetOrAdd($"swatch {skin.Name} {eye}", _ => PaintSwatch("swatch " + skin.Name, AlphaPainter.Rgb(skin.Body), AlphaPainter.Rgb(skin.Stripe), eye));
+
+    /// <summary>A round swatch of a species' skin: its flank with the markings of its back.</summary>
+    public static Texture Swatch(string species, Dinosaurs.Palette skin) =>
+        Made.GetOrAdd($"swatch {species} {skin.Name}", key => PaintSwatch(key, Rgb(skin.Side), Rgb(Color.Lerp(skin.Back, skin.Accent, 0.5f)), eye: false));
+
+    private static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
 
     /// <summary>The skin itself as a texture for a dinosaur model's body or eyes.</summary>
     public static Texture SkinTexture(SkinRow skin, bool eye) => Made.GetOrAdd($"skin {skin.Name} {eye}", _ => PaintSkin(skin, eye));
@@ -121,13 +128,11 @@ public static class MenuArt
             p => Sdf.Box(p, new Vector2(150, 66), new Vector2(8, 13), 2)),
     };
 
-    private static Texture PaintSwatch(SkinRow skin, bool eye)
+    private static Texture PaintSwatch(string name, Vector3 body, Vector3 mark, bool eye)
     {
         const int size = 96;
-        var body = AlphaPainter.Rgb(skin.Body);
-        var mark = AlphaPainter.Rgb(skin.Stripe);
         var centre = new Vector2(size / 2f);
-        return AlphaPainter.Paint("swatch " + skin.Name, size, size, p => Sdf.Circle(p, centre, 40), (p, d) =>
+        return AlphaPainter.Paint(name, size, size, p => Sdf.Circle(p, centre, 40), (p, d) =>
         {
             var q = p - centre;
             var lit = 1.1f - (0.35f * ((q.Y / 40f) + 0.5f));

@@ -2,9 +2,12 @@ using System.Numerics;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Input;
+using RiVado.Engine.Mathematics;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
+using RiVado.Engine.UI.Drawing;
 using RiVado.Gameplay.Game.Menu;
+using RiVado.Gameplay.Services;
 using RiVado.Gameplay.Services.UI;
 
 namespace RiVado.Content.Screens.Menu;
@@ -13,20 +16,22 @@ namespace RiVado.Content.Screens.Menu;
 public static class MenuScreen
 {
     /// <summary>Builds the menu into the current scene and returns its parts.</summary>
-    public static MenuParts Build(Theme? theme = null)
+    /// <param name="stage">Where the previews stand on the 3D set under <paramref name="set"/>; without a set the painted island stands behind the menu.</param>
+    public static MenuParts Build(Theme? theme = null, SceneObject? set = null, MenuStage? stage = null)
     {
         var t = theme ?? Theme.Default;
-
-        // The living 3D set goes under this object; until it comes, the painted island stands in for it.
-        var set = new SceneObject("Main Menu 3D");
-        var backdrop = UiTree.Canvas("Set Backdrop", -10, set);
-        TitleCards.Backdrop(backdrop, t, 0.7f);
+        if (set == null)
+        {
+            set = new SceneObject("Main Menu 3D");
+            TitleCards.Backdrop(UiTree.Canvas("Set Backdrop", -10, set), t, 0.7f);
+        }
 
         var handler = new SceneObject(nameof(MainMenuUIHandler)).AddComponent<MainMenuUIHandler>();
         handler.mainMenu3d = set;
         handler.reduction = 0.05f;
 
         var root = UiTree.Canvas("Main Menu", 0);
+        Shade(root, t);
         var panels = Band(root, "Panels");
         var home = MenuPanels.Panel(panels, "Home Panel", shown: true);
         var modes = MenuPanels.Panel(panels, "Modes Panel");
@@ -37,9 +42,11 @@ public static class MenuScreen
 
         HomePanel.Build(home.Object, handler, nav, t);
         ModesPanel.Build(modes.Object, handler, nav, t);
-        var dinoManager = CataloguePanel.Build(catalogue.Object, handler, nav, t);
-        var gunShop = ShopPanel.Build(shop.Object, nav, t);
+        var dinoManager = CataloguePanel.Build(catalogue.Object, handler, nav, stage ?? MenuStage.None, t, out var dinoWindow);
+        var gunShop = ShopPanel.Build(shop.Object, nav, stage ?? MenuStage.None, t, out var hunterWindow, out var hunter);
         handler.gunAndSkinSelector = gunShop;
+        StandsWith(catalogue.Object, dinoManager.dinos[0].dinoObject!.Transform.Parent!.Owner);
+        StandsWith(shop.Object, hunter.Object);
         LevelsPanel.Build(levels.Object, handler, nav, t);
 
         var bar = Band(UiTree.Canvas("Menu Bar", 5), "Bar");
@@ -61,7 +68,34 @@ public static class MenuScreen
         });
 
         handler.rateUsPanel = RateUsCard.Build(t);
-        return new MenuParts(set, handler, dinoManager, gunShop, nav, settings);
+        return new MenuParts(set, handler, dinoManager, gunShop, nav, settings, dinoWindow, hunterWindow, hunter);
+    }
+
+    /// <summary>A relay on the panel keeps a prop of the set (the catalogue's dinosaur, the shop's hunter) standing only while the panel is up.</summary>
+    private static void StandsWith(SceneObject panel, SceneObject prop)
+    {
+        prop.SetActive(false);
+        var relay = panel.AddComponent<CustomEvents>();
+        relay.OnActivatedEvent!.AddListener(() => prop.SetActive(true));
+        relay.OnDeactivatedEvent!.AddListener(() => prop.SetActive(false));
+    }
+
+    /// <summary>Darkens the set towards the top and bottom edges, so that headings, coins and hints read over a bright sky or sand.</summary>
+    private static void Shade(SceneObject canvas, Theme t)
+    {
+        foreach (var (name, top, height) in new[] { ("Top Shade", true, 200f), ("Bottom Shade", false, 140f) })
+        {
+            var image = UiTree.Node(canvas, name).AddComponent<Image>();
+            var r = image.Rect();
+            r.AnchorMin = new Vector2(0, top ? 0 : 1);
+            r.AnchorMax = new Vector2(1, top ? 0 : 1);
+            r.Pivot = new Vector2(0.5f, top ? 0 : 1);
+            r.SizeDelta = new Vector2(0, height);
+            r.AnchoredPosition = Vector2.Zero;
+            var dark = t.Colors.JungleDeep.WithAlpha(top ? 0.62f : 0.5f);
+            image.Style = new PanelStyle { Top = top ? dark : Color.Clear, Bottom = top ? Color.Clear : dark, Fill = 1 };
+            image.RaycastTarget = false;
+        }
     }
 
     /// <summary>
@@ -82,7 +116,7 @@ public static class MenuScreen
 }
 
 /// <summary>The parts of the built menu, for the scene and for pictures.</summary>
-public sealed record MenuParts(SceneObject Set, MainMenuUIHandler Handler, DinoSelectionManager Catalogue, GunAndSkinSelector Shop, MenuNavigation Navigation, CanvasGroupFader Settings);
+public sealed record MenuParts(SceneObject Set, MainMenuUIHandler Handler, DinoSelectionManager Catalogue, GunAndSkinSelector Shop, MenuNavigation Navigation, CanvasGroupFader Settings, RectTransform CatalogueWindow, RectTransform ShopWindow, PreviewFrame Hunter);
 
 /// <summary>The panels of the menu and the way between them: forward by the buttons, back by the back buttons and Escape.</summary>
 public sealed record MenuNavigation(CanvasGroupFader Home, CanvasGroupFader Modes, CanvasGroupFader Catalogue, CanvasGroupFader Shop, CanvasGroupFader Levels)

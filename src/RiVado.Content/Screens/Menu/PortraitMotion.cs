@@ -9,25 +9,23 @@ using RiVado.Gameplay.Services.UI;
 namespace RiVado.Content.Screens.Menu;
 
 /// <summary>
-/// The painted stand-in for the catalogue's 3D preview: shows the chosen dinosaur in its chosen
-/// skin, breathes, and rears up whenever its preview plays its call.
+/// Names the catalogue's chosen dinosaur, and stands in for the 3D preview of one whose model has
+/// not come yet: its painted portrait in the chosen skin's tint over a painted view, breathing, and
+/// rearing up whenever its preview plays its call. A dinosaur with a model is seen on the set itself.
 /// </summary>
 public sealed class PortraitMotion : Script
 {
     public DinoSelectionManager? catalogue;
     public Text? name;
     public Text? title;
+    public Image? view;
+    public Image? image;
     public Color tint = Color.White;
 
-    private Image? image;
     private RectTransform? rect;
     private int shown = -1;
 
-    public override void OnCreated()
-    {
-        image = Object.GetComponent<Image>();
-        rect = Object.GetComponent<RectTransform>();
-    }
+    public override void OnCreated() => rect = image?.Object.GetComponent<RectTransform>();
 
     public override void FrameUpdate()
     {
@@ -44,6 +42,9 @@ public sealed class PortraitMotion : Script
             image.Texture = MenuArt.Dino(row.Plan);
             name?.Value = row.Name.ToUpperInvariant();
             title?.Value = row.Title + (row.MeatEater ? "  ·  meat-eater" : "  ·  plant-eater");
+            var modelled = catalogue.dinos[index].skinnedMeshes.Length > 0;
+            view?.Enabled = !modelled;
+            image.Enabled = !modelled;
             var button = index < catalogue.selectionButtons.Count ? catalogue.selectionButtons[index] : null;
             if (button?.Object.GetComponent<SelectablePanel>() is { } radio)
             {

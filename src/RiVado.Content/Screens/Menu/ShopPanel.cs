@@ -1,9 +1,11 @@
 using System.Numerics;
+using RiVado.Content.Guns;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Input;
 using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Engine.UI.Drawing;
@@ -17,21 +19,24 @@ public static class ShopPanel
 {
     private static readonly Vector2 SkinButton = new(98, 58);
 
-    public static GunAndSkinSelector Build(SceneObject panel, MenuNavigation nav, Theme t)
+    public static GunAndSkinSelector Build(SceneObject panel, MenuNavigation nav, MenuStage stage, Theme t, out RectTransform window, out PreviewFrame hunter)
     {
         MenuPanels.Back(panel, () => nav.Show(nav.Home), t);
         MenuPanels.Heading(panel, "GUN SHOP", t);
         var shop = new SceneObject(nameof(GunAndSkinSelector), panel).AddComponent<GunAndSkinSelector>();
-        var models = new SceneObject("Gun Models");
 
         var rows = GunRows.All;
         const float group = 26 + 58 + 14;
         var list = ScrollLists.ScrollList(panel, new Vector2((3 * SkinButton.X) + 52, 560), horizontal: false, contentLength: 10 + (rows.Count * group), t);
         list.Rect().Place(Vector2.Zero, list.Rect().SizeDelta, new Vector2(28, 104));
         list.Object.AddComponent<SelectablePanelGroup>();
-        var stage = Panels.Card(panel, "Hunter Stage", new Vector2(420, 468), t);
-        stage.Rect().Place(new Vector2(0.5f, 0), new Vector2(420, 468), new Vector2(-40, 104), new Vector2(0.5f, 0));
-        var gunPicture = Stage(stage.Object, shop, t);
+        var frame = UiTree.Node(panel, "Hunter Stage").AddComponent<Image>();
+        frame.Rect().Place(new Vector2(0.5f, 0), new Vector2(420, 468), new Vector2(-40, 104), new Vector2(0.5f, 0));
+        frame.Style = new PanelStyle { Top = Color.Clear, Bottom = Color.Clear, CornerRadius = 18, BorderWidth = 2, BorderColor = t.Colors.Rim, Fill = 1 };
+        frame.RaycastTarget = false;
+        window = frame.Rect();
+        hunter = Hunter(shop, stage);
+        var models = hunter.Object;
 
         var buttons = new List<Button>();
         var locks = new List<SceneObject>();
@@ -40,23 +45,22 @@ public static class ShopPanel
         {
             var row = rows[g];
             var top = 10 + (g * group);
-            var caption = MenuPanels.Caption(list.Content!.Object, row.Stats.name.ToUpperInvariant(), Vector2.Zero, new Vector2(280, 22), new Vector2(12, top), t);
+            var caption = MenuPanels.Caption(list.Content!.Object, row.Name.ToUpperInvariant(), Vector2.Zero, new Vector2(280, 22), new Vector2(12, top), t);
             caption.Color = t.Colors.Bone;
-            var data = new GunData { skinManager = Model(models, row, g == 0 ? gunPicture : null, out var manager1) };
-            data.skinManager1 = manager1;
-            for (var s = 0; s < GunRows.Skins.Count; s++)
+            var data = new GunData { skinManager = Model(models, row) };
+            for (var s = 0; s < row.Gun.Skins.Length; s++)
             {
                 var global = buttons.Count;
                 data.skins.Add(new SkinData
                 {
-                    skinDisplay = MenuArt.Gun(row.Shape, GunRows.Skins[s]),
+                    skinDisplay = MenuArt.Gun(row.Shape, row.Paint(s)),
                     skinIndex = global,
-                    accuracy = row.Stats.AccuracyFill,
-                    damage = row.Stats.DamageFill,
-                    range = row.Stats.RangeFill,
+                    accuracy = GunStats.AccuracyFill(row.Gun.Stats),
+                    damage = GunStats.DamageFill(row.Gun.Stats),
+                    range = GunStats.RangeFill(row.Gun.Stats),
                     price = row.SkinPrices[s],
                 });
-                var (button, lockIcon) = Skin(list.Content.Object, row, GunRows.Skins[s], new Vector2(12 + (s * (SkinButton.X + 8)), top + 26), t);
+                var (button, lockIcon) = Skin(list.Content.Object, row, row.Paint(s), new Vector2(12 + (s * (SkinButton.X + 8)), top + 26), t);
                 button.OnClick.AddListener(() => shop.ApplySkinByGlobalIndex(global));
                 buttons.Add(button);
                 locks.Add(lockIcon);
@@ -64,11 +68,6 @@ public static class ShopPanel
             }
 
             shop.guns.Add(data);
-        }
-
-        foreach (var gun in shop.guns)
-        {
-            gun.skinManager!.gunImg = gunPicture;
         }
 
         list.Object.AddComponent<AutoScrollToButton>();
@@ -79,59 +78,48 @@ public static class ShopPanel
         return shop;
     }
 
-    private static Image Stage(SceneObject stage, GunAndSkinSelector shop, Theme t)
+    /// <summary>The hunter figure on the set, posed by a machine with the triggers "Rifle" and "Pistol"; the gun models go under it.</summary>
+    private static PreviewFrame Hunter(GunAndSkinSelector shop, MenuStage stage)
     {
-        var view = UiTree.Node(stage, "Stage View", new Vector2(0.5f, 0), new Vector2(388, 436), new Vector2(0, 16)).AddComponent<Image>();
-        view.Rect().Pivot = new Vector2(0.5f, 0);
-        view.Texture = MenuArt.View(60, 0.7f);
-        view.Cover = true;
-        view.RaycastTarget = false;
-
-        // The hunter figure: a machine posed with "Rifle" and "Pistol"; the 3D figure plugs in with the same triggers.
-        var hunter = UiTree.Node(view.Object, "Hunter", new Vector2(0.5f, 1), new Vector2(190, 320), new Vector2(-20, -112));
-        var figure = hunter.AddComponent<Image>();
-        figure.PreserveAspect = true;
-        figure.RaycastTarget = false;
-        var machine = hunter.AddComponent<AnimationMachine>();
+        var o = new SceneObject("Hunter Figure");
+        o.Transform.Position = stage.HunterSpot - new Vector3(0, 0.01f, 0);
+        o.Transform.Rotation = Angles.FromEuler(0, stage.FacingYaw, 0);
+        var body = o.AddComponent(new MeshRenderer { SharedMaterials = [.. HunterFigure.Colors.Select((c, i) => new Material(((HunterFigure.Cloth)i).ToString(), ShaderKind.Standard) { Color = c })] });
+        var machine = o.AddComponent<AnimationMachine>();
         machine.Description = new AnimationStateMachine()
             .Trigger(GunAndSkinSelector.RifleTrigger).Trigger(GunAndSkinSelector.PistolTrigger)
             .State(GunAndSkinSelector.RifleTrigger, 1f).State(GunAndSkinSelector.PistolTrigger, 1f)
             .Transition(null, GunAndSkinSelector.RifleTrigger, new AnimationCondition(GunAndSkinSelector.RifleTrigger, ConditionMode.If))
             .Transition(null, GunAndSkinSelector.PistolTrigger, new AnimationCondition(GunAndSkinSelector.PistolTrigger, ConditionMode.If));
-        hunter.AddComponent<HunterPose>();
+        var pose = o.AddComponent<HunterPose>();
+        pose.shop = shop;
+        pose.body = body;
         shop.hunterAnim = machine;
-
-        var plate = UiTree.Node(stage, "Gun Plate", new Vector2(0.5f, 1), new Vector2(388, 104), new Vector2(0, -16)).AddComponent<Image>();
-        plate.Style = Panels.WellLook(t, 12) with { Top = t.Colors.Well.WithAlpha(0.7f), Bottom = t.Colors.Well.WithAlpha(0.85f) };
-        plate.RaycastTarget = false;
-        var gun = UiTree.Node(plate.Object, "Gun Picture").AddComponent<Image>();
-        gun.Rect().Stretch(8);
-        gun.PreserveAspect = true;
-        gun.RaycastTarget = false;
-        return gun;
+        var frame = o.AddComponent<PreviewFrame>();
+        frame.length = 0.9f;
+        frame.height = HunterFigure.Height;
+        return frame;
     }
 
-    /// <summary>The seam of a gun's 3D models: two objects with the skin manager, shown while the gun is chosen.</summary>
-    private static GunSkinManager Model(SceneObject models, GunRow row, Image? picture, out GunSkinManager second)
+    /// <summary>A gun's 3D model in the hunter's hands, its metal and furniture taking each skin's two textures.</summary>
+    private static GunSkinManager Model(SceneObject hunter, GunRow row)
     {
-        GunSkinManager Make(string name)
+        var o = new SceneObject(row.Name, hunter);
+        var renderer = o.AddComponent(new MeshRenderer
         {
-            var o = new SceneObject(name, models);
-            var manager = o.AddComponent<GunSkinManager>();
-            manager.skins = [.. GunRows.Skins.Select(s => new GunSkin { gunSprite = MenuArt.Gun(row.Shape, s) })];
-            manager.doNotApplyOnEnable = true;
-            return manager;
-        }
-
-        var first = Make(row.Stats.name);
-        first.gunImg = picture;
-        second = Make(row.Stats.name + " In Hands");
-        return first;
+            Mesh = GunMeshes.For(row.Gun),
+            SharedMaterials = [new Material($"{row.Name} Metal", ShaderKind.Standard), new Material($"{row.Name} Furniture", ShaderKind.Standard)],
+        });
+        var manager = o.AddComponent<GunSkinManager>();
+        manager.parts = [new GunPart { renderer = renderer, materialIndex = 0 }, new GunPart { renderer = renderer, materialIndex = 1 }];
+        manager.skins = [.. Enumerable.Range(0, row.Gun.Skins.Length).Select(s => new GunSkin { partTextures = [.. GunSkinTextures.Of(row.Gun, s)], gunSprite = MenuArt.Gun(row.Shape, row.Paint(s)) })];
+        manager.doNotApplyOnEnable = true;
+        return manager;
     }
 
     private static (Button Button, SceneObject Lock) Skin(SceneObject content, GunRow row, SkinRow skin, Vector2 at, Theme t)
     {
-        var o = UiTree.Node(content, $"{row.Stats.name} {skin.Name} Skin Button", Vector2.Zero, SkinButton, at);
+        var o = UiTree.Node(content, $"{skin.Name} Skin Button", Vector2.Zero, SkinButton, at);
         var face = o.AddComponent<Image>();
         face.Style = Panels.WellLook(t, 10) with { Top = t.Colors.Moss, Bottom = t.Colors.MossDeep, BorderColor = t.Colors.Rim };
         var button = o.AddComponent<Button>();
@@ -161,9 +149,9 @@ public static class ShopPanel
         name.Rect().Place(Vector2.Zero, new Vector2(340, 48), new Vector2(22, 16));
         var facts = Labels.Label(card.Object, "", 17, t, TextAlign.Left, t.Colors.BoneDim);
         facts.Rect().Place(Vector2.Zero, new Vector2(340, 24), new Vector2(24, 62));
-        shop.accuracyBar = Bar(card.Object, "ACCURACY", 100, t);
-        shop.damageBar = Bar(card.Object, "DAMAGE", 150, t);
-        shop.rangeBar = Bar(card.Object, "RANGE", 200, t);
+        shop.accuracyBar = Bar(card.Object, "ACCURACY", 96, t);
+        shop.damageBar = Bar(card.Object, "DAMAGE", 140, t);
+        shop.rangeBar = Bar(card.Object, "RANGE", 184, t);
         var readout = card.Object.AddComponent<ShopReadout>();
         readout.shop = shop;
         readout.name = name;
@@ -171,24 +159,24 @@ public static class ShopPanel
 
         var previous = Buttons.Icon(card.Object, IconKind.ArrowLeft, Key.Left, theme: t);
         previous.Object.Name = "Previous Button";
-        previous.Rect().Place(new Vector2(0, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(22, 262));
+        previous.Rect().Place(new Vector2(0, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(22, 236));
         shop.previousButton = previous;
         var next = Buttons.Icon(card.Object, IconKind.ArrowRight, Key.Right, theme: t);
         next.Object.Name = "Next Button";
-        next.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-22, 262));
+        next.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-22, 236));
         shop.nextButton = next;
         var coin = Buttons.Glyph(card.Object, IconKind.Coin, 30, t.Colors.Amber);
-        coin.Rect().Place(new Vector2(0.5f, 0), new Vector2(30, 30), new Vector2(-62, 279));
+        coin.Rect().Place(new Vector2(0.5f, 0), new Vector2(30, 30), new Vector2(-62, 253));
         var price = Labels.Make(card.Object, "Price", "", t.HeadingFace, 34, t.Colors.Amber, TextAlign.Left);
         price.Wrap = false;
-        price.Rect().Place(new Vector2(0.5f, 0), new Vector2(120, 44), new Vector2(-40, 272), new Vector2(0, 0));
+        price.Rect().Place(new Vector2(0.5f, 0), new Vector2(120, 44), new Vector2(-40, 246), new Vector2(0, 0));
         shop.priceText = price;
 
         var buy = Buttons.Secondary(card.Object, "BUY", Key.B, IconKind.Coin, t, 336);
-        buy.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -96));
+        buy.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -90));
         shop.buyButton = buy;
         var play = Buttons.Primary(card.Object, "CHOOSE LEVEL", Key.Enter, IconKind.Play, t, 336);
-        play.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -20));
+        play.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -18));
         play.OnClick.AddListener(() => nav.Show(nav.Levels));
         shop.playBtn = play;
     }

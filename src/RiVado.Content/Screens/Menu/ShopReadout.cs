@@ -19,8 +19,9 @@ public sealed class ShopReadout : Script
             return;
         }
 
-        var stats = GunRows.All[shop.currentGunIndex].Stats;
-        name?.Value = stats.name.ToUpperInvariant();
-        facts?.Value = string.Format(CultureInfo.InvariantCulture, "{0:0.#} shots/s  ·  {1} rounds  ·  {2}", stats.rate, stats.magazine, stats.automatic ? "automatic" : "single shot");
+        var gun = GunRows.All[shop.currentGunIndex].Gun;
+        var stats = gun.Stats;
+        name?.Value = gun.Name.ToUpperInvariant();
+        facts?.Value = string.Format(CultureInfo.InvariantCulture, "{0:0} rounds a minute  ·  {1} in the magazine  ·  {2}", stats.RoundsPerMinute, stats.Magazine, stats.Automatic ? "automatic" : stats.Pellets > 1 ? $"{stats.Pellets} pellets" : "single shot");
     }
 }

@@ -1,46 +1,45 @@
+using RiVado.Gameplay.FirstPerson;
+
 namespace RiVado.Gameplay.Game.Menu;
 
 /// <summary>
-/// How one gun shoots: the row of the gun table that the hunter's weapons are built from and that
-/// the shop's stat bars are drawn from, so that the bars tell the truth.
+/// The shop's stat bars, worked out from the very stats the hunter's weapons shoot with, so that
+/// the bars tell the truth: accuracy from the aimed spread, damage from the hits a gun can put out
+/// in a second over a whole magazine and its reload, range from the metres a shot reaches.
 /// </summary>
-public sealed record GunStats
+public static class GunStats
 {
-    /// <summary>The longest range any gun reaches, in metres: a full range bar.</summary>
-    public const float FullRange = 300f;
+    /// <summary>Every hit on a hit zone takes the zone's damage, whatever the gun; a shotgun's pellets hit one by one.</summary>
+    public const float HitsForFullDamage = 9f;
 
-    /// <summary>The widest spread that still shows a sliver of the accuracy bar, in degrees.</summary>
-    public const float WorstSpread = 6f;
+    /// <summary>An aimed spread this wide, in degrees, leaves the accuracy bar nearly empty.</summary>
+    public const float WorstAimSpread = 4f;
 
-    /// <summary>Damage a second that fills the damage bar.</summary>
-    public const float FullDamagePerSecond = 400f;
+    /// <summary>Metres that fill the range bar.</summary>
+    public const float FullRange = 400f;
 
-    public required string name { get; init; }
+    /// <summary>The least of any bar, so that a weak stat still shows as a sliver.</summary>
+    private const float Sliver = 0.05f;
 
-    /// <summary>Shots a second.</summary>
-    public float rate { get; init; } = 1f;
+    public static float AccuracyFill(WeaponStats stats)
+    {
+        ArgumentNullException.ThrowIfNull(stats);
+        return Math.Clamp(1f - (stats.AimSpread / WorstAimSpread), Sliver, 1f);
+    }
 
-    /// <summary>Cone of a shot, in degrees.</summary>
-    public float spread { get; init; } = 1f;
+    /// <summary>Hits a second when every round lands: a magazine's pellets over the time to fire it and reload.</summary>
+    public static float HitsPerSecond(WeaponStats stats)
+    {
+        ArgumentNullException.ThrowIfNull(stats);
+        var cycle = (stats.Magazine * stats.ShotInterval) + stats.ReloadSeconds;
+        return stats.Magazine * stats.Pellets / cycle;
+    }
 
-    /// <summary>Metres.</summary>
-    public float range { get; init; } = 100f;
+    public static float DamageFill(WeaponStats stats) => Math.Clamp(HitsPerSecond(stats) / HitsForFullDamage, Sliver, 1f);
 
-    /// <summary>Rounds a magazine holds.</summary>
-    public int magazine { get; init; } = 10;
-
-    /// <summary>Fires while the trigger is held.</summary>
-    public bool automatic { get; init; }
-
-    /// <summary>Hit points a shot takes from a dinosaur's health.</summary>
-    public float damage { get; init; } = 10f;
-
-    /// <summary>The accuracy bar's fill, 0..1: narrower cones fill more.</summary>
-    public float AccuracyFill => Math.Clamp(1f - (spread / WorstSpread), 0.05f, 1f);
-
-    /// <summary>The damage bar's fill, 0..1, by damage a second.</summary>
-    public float DamageFill => Math.Clamp(damage * rate / FullDamagePerSecond, 0.05f, 1f);
-
-    /// <summary>The range bar's fill, 0..1.</summary>
-    public float RangeFill => Math.Clamp(range / FullRange, 0.05f, 1f);
+    public static float RangeFill(WeaponStats stats)
+    {
+        ArgumentNullException.ThrowIfNull(stats);
+        return Math.Clamp(stats.Range / FullRange, Sliver, 1f);
+    }
 }

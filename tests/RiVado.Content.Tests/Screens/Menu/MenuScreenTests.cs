@@ -1,9 +1,11 @@
+using RiVado.Content.Guns;
 using RiVado.Content.Screens.Menu;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Input;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
 using RiVado.Engine.UI;
+using RiVado.Gameplay.Game.Menu;
 using RiVado.Gameplay.Services.UI;
 
 namespace RiVado.Content.Tests.Screens.Menu;
@@ -36,7 +38,21 @@ public sealed class MenuScreenTests
         foreach (var panel in menu.Navigation.All)
         {
             Show(s, menu, panel);
-            foreach (var control in ScreenWorld.All<Selectable>(panel.Object).Where(c => c.Object.GetComponentInParent<ScrollView>() == null))
+            if (panel == menu.Navigation.Shop)
+            {
+                // On a locked skin, so that the buy button is up too.
+                menu.Shop.SelectNext();
+                s.World.Frames(2);
+            }
+
+            var controls = ScreenWorld.All<Selectable>(panel.Object).Where(c => c.Object.GetComponentInParent<ScrollView>() == null).ToList();
+            foreach (var (a, b) in controls.SelectMany((a, i) => controls.Skip(i + 1).Select(b => (a, b))))
+            {
+                var (ra, rb) = (a.Rect().Rect, b.Rect().Rect);
+                Assert.False(ra.X < rb.Right && ra.Right > rb.X && ra.Y < rb.Bottom && ra.Bottom > rb.Y, $"{a.Object.Name} at {ra} and {b.Object.Name} at {rb} of {panel.Object.Name} overlap");
+            }
+
+            foreach (var control in controls)
             {
                 var r = control.Rect().Rect;
                 Assert.True(r.X >= 0 && r.Y >= 0 && r.Right <= canvas.X && r.Bottom <= canvas.Y, $"{control.Object.Name} of {panel.Object.Name} at {r} leaves {canvas}");
@@ -90,9 +106,15 @@ public sealed class MenuScreenTests
         Assert.Equal(0, menu.Catalogue.dinos[1].price);
         Assert.Equal(15, menu.Shop.allSkins.Count);
         Assert.Equal(Enumerable.Range(0, 15), menu.Shop.allSkins.Select(e => e.skin.skinIndex));
-        var sniper = GunRows.All[3].Stats;
-        Assert.Equal(sniper.RangeFill, menu.Shop.guns[3].skins[2].range);
-        Assert.True(sniper.AccuracyFill > GunRows.All[2].Stats.AccuracyFill, "the sniper is truer than the shotgun");
+        // The bars come from the hunter's own guns: the scoped rifle reaches farthest and is truest,
+        // the shotgun's pellets and the submachine gun's rate put out the most hits.
+        Assert.Equal(GunTable.All.Select(g => g.Name), GunRows.All.Select(r => r.Name));
+        var bars = menu.Shop.guns.Select(g => g.skins[2]).ToArray();
+        Assert.Equal(GunStats.RangeFill(GunTable.HuntingRifle.Stats), bars[1].range);
+        Assert.Equal(1, Array.IndexOf(bars, bars.MaxBy(b => b.accuracy)));
+        Assert.Equal(1, Array.IndexOf(bars, bars.MaxBy(b => b.range)));
+        Assert.Equal(1, Array.IndexOf(bars, bars.MinBy(b => b.damage)));
+        Assert.True(bars[2].damage > bars[4].damage && bars[3].damage > bars[0].damage, "the shotgun outhits the pistol, the submachine gun the assault rifle");
 
         // The first skin of the first gun is owned from the start and shown as such.
         Assert.Equal(1, Preferences.GetInt("SkinUnlocked_0"));

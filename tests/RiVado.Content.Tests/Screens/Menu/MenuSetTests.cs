@@ -1,0 +1,87 @@
+using System.Numerics;
+using RiVado.Content.Screens.Menu;
+using RiVado.Engine.Animation;
+using RiVado.Engine.Rendering;
+using RiVado.Engine.UI;
+using RiVado.Gameplay.Game.Menu;
+using RiVado.Gameplay.Services;
+
+namespace RiVado.Content.Tests.Screens.Menu;
+
+public sealed class MenuSetTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("rivado-set-").FullName;
+
+    /// <summary>
+    /// At every size and shape of window the camera glides to the chosen dinosaur and then to the
+    /// hunter, and each stands whole inside its panel's window: nose and tail, head and feet.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_camera_frames_the_dinosaur_and_the_hunter_inside_their_windows(int width, int height)
+    {
+        using var menu = new MenuStart(folder, width, height);
+        var rig = menu.Scene.Find("Menu Camera")!.GetComponent<MenuCameraRig>()!;
+        var home = rig.camera!.Transform.Position;
+        menu.Click("Home Panel", "DINOSAURS Button");
+        var catalogue = DinoSelectionManager.Instance;
+        foreach (var name in new[] { "Carn", "Oura", "Arge" })
+        {
+            catalogue.selectionButtons[DinoRows.All.ToList().FindIndex(r => r.Name == name)].Click();
+            menu.Run(2.5f);
+            var dino = catalogue.dinos[catalogue.currentIndex].dinoObject!;
+            Assert.True(dino.ActiveInHierarchy, name);
+            var frame = dino.GetComponent<PreviewFrame>()!;
+            var ends = new[] { frame.forward - (frame.length / 2), frame.forward + (frame.length / 2) }
+                .Select(z => dino.Transform.Position + Vector3.Transform(new Vector3(0, frame.height / 2, z), dino.Transform.Rotation));
+            AssertInside(rig.camera, menu.Scene.Find("Stage Window")!.GetComponent<RectTransform>()!, [.. ends, dino.Transform.Position, frame.Centre + new Vector3(0, frame.height / 2, 0)], name);
+        }
+
+        Assert.True(Vector3.Distance(home, rig.camera.Transform.Position) > 5, "the camera left its home shot");
+        menu.Click("Catalogue Panel", "Back Button");
+        menu.Click("Home Panel", "GUN SHOP Button");
+        menu.Run(2.5f);
+        var hunter = menu.Scene.Find("Hunter Figure")!;
+        Assert.True(hunter.ActiveInHierarchy);
+        Assert.False(catalogue.dinos[catalogue.currentIndex].dinoObject!.ActiveInHierarchy, "the catalogue's dinosaur leaves the set with its panel");
+        var top = hunter.Transform.Position + new Vector3(0, HunterFigure.Height, 0);
+        AssertInside(rig.camera, menu.Scene.Find("Hunter Stage")!.GetComponent<RectTransform>()!, [hunter.Transform.Position, top], "hunter");
+    }
+
+    [Fact]
+    public void The_chosen_dinosaur_breathes_and_now_and_then_calls()
+    {
+        using var menu = new MenuStart(folder);
+        menu.Click("Home Panel", "DINOSAURS Button");
+        var dino = DinoSelectionManager.Instance.dinos[0].dinoObject!;
+        var machine = dino.GetComponent<AnimationMachine>()!;
+        var call = dino.GetComponent<CustomAnimationPlayer>()!.animations.Single().animationStateName;
+        var idle = machine.Description!.DefaultState!;
+        var seen = new HashSet<string>();
+        for (var t = 0f; t < 15f; t += 0.25f)
+        {
+            menu.Run(0.25f);
+            seen.Add(machine.GetCurrentStateInfo(0).IsName(call) ? call : machine.GetCurrentStateInfo(0).IsName(idle) ? idle : "other");
+        }
+
+        Assert.Equal(new HashSet<string> { idle, call }, seen);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static void AssertInside(Camera camera, RectTransform window, Vector3[] points, string what)
+    {
+        var canvas = window.Object.GetComponentInParent<Canvas>()!.Size;
+        var r = window.Rect;
+        foreach (var p in points)
+        {
+            var clip = Vector4.Transform(new Vector4(p, 1), camera.ViewProjection);
+            Assert.True(clip.W > 0, $"{what}: {p} is behind the camera");
+            var x = ((clip.X / clip.W) + 1) / 2 * canvas.X;
+            var y = (1 - (clip.Y / clip.W)) / 2 * canvas.Y;
+            Assert.True(x >= r.X && x <= r.X + r.Width && y >= r.Y && y <= r.Y + r.Height, $"{what}: {p} shows at ({x:0}, {y:0}), outside the window {r}");
+        }
+    }
+}
