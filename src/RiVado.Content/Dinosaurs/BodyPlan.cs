@@ -8,4 +8,7 @@ public enum BodyPlan
 
     /// <summary>Two legs, large: spine frames x right, y forward, z down; three toes a foot.</summary>
     LgBiped,
+
+    /// <summary>Winged: root, neck and tail frames x back, y right, z down; walks on its folded wings.</summary>
+    Winged,
 }

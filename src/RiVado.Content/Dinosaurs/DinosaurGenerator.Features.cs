@@ -38,7 +38,7 @@ public static partial class DinosaurGenerator
 
         foreach (var sign in new[] { 1, -1 })
         {
-            Claws(mesh, k, s.HindLeg, sign > 0 ? m.RightLeg : m.LeftLeg, sign, s.Plan == BodyPlan.LgBiped);
+            Claws(mesh, k, s.HindLeg, sign > 0 ? m.RightLeg : m.LeftLeg, sign, (sign > 0 ? m.RightLeg : m.LeftLeg).Toes.Length > 0);
             Claws(mesh, k, s.ForeLimb, sign > 0 ? m.RightArm : m.LeftArm, sign, false);
             Eye(mesh, body, m.Head, s.Eye, sign);
             Cheek(mesh, m, sign);

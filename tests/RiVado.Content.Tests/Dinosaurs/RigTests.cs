@@ -10,7 +10,9 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge", "Quet", "Dimo"];
+
+    public static TheoryData<string> Walkers => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -23,7 +25,7 @@ public sealed class RigTests
         var rest = Local(root, tip.Position);
 
         var turns = new Dictionary<string, float>();
-        foreach (var (name, euler) in new[] { ("left", new Vector3(0, 0, 30)), ("right", new Vector3(0, 0, -30)), ("lift", new Vector3(DinosaurArt.Find(species).Plan == BodyPlan.Quad ? 20 : -20, 0, 0)) })
+        foreach (var (name, euler) in new[] { ("left", new Vector3(0, 0, 30)), ("right", new Vector3(0, 0, -30)), ("lift", Lift(DinosaurArt.Find(species).Plan)) })
         {
             var r = head.Rotation;
             head.Rotation = r * Angles.FromEuler(euler);
@@ -43,6 +45,7 @@ public sealed class RigTests
     [InlineData("Bary", 1)]
     [InlineData("Styra", -1)]
     [InlineData("Arge", -1)]
+    [InlineData("Quet", 1)]
     public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
     {
         using var world = new TestWorld();
@@ -51,7 +54,7 @@ public sealed class RigTests
         var tip = jaw.GetChild(0);
         var rest = Local(root, tip.Position);
 
-        jaw.Rotation *= Angles.FromEuler(sign * 25f, 0, 0);
+        jaw.Rotation *= DinosaurArt.Find(species).Plan == BodyPlan.Winged ? Angles.FromEuler(0, sign * 25f, 0) : Angles.FromEuler(sign * 25f, 0, 0);
 
         Assert.True(Local(root, tip.Position).Y < rest.Y - 0.1f);
     }
@@ -100,7 +103,7 @@ public sealed class RigTests
         Assert.Contains("root", names);
         Assert.Contains("head", names);
         Assert.Contains(names, n => n.StartsWith("jaw", StringComparison.Ordinal));
-        Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal));
+        Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal) || n.StartsWith("wing", StringComparison.Ordinal));
         Assert.Equal("Jaw", Bone(root, "Head").GetChild(0).Owner.Name);
     }
 
@@ -141,7 +144,7 @@ public sealed class RigTests
     }
 
     [Theory]
-    [MemberData(nameof(Species))]
+    [MemberData(nameof(Walkers))]
     public void Walking_feet_land_on_the_step_frames_and_stay_planted_at_the_settled_speed(string species)
     {
         using var world = new TestWorld();
@@ -149,7 +152,7 @@ public sealed class RigTests
         var root = DinosaurTemplate.For(s).Instantiate();
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
         var poser = root.GetComponent<PoseWriter>()!;
-        var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
+        var foot = Bone(root, Foot(s.Plan));
         var walk = machine.Description!.States[$"{species}|Walk"];
 
         Vector3 At(float t)
@@ -179,6 +182,8 @@ public sealed class RigTests
     [InlineData("Styra", "Strafe1-", 1)]
     [InlineData("Styra", "Strafe1+", -1)]
     [InlineData("Proto", "Strafe-", 1)]
+    [InlineData("Quet", "Strafe+", 1)]
+    [InlineData("Dimo", "Strafe-", -1)]
     public void Strafing_feet_stay_planted_while_the_body_goes_sideways(string species, string state, int right)
     {
         using var world = new TestWorld();
@@ -186,7 +191,7 @@ public sealed class RigTests
         var root = Posed(species);
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
         var poser = root.GetComponent<PoseWriter>()!;
-        var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
+        var foot = Bone(root, Foot(s.Plan));
         var clip = machine.Description!.States[$"{species}|{state}"];
 
         Vector3 At(float t)
@@ -274,6 +279,8 @@ public sealed class RigTests
     [InlineData(typeof(Gameplay.Species.Proto))]
     [InlineData(typeof(Gameplay.Species.Kent))]
     [InlineData(typeof(Gameplay.Species.Arge))]
+    [InlineData(typeof(Gameplay.Species.Quet))]
+    [InlineData(typeof(Gameplay.Species.Dimo))]
     public void Every_bone_field_of_a_species_script_is_wired(Type script)
     {
         using var world = new TestWorld();
@@ -289,6 +296,22 @@ public sealed class RigTests
         Assert.All(bones, f => Assert.Same(Bone(root, f.Name), f.GetValue(creature)));
         Assert.Equal(bones.Length, set);
     }
+
+    /// <summary>The turn that lifts the head: about x for the walkers, about the flyer's y (whose +y dives).</summary>
+    private static Vector3 Lift(BodyPlan plan) => plan switch
+    {
+        BodyPlan.Quad => new(20, 0, 0),
+        BodyPlan.Winged => new(0, -20, 0),
+        _ => new(-20, 0, 0),
+    };
+
+    /// <summary>The bone whose place a foot's stride is measured by.</summary>
+    private static string Foot(BodyPlan plan) => plan switch
+    {
+        BodyPlan.Quad => "Right_Toe",
+        BodyPlan.Winged => "Right_Toe2",
+        _ => "Right_Foot1",
+    };
 
     private static SceneObject Posed(string species) => DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();
 

@@ -28,6 +28,10 @@ public sealed class StateMachineTests
     private const string ArgeStates =
         "IdleA Die Walk WalkGrowl Run RunGrowl Walk- WalkGrowl- Strafe- Strafe+ EatA EatB EatC ToSit ToSit- SitIdle Sleep SitGrowl IdleB RiseIdle RiseGrowl ToRise ToRise- Die-";
 
+    private const string WingedStates =
+        "IdleA Die1 Die2 Fall Walk Run FlightToRun RunToFlight Walk- Strafe+ Strafe- Takeoff Flight FlightGrowl Glide GlideGrowl " +
+        "Statio StatioGrowl IdleD FlyAtk Landing IdleB IdleC EatA EatB EatC ToSleep Sleep Die-";
+
     public static TheoryData<string, string> Tables => new()
     {
         { "Igua", IguaStates },
@@ -38,6 +42,8 @@ public sealed class StateMachineTests
         { "Proto", ProtoStates },
         { "Kent", KentStates },
         { "Arge", ArgeStates },
+        { "Quet", WingedStates },
+        { "Dimo", WingedStates },
     };
 
     [Theory]
@@ -82,6 +88,10 @@ public sealed class StateMachineTests
     [InlineData("Carn", -10, "Carn|Strafe1-")]
     [InlineData("Proto", -1, "Proto|Walk-")]
     [InlineData("Proto", 10, "Proto|Strafe-")]
+    [InlineData("Quet", 1, "Quet|Walk")]
+    [InlineData("Quet", -10, "Quet|Strafe+")]
+    [InlineData("Dimo", 10, "Dimo|Strafe-")]
+    [InlineData("Dimo", 3, "Dimo|Takeoff")]
     public void A_move_is_answered_within_a_fifth_of_a_second(string species, int move, string expected)
     {
         var m = Machine(species);
@@ -94,12 +104,13 @@ public sealed class StateMachineTests
     [Theory]
     [InlineData("Igua")]
     [InlineData("Carn")]
+    [InlineData("Quet")]
     public void A_death_plays_to_its_end_before_it_reverses_and_only_once_idle_is_no_longer_minus_one(string species)
     {
         var m = Machine(species);
         m.SetInteger("Idle", -1);
         Run(m, 0.5f);
-        Assert.True(m.GetCurrentStateInfo().IsName($"{species}|Die1"));
+        Assert.True(m.GetCurrentStateInfo().IsName($"{species}|Die1"), m.GetCurrentStateInfo().Name);
 
         m.SetInteger("Idle", 0);
         Run(m, 0.5f);
@@ -111,7 +122,8 @@ public sealed class StateMachineTests
 
         m.SetInteger("Idle", 0);
         Run(m, 0.5f);
-        Assert.True(m.GetCurrentStateInfo().IsName($"{species}|Die1-") || m.GetNextStateInfo().IsName($"{species}|Die1-"));
+        var rise = m.Description!.States.ContainsKey($"{species}|Die1-") ? $"{species}|Die1-" : $"{species}|Die-";
+        Assert.True(m.GetCurrentStateInfo().IsName(rise) || m.GetNextStateInfo().IsName(rise));
     }
 
     [Fact]

@@ -27,6 +27,8 @@ public static class LivingDinosaurs
         ["Igua"] = (() => new Gameplay.Species.Igua(), false),
         ["Oura"] = (() => new Gameplay.Species.Oura(), false),
         ["Carn"] = (() => new Gameplay.Species.Carn(), true),
+        ["Quet"] = (() => new Gameplay.Species.Quet { canFly = true }, true),
+        ["Dimo"] = (() => new Gameplay.Species.Dimo { canFly = true }, true),
     };
 
     /// <summary>The species that have a script to live by.</summary>
