@@ -98,7 +98,7 @@ public sealed class RigTests
 
         Assert.NotNull(root.GetComponent<Engine.Rendering.SkinnedMeshRenderer>());
         Assert.NotNull(root.GetComponent<Engine.Animation.AnimationMachine>()?.Description);
-        Assert.Equal(2, root.GetComponents<Engine.Audio.AudioSource>().Count());
+        Assert.Equal(DinosaurArt.Find(species).Plan == BodyPlan.Winged ? 3 : 2, root.GetComponents<Engine.Audio.AudioSource>().Count());
         var names = root.GetComponentsInChildren<Engine.Physics.Collider>().Select(c => c.Object.Name).ToArray();
         Assert.Contains("root", names);
         Assert.Contains("head", names);

@@ -12,6 +12,8 @@ public sealed class LivingAnimalTests
     [InlineData("Igua", true)]
     [InlineData("Carn", false)]
     [InlineData("Carn", true)]
+    [InlineData("Quet", true)]
+    [InlineData("Dimo", true)]
     public void A_living_animal_settles_on_the_islands_ground_without_sinking_or_jitter(string species, bool legs)
     {
         using var world = LivingFixture.World();
@@ -36,6 +38,8 @@ public sealed class LivingAnimalTests
     [Theory]
     [InlineData("Igua", 15)]
     [InlineData("Carn", 50)]
+    [InlineData("Quet", 20)]
+    [InlineData("Dimo", 10)]
     public void A_living_animal_walks_at_its_force_times_its_size_over_four(string species, float force)
     {
         using var world = LivingFixture.World();
@@ -55,6 +59,8 @@ public sealed class LivingAnimalTests
     [InlineData("Igua")]
     [InlineData("Oura")]
     [InlineData("Carn")]
+    [InlineData("Quet")]
+    [InlineData("Dimo")]
     public void With_the_generated_rig_leg_placement_keeps_planted_feet_near_the_ground(string species)
     {
         using var world = LivingFixture.World();

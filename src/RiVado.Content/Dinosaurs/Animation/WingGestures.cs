@@ -39,10 +39,16 @@ public static class WingGestures
         var fall = motion.Fall(t);
         var lower = motion.Lower(t);
         var lunge = motion.Lunge(t);
-        var trail = Saturate(w.Trail(t));
+        // A fallen flyer's legs lie stretched behind it, as in flight.
+        var trail = Math.Max(Saturate(w.Trail(t)), Saturate(fall) * 0.9f);
         var stretch = w.Stretch(t);
         var breath = MathF.Sin(t * motion.Breaths * MathF.Tau);
         var hipY = s.Spine[0].Centre.Y;
+        var belly = 0f;
+        foreach (var r in s.Spine)
+        {
+            belly = Math.Max(belly, r.Radius * 0.8f);
+        }
 
         var strides = Math.Max(w.Strides, 1);
         var speed = Gait.SettledSpeed(motion.Force, s.Size);
@@ -60,9 +66,10 @@ public static class WingGestures
         var flap = w.Flap(t);
         var beat = MathF.Sin(phase + (0.35f * MathF.Sin(phase)));
         var bodyPitch = (StandPitch * fold * (1f - fall)) + w.Pitch(t) + (breath * 0.6f);
-        pose.Turn(m.Root, bodyPitch, 0f, 78f * fall);
+        // A flyer dies on its belly, its wings sprawled, rather than on a wing.
+        pose.Turn(m.Root, bodyPitch + (fall * 8f), 0f, 14f * fall);
         var heave = -flap / 60f * beat * hipY * 0.08f;
-        pose.RootShift = new Vector3(0, (w.Lift(t) * hipY) - (lower * hipY * 0.5f) - (fall * hipY * 0.62f) + bob + heave, lunge * hipY * 0.12f);
+        pose.RootShift = new Vector3(0, (w.Lift(t) * hipY) - (lower * hipY * 0.5f) - (fall * (hipY - belly)) + bob + heave, lunge * hipY * 0.12f);
 
         var neckPitch = motion.NeckPitch(t) + (stretch * Reach) - (bodyPitch * 0.7f) + (lunge * 25f) + (breath * 0.8f);
         var look = motion.Look(t);
@@ -117,8 +124,11 @@ public static class WingGestures
 
             if (fall > 0)
             {
-                // Limp: the wings half fold as the body goes down.
-                pose.Turn(arm.Middle, 0, sign * 25f * fall, 0);
+                // Limp: the wings sprawl flat beside the body as it goes down.
+                pose.Turns[arm.Upper] = Quaternion.Slerp(pose.Turns[arm.Upper], Turn(sign * 35f, 0, sign * -8f), fall);
+                pose.Turns[arm.Middle] = Quaternion.Slerp(pose.Turns[arm.Middle], Turn(sign * -70f, 0, 0), fall);
+                pose.Turns[arm.Lower] = Quaternion.Slerp(pose.Turns[arm.Lower], Turn(sign * 60f, 0, 0), fall);
+                pose.Turns[finger] = Quaternion.Slerp(pose.Turns[finger], Turn(sign * 40f, 0, 0), fall);
             }
         }
     }

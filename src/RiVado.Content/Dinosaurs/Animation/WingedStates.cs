@@ -21,6 +21,12 @@ public static class WingedStates
 
     private const float Level = 0.1f;
 
+    /// <summary>
+    /// A standing flyer that finds itself off the ground takes off, but only once the state has
+    /// played this share of its clip, so that an animal just placed is first set on the ground.
+    /// </summary>
+    private const float AfterSensing = 0.1f;
+
     private static IReadOnlyList<StateRow> Rows(SpeciesDescription s)
     {
         var f = s.Frames;
@@ -58,7 +64,7 @@ public static class WingedStates
             new("GlideGrowl", 2.4f, true, new() { Jaw = Snap(2, 9, 40), Wings = gliding }, 2),
             new("Statio", beat, true, new() { Look = Wave(5f, 1), Wings = hovering }, 2),
             new("StatioGrowl", Math.Max(beat, 1.2f), true, new() { Jaw = Snap(3, 10, 40), Wings = hovering with { Beats = beats * (beat < 1.2f ? 2 : 1) } }, 2),
-            new("FlyAtk", Math.Max(beat, 1.2f), false, new() { Jaw = Snap(3, 7, 45), Lunge = Hump(3f / 16f, 6f / 16f, 8f / 16f, 12f / 16f, 1.6f), NeckPitch = Hump(0.1f, 0.35f, 0.55f, 0.8f, 25f), Wings = hovering with { Beats = beats * (beat < 1.2f ? 2 : 1), Pitch = Constant(-30f) } }, 2),
+            new("FlyAtk", Math.Max(beat, 1.2f), false, new() { Jaw = Snap(3, 7, 45), Lunge = Hump(3f / 16f, 6f / 16f, 8f / 16f, 12f / 16f, 1.5f), NeckPitch = Hump(0.1f, 0.35f, 0.55f, 0.8f, 8f), HeadPitch = Hump(0.2f, 0.4f, 0.5f, 0.8f, 12f), Wings = hovering with { Beats = beats * (beat < 1.2f ? 2 : 1), Pitch = t => -20f + (38f * Hump(0.1f, 6f / 16f, 8f / 16f, 0.85f)(t)) } }, 2),
             new("Landing", 1.2f, false, new() { Stride = Stride.Shuffle, Landings = [2, 3], Wings = new() { Fold = Rise(0.3f, 0.9f), Flap = t => 40f * (1f - Modelling.FieldMath.SmoothStep(0.1f, 0.5f, t)), Beats = 1, Stroke = 0.9f, Pitch = t => -40f * (1f - Modelling.FieldMath.SmoothStep(0.2f, 0.9f, t)), Trail = t => 0.3f * (1f - Modelling.FieldMath.SmoothStep(0f, 0.15f, t)), Stretch = t => 0.4f * (1f - t) } }, 2),
             new("Fall", 2.4f, true, new() { Fall = Wave(0.25f, 1), Jaw = Snap(0, 6, 40), Look = Wave(30f, 1), Wings = new() { Flap = Constant(26f), Beats = 3, Sweep = Constant(25f), Pitch = Wave(25f, 1), Trail = Constant(0.6f), Stretch = Constant(0.6f) } }, 2),
             new("Die1", 2.4f, false, QuadStates.Death(f.Die1) with { Wings = folded with { Fold = t => 1f - (0.4f * Modelling.FieldMath.SmoothStep(0.3f, 0.8f, t)) } }),
@@ -82,7 +88,7 @@ public static class WingedStates
         {
             yield return new(state, "FlyAtk", null, [Attacking]);
             yield return new(state, "Takeoff", null, [PitchBelow(Climb)]);
-            yield return new(state, "Takeoff", null, [Airborne]);
+            yield return new(state, "Takeoff", AfterSensing, [Airborne]);
             yield return new(state, "Takeoff", null, [MoveIs(3)]);
         }
 
