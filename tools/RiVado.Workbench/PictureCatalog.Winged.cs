@@ -21,15 +21,18 @@ internal static partial class PictureCatalog
         }
     }
 
-    /// <summary>The span of a flyer, the length of anything else: what a line-up must leave room for.</summary>
-    private static float Footprint(SpeciesDescription s) => s.Wing is { } w ? 2f * w.Finger[^1].X * DinosaurArt.For(s).Model.WorldScale : s.Length;
+    /// <summary>The span of a flyer, the length of anything else.</summary>
+    private static float Span(SpeciesDescription s) => s.Wing is { } w ? 2f * w.Finger[^1].X * DinosaurArt.For(s).Model.WorldScale : s.Length;
+
+    /// <summary>What a line-up must leave room for: a flyer's length and span between them, since most of its states keep the wings folded.</summary>
+    private static float Footprint(SpeciesDescription s) => (s.Length + Span(s)) / 2f;
 
     private static void InFlight(Runtime runtime, SpeciesDescription species)
     {
         (string State, float At, float Yaw, float Skin)[] poses = [("Flight", 0.1f, 60, 0), ("Flight", 0.6f, 100, 1), ("Glide", 0.3f, 75, 2), ("Statio", 0.4f, 120, 3), ("FlyAtk", 0.45f, 95, 0)];
         Stage(runtime, "flight " + species.Name, () =>
         {
-            var span = Footprint(species);
+            var span = Span(species);
             var middle = CreatureScenes.Middle(IslandScene.Island);
             var ground = IslandScene.Island.GroundHeight(middle.X, middle.Z);
             var machines = new List<(AnimationMachine Machine, string State, float At)>();

@@ -26,8 +26,15 @@ internal static class SoakCommand
     /// <summary>The settled speed of a run is push × size / 4; allow half again for falls and shoves.</summary>
     private const float SpeedAllowance = 1.5f;
 
-    /// <summary>Each species' strongest forward push (its run).</summary>
-    private static readonly Dictionary<string, float> RunPush = new(StringComparer.Ordinal) { ["Igua"] = 80, ["Oura"] = 80, ["Carn"] = 128 };
+    /// <summary>Each species' strongest forward push (its run; a flyer's steepest climb or dive, |100 or 50 × "Pitch"| + 200 or 100).</summary>
+    private static readonly Dictionary<string, float> RunPush = new(StringComparer.Ordinal)
+    {
+        ["Igua"] = 80,
+        ["Oura"] = 80,
+        ["Carn"] = 128,
+        ["Quet"] = 300,
+        ["Dimo"] = 150,
+    };
 
     public static Command Create()
     {

@@ -71,7 +71,7 @@ public static class Dimo
             new("Rust", new(0.3f, 0.17f, 0.1f), new(0.62f, 0.4f, 0.24f), new(0.88f, 0.78f, 0.62f), new(0.86f, 0.78f, 0.3f), PatternKind.Spots, 0.6f),
             new("Ember", new(0.05f, 0.05f, 0.05f), new(0.28f, 0.12f, 0.1f), new(0.72f, 0.58f, 0.5f), new(0.85f, 0.12f, 0.04f), PatternKind.Bands, 1f),
         ],
-        Gait = new Gait(WalkForce: 10, RunForce: 40, BackForce: 5, SideForce: 8, WalkCycle: 0.6f, RunCycle: 0.6f, StepHeight: 0.05f, BodyBob: 0.01f),
+        Gait = new Gait(WalkForce: 10, RunForce: 40, BackForce: 5, SideForce: 8, WalkCycle: 0.6f, RunCycle: 0.6f, StepHeight: 0.08f, BodyBob: 0.01f),
         Voice = new Voice(Pitch: 360f, Roughness: 0.5f, Breath: 0.45f),
         Frames = new SoundFrames(Walk: [5, 12], Run: [5, 6], Strafe: [5, 12], Step: 5, BackStep: 5, Die1: 11, Die2: 0),
         States = WingedStates.Set,

@@ -12,8 +12,6 @@ public sealed class RigTests
 {
     public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge", "Quet", "Dimo"];
 
-    public static TheoryData<string> Walkers => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge"];
-
     [Theory]
     [MemberData(nameof(Species))]
     public void The_head_turns_towards_either_side_with_z_and_lifts_with_the_plans_x(string species)
@@ -72,6 +70,8 @@ public sealed class RigTests
     [InlineData("Kent", "Right_Leg", 0, 1, -1)]
     [InlineData("Arge", "Left_Leg", 0, 1, -1)]
     [InlineData("Arge", "Right_Arm1", 0, -1, 1)]
+    [InlineData("Quet", "Right_Leg", 0, 1, -1)]
+    [InlineData("Quet", "Left_Leg", 0, 1, -1)]
     public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
     {
         using var world = new TestWorld();
@@ -144,7 +144,7 @@ public sealed class RigTests
     }
 
     [Theory]
-    [MemberData(nameof(Walkers))]
+    [MemberData(nameof(Species))]
     public void Walking_feet_land_on_the_step_frames_and_stay_planted_at_the_settled_speed(string species)
     {
         using var world = new TestWorld();

@@ -69,7 +69,7 @@ public static class WingGestures
         // A flyer dies on its belly, its wings sprawled, rather than on a wing.
         pose.Turn(m.Root, bodyPitch + (fall * 8f), 0f, 14f * fall);
         var heave = -flap / 60f * beat * hipY * 0.08f;
-        pose.RootShift = new Vector3(0, (w.Lift(t) * hipY) - (lower * hipY * 0.5f) - (fall * (hipY - belly)) + bob + heave, lunge * hipY * 0.12f);
+        pose.RootShift = new Vector3(0, (w.Lift(t) * hipY) - (lower * hipY * 0.5f) - (fall * (hipY - belly)) - bob + heave, lunge * hipY * 0.12f);
 
         var neckPitch = motion.NeckPitch(t) + (stretch * Reach) - (bodyPitch * 0.7f) + (lunge * 25f) + (breath * 0.8f);
         var look = motion.Look(t);
