@@ -174,8 +174,8 @@ public static class WingGestures
         var c1 = Aim(c0, P(2) - P(1), knuckle - elbow);
         var c2 = Aim(c1, P(3) - P(2), knuckle - elbow);
         var tip = m.Skeleton.Bones[m.Skeleton[sign > 0 ? RightTip : LeftTip]].Position;
-        // The finger lies back along the flank, its tip by the hip, folding the membrane flat against the body.
-        var along = Vector3.Normalize((Vector3.Normalize(elbow - knuckle) * 0.7f) + new Vector3(sign * 0.12f, 0f, -1f));
+        // The finger lies back up along the arm, its tip over the back, folding the membrane into a narrow flap behind the arm.
+        var along = Vector3.Normalize(Vector3.Normalize(elbow - knuckle) + new Vector3(sign * 0.1f, 0f, -0.55f));
         var c3 = Aim(c2, tip - P(3), along);
         turns[0] = Quaternion.Inverse(rootTurn) * c0;
         turns[1] = Quaternion.Inverse(c0) * c1;
