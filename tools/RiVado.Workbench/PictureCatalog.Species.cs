@@ -67,7 +67,7 @@ internal static partial class PictureCatalog
         Stage(runtime, species.Name, () =>
         {
             var states = DinosaurArt.For(species).Machine.States.Keys.Order(StringComparer.Ordinal).ToArray();
-            var gap = species.Length * 1.05f;
+            var gap = Footprint(species) * 1.05f;
             var rows = (states.Length + perRow - 1) / perRow;
             var site = Site();
             var machines = new List<(AnimationMachine Machine, string State)>();

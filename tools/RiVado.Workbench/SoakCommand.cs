@@ -143,7 +143,8 @@ internal static class SoakCommand
                     return $"{what}: outside the walls at {p}";
                 }
 
-                var run = DinosaurArt.Find(name).Gait.RunForce * c.size / 4;
+                var gait = DinosaurArt.Find(name).Gait;
+                var run = MathF.Max(gait.RunForce, gait.FlightForce) * c.size / 4;
                 var limit = MathF.Max(SpeedAllowance * run, run + c.body.MaxDepenetrationVelocity);
                 var over = new Vector2(v.X, v.Z).Length();
                 var sliding = c.isOnGround && (MathF.Abs(c.normal.X) > c.main.MaxSlope || MathF.Abs(c.normal.Z) > c.main.MaxSlope);

@@ -14,4 +14,7 @@ public enum BodyPlan
     /// that the right leg bends about its y and the left about its x, and the arms likewise.
     /// </summary>
     SmBiped,
+
+    /// <summary>Winged: root, neck and tail frames x back, y right, z down; walks on its folded wings.</summary>
+    Winged,
 }

@@ -15,7 +15,7 @@ public static class DinosaurArt
     private static readonly Lazy<Texture[]> AllEyes = new(() => Enumerable.Range(0, EyeTextures.Count).Select(EyeTextures.Make).ToArray());
 
     /// <summary>Every species described so far.</summary>
-    public static IReadOnlyList<SpeciesDescription> Species { get; } = [Igua.Description, Oura.Description, Carn.Description, Bary.Description, Styra.Description, Proto.Description, Kent.Description, Arge.Description, Troo.Description, Galli.Description, Pachy.Description];
+    public static IReadOnlyList<SpeciesDescription> Species { get; } = [Igua.Description, Oura.Description, Carn.Description, Bary.Description, Styra.Description, Proto.Description, Kent.Description, Arge.Description, Troo.Description, Galli.Description, Pachy.Description, Quet.Description, Dimo.Description];
 
     public static IReadOnlyList<Texture> Eyes => AllEyes.Value;
 

@@ -59,6 +59,17 @@ public static class DinosaurColliders
             Capsule(m, bones, leg.Upper, $"thigh_{side}", P(0), P(1), s.HindLeg.Rings[0].Radius * 0.7f);
             Capsule(m, bones, leg.Middle, $"shin_{side}", P(1), P(2), s.HindLeg.Rings[1].Radius * 0.8f);
         }
+
+        if (s.Wing != null)
+        {
+            // A wing strikes as a body blow, along the forearm that carries it.
+            foreach (var (arm, side) in new[] { (m.RightArm, "right"), (m.LeftArm, "left") })
+            {
+                var sign = side == "right" ? 1 : -1;
+                Vector3 P(int ring) => s.ForeLimb.Rings[ring].Centre with { X = s.ForeLimb.Rings[ring].Centre.X * sign };
+                Capsule(m, bones, arm.Middle, $"wing_{side}", P(1), P(2), s.ForeLimb.Rings[1].Radius);
+            }
+        }
     }
 
     private static Vector3 Local(DinosaurModel m, int bone, Vector3 p)

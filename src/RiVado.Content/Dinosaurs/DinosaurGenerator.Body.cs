@@ -28,7 +28,7 @@ public static partial class DinosaurGenerator
         {
             var leg = sign > 0 ? m.RightLeg : m.LeftLeg;
             var arm = sign > 0 ? m.RightArm : m.LeftArm;
-            LimbShapes(sc, k, s.HindLeg, leg, sign, [leg.Upper, leg.Middle, leg.Lower, leg.Foot], hind: s.Plan == BodyPlan.Quad ? null : leg.Toes);
+            LimbShapes(sc, k, s.HindLeg, leg, sign, [leg.Upper, leg.Middle, leg.Lower, leg.Foot], hind: s.Plan == BodyPlan.Quad || leg.Toes.Length == 0 ? null : leg.Toes);
             LimbShapes(sc, k, s.ForeLimb, arm, sign, [arm.Upper, arm.Middle, arm.Lower, arm.Foot < 0 ? arm.Lower : arm.Foot], hind: null);
         }
 

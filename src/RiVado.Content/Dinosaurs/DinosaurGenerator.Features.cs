@@ -40,7 +40,7 @@ public static partial class DinosaurGenerator
 
         foreach (var sign in new[] { 1, -1 })
         {
-            Claws(mesh, k, s.HindLeg, sign > 0 ? m.RightLeg : m.LeftLeg, sign, s.Plan != BodyPlan.Quad);
+            Claws(mesh, k, s.HindLeg, sign > 0 ? m.RightLeg : m.LeftLeg, sign, s.Plan != BodyPlan.Quad && (sign > 0 ? m.RightLeg : m.LeftLeg).Toes.Length > 0);
             Claws(mesh, k, s.ForeLimb, sign > 0 ? m.RightArm : m.LeftArm, sign, false);
             Eye(mesh, body, m.Head, s.Eye, sign);
             Cheek(mesh, m, sign);

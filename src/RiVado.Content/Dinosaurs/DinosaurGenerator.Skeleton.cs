@@ -10,6 +10,11 @@ public static partial class DinosaurGenerator
 
     private static (int Root, int[] Spine, int[] Neck, int[] Tail, int Head, int Jaw, LimbBones RightLeg, LimbBones LeftLeg, LimbBones RightArm, LimbBones LeftArm) BuildSkeleton(SpeciesDescription s, Skeleton k)
     {
+        if (s.Plan == BodyPlan.Winged)
+        {
+            return WingedSkeleton(s, k);
+        }
+
         var axial = s.Plan == BodyPlan.Quad ? Frames.LeftBackDown : Frames.RightForwardDown;
         var root = k.Add(RootBone, -1, s.Spine[0].Centre, axial);
         var spine = Chain(k, "Spine", root, s.Spine, axial);

@@ -61,6 +61,11 @@ public static partial class DinosaurGenerator
         BuildBody(model, builder, coarsening);
         BuildJaw(model, builder, coarsening);
         BuildFeatures(model, builder, light);
+        if (model.Species.Wing != null)
+        {
+            BuildWings(model, builder, light);
+        }
+
         builder.WriteTo(mesh, model.Scale);
         if (!light)
         {

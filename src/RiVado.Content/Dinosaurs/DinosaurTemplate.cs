@@ -9,13 +9,16 @@ namespace RiVado.Content.Dinosaurs;
 
 /// <summary>
 /// Builds one animal's scene objects: a root at its size carrying the skinned renderer, the
-/// animation machine, the pose writer and two audio sources (0 the voice, 1 the body), and under it
+/// animation machine, the pose writer and the audio sources (0 the voice, 1 the body, 2 a flyer's wind), and under it
 /// the bones with their contact colliders. The creature script goes on the root.
 /// </summary>
 public static class DinosaurTemplate
 {
     public const int VoiceSource = 0;
     public const int BodySource = 1;
+
+    /// <summary>A flyer's third source, for the wind in its wings.</summary>
+    public const int WindSource = 2;
 
     public static Template For(SpeciesDescription species, int skin = 0, int eye = 0) =>
         new(species.Name, () => Build(species, skin, eye));
@@ -46,7 +49,7 @@ public static class DinosaurTemplate
         poser.Machine = machine;
         poser.Apply();
 
-        foreach (var _ in new[] { VoiceSource, BodySource })
+        foreach (var _ in species.Wing != null ? new[] { VoiceSource, BodySource, WindSource } : [VoiceSource, BodySource])
         {
             var source = root.AddComponent<AudioSource>();
             source.SpatialBlend = 1f;

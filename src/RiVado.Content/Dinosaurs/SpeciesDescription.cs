@@ -94,6 +94,9 @@ public sealed record SpeciesDescription
     /// <summary>State families this species adds to its body plan's.</summary>
     public Animation.StateSet[] Extras { get; init; } = [];
 
+    /// <summary>The wings of a flyer (its fore limb is then the arm of the wing); null for the others.</summary>
+    public Wing? Wing { get; init; }
+
     /// <summary>States of the body plan this species does not have.</summary>
     public string[] MissingStates { get; init; } = [];
 

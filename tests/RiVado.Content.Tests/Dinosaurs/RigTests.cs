@@ -10,7 +10,7 @@ namespace RiVado.Content.Tests.Dinosaurs;
 /// <summary>The rig proved by what the posing and leg code's turns do to it.</summary>
 public sealed class RigTests
 {
-    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge", "Troo", "Galli", "Pachy"];
+    public static TheoryData<string> Species => ["Igua", "Oura", "Carn", "Bary", "Styra", "Proto", "Kent", "Arge", "Troo", "Galli", "Pachy", "Quet", "Dimo"];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -23,7 +23,7 @@ public sealed class RigTests
         var rest = Local(root, tip.Position);
 
         var turns = new Dictionary<string, float>();
-        foreach (var (name, euler) in new[] { ("left", new Vector3(0, 0, 30)), ("right", new Vector3(0, 0, -30)), ("lift", new Vector3(DinosaurArt.Find(species).Plan == BodyPlan.Quad ? 20 : -20, 0, 0)) })
+        foreach (var (name, euler) in new[] { ("left", new Vector3(0, 0, 30)), ("right", new Vector3(0, 0, -30)), ("lift", Lift(DinosaurArt.Find(species).Plan)) })
         {
             var r = head.Rotation;
             head.Rotation = r * Angles.FromEuler(euler);
@@ -46,6 +46,7 @@ public sealed class RigTests
     [InlineData("Troo", 1)]
     [InlineData("Galli", 1)]
     [InlineData("Pachy", -1)]
+    [InlineData("Quet", 1)]
     public void The_jaw_opens_with_the_species_sign_of_the_hit_turn(string species, float sign)
     {
         using var world = new TestWorld();
@@ -54,7 +55,7 @@ public sealed class RigTests
         var tip = jaw.GetChild(0);
         var rest = Local(root, tip.Position);
 
-        jaw.Rotation *= Angles.FromEuler(sign * 25f, 0, 0);
+        jaw.Rotation *= DinosaurArt.Find(species).Plan == BodyPlan.Winged ? Angles.FromEuler(0, sign * 25f, 0) : Angles.FromEuler(sign * 25f, 0, 0);
 
         Assert.True(Local(root, tip.Position).Y < rest.Y - 0.1f);
     }
@@ -77,6 +78,8 @@ public sealed class RigTests
     [InlineData("Galli", "Right_Leg", 0, 1, -1)]
     [InlineData("Galli", "Left_Leg", 1, 1, -1)]
     [InlineData("Pachy", "Left_Leg", 0, 1, -1)]
+    [InlineData("Quet", "Right_Leg", 0, 1, -1)]
+    [InlineData("Quet", "Left_Leg", 0, 1, -1)]
     public void A_bending_knee_or_elbow_folds_the_limb_the_anatomical_way(string species, string bone, int axis, float sign, float footGoes)
     {
         using var world = new TestWorld();
@@ -142,12 +145,12 @@ public sealed class RigTests
 
         Assert.NotNull(root.GetComponent<Engine.Rendering.SkinnedMeshRenderer>());
         Assert.NotNull(root.GetComponent<Engine.Animation.AnimationMachine>()?.Description);
-        Assert.Equal(2, root.GetComponents<Engine.Audio.AudioSource>().Count());
+        Assert.Equal(DinosaurArt.Find(species).Plan == BodyPlan.Winged ? 3 : 2, root.GetComponents<Engine.Audio.AudioSource>().Count());
         var names = root.GetComponentsInChildren<Engine.Physics.Collider>().Select(c => c.Object.Name).ToArray();
         Assert.Contains("root", names);
         Assert.Contains("head", names);
         Assert.Contains(names, n => n.StartsWith("jaw", StringComparison.Ordinal));
-        Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal));
+        Assert.Contains(names, n => n.StartsWith("tail", StringComparison.Ordinal) || n.StartsWith("wing", StringComparison.Ordinal));
         Assert.Equal("Jaw", Bone(root, "Head").GetChild(0).Owner.Name);
     }
 
@@ -196,7 +199,7 @@ public sealed class RigTests
         var root = DinosaurTemplate.For(s).Instantiate();
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
         var poser = root.GetComponent<PoseWriter>()!;
-        var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
+        var foot = Bone(root, Foot(s.Plan));
         var walk = machine.Description!.States[$"{species}|Walk"];
 
         Vector3 At(float t)
@@ -230,6 +233,8 @@ public sealed class RigTests
     [InlineData("Troo", "Strafe+", -1)]
     [InlineData("Galli", "Strafe-", 1)]
     [InlineData("Pachy", "Strafe+", -1)]
+    [InlineData("Quet", "Strafe+", 1)]
+    [InlineData("Dimo", "Strafe-", -1)]
     public void Strafing_feet_stay_planted_while_the_body_goes_sideways(string species, string state, int right)
     {
         using var world = new TestWorld();
@@ -237,7 +242,7 @@ public sealed class RigTests
         var root = Posed(species);
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
         var poser = root.GetComponent<PoseWriter>()!;
-        var foot = Bone(root, s.Plan == BodyPlan.Quad ? "Right_Toe" : "Right_Foot1");
+        var foot = Bone(root, Foot(s.Plan));
         var clip = machine.Description!.States[$"{species}|{state}"];
 
         Vector3 At(float t)
@@ -328,6 +333,8 @@ public sealed class RigTests
     [InlineData(typeof(Gameplay.Species.Troo))]
     [InlineData(typeof(Gameplay.Species.Galli))]
     [InlineData(typeof(Gameplay.Species.Pachy))]
+    [InlineData(typeof(Gameplay.Species.Quet))]
+    [InlineData(typeof(Gameplay.Species.Dimo))]
     public void Every_bone_field_of_a_species_script_is_wired(Type script)
     {
         using var world = new TestWorld();
@@ -343,6 +350,22 @@ public sealed class RigTests
         Assert.All(bones, f => Assert.Same(Bone(root, f.Name), f.GetValue(creature)));
         Assert.Equal(bones.Length, set);
     }
+
+    /// <summary>The turn that lifts the head: about x for the walkers, about the flyer's y (whose +y dives).</summary>
+    private static Vector3 Lift(BodyPlan plan) => plan switch
+    {
+        BodyPlan.Quad => new(20, 0, 0),
+        BodyPlan.Winged => new(0, -20, 0),
+        _ => new(-20, 0, 0),
+    };
+
+    /// <summary>The bone whose place a foot's stride is measured by.</summary>
+    private static string Foot(BodyPlan plan) => plan switch
+    {
+        BodyPlan.Quad => "Right_Toe",
+        BodyPlan.Winged => "Right_Toe2",
+        _ => "Right_Foot1",
+    };
 
     private static SceneObject Posed(string species) => DinosaurTemplate.For(DinosaurArt.Find(species)).Instantiate();
 

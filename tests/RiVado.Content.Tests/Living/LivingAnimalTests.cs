@@ -55,7 +55,12 @@ public sealed class LivingAnimalTests
     public void A_living_animal_walks_and_runs_at_its_force_times_its_size_over_four(string species)
     {
         var description = DinosaurArt.Find(species);
-        foreach (var (run, force) in new[] { (false, description.Gait.WalkForce), (true, description.Gait.RunForce) })
+
+        // A flyer that runs on the ground is taking off, which its flight tests cover.
+        var gaits = description.Plan == BodyPlan.Winged
+            ? new[] { (false, description.Gait.WalkForce) }
+            : [(false, description.Gait.WalkForce), (true, description.Gait.RunForce)];
+        foreach (var (run, force) in gaits)
         {
             using var world = LivingFixture.World();
             var creature = LivingDinosaurs.Make(species, LivingFixture.OpenLane(length: 60, width: description.Length / 2), ai: false);

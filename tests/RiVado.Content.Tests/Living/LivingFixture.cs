@@ -19,13 +19,13 @@ internal static class LivingFixture
         return world;
     }
 
-    /// <summary>A point half a metre over the meadow.</summary>
+    /// <summary>A point 0.3 m over the meadow: low enough that the smallest flyer (size 0.4) counts as standing there.</summary>
     public static Vector3 Meadow(float east = 0)
     {
         var island = IslandScene.Island;
         var middle = CreatureScenes.Middle(island);
         var x = middle.X + east;
-        return new Vector3(x, island.GroundHeight(x, middle.Z) + 0.5f, middle.Z);
+        return new Vector3(x, island.GroundHeight(x, middle.Z) + 0.3f, middle.Z);
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ public sealed class SpeciesLifeTests
 {
     public static TheoryData<string> Species => [.. LivingDinosaurs.Species.Select(s => s.Name)];
 
+    /// <summary>The species that swim: a flyer leaves the water on its wings, which its own tests show.</summary>
+    public static TheoryData<string> Swimmers => [.. LivingDinosaurs.Species.Where(s => s.Plan != BodyPlan.Winged).Select(s => s.Name)];
+
     /// <summary>The species whose machine has an attack, the one the "Attack" parameter plays.</summary>
     public static TheoryData<string> Attackers => [.. LivingDinosaurs.Species.Where(s => Make(s.Name).canAttack).Select(s => s.Name)];
 
@@ -49,7 +52,7 @@ public sealed class SpeciesLifeTests
     }
 
     [Theory]
-    [MemberData(nameof(Species))]
+    [MemberData(nameof(Swimmers))]
     public void Put_in_deep_water_under_the_players_keys_it_swims_ashore(string species)
     {
         using var world = LivingFixture.World();
@@ -75,8 +78,12 @@ public sealed class SpeciesLifeTests
         var c = LivingDinosaurs.Make(species, at, ai: false);
         LivingDinosaurs.Manager();
         world.Run(1f);
+        // A butting head strikes from where it rests, so its target's flank stands there rather
+        // than its middle, or the strike would begin inside it and never touch it afresh.
         var reach = Vector3.Distance(c.body.Position, c.headPos);
-        var target = LivingDinosaurs.Make("Igua", c.body.Position + new Vector3(0, 0, reach), 90, ai: false);
+        var igua = DinosaurArt.For(DinosaurArt.Find("Igua")).Model;
+        var flank = c.canHeadAttack ? igua.Species.Spine.Max(r => r.Radius * r.Width) * igua.WorldScale : 0;
+        var target = LivingDinosaurs.Make("Igua", c.body.Position + new Vector3(0, 0, reach + flank), 90, ai: false);
         target.SetAI(false);
         world.Run(1f);
         Assert.Equal(100, target.health);

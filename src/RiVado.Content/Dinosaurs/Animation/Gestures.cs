@@ -18,6 +18,12 @@ public static class Gestures
     /// <param name="length">The clip's seconds, which with the push's settled speed give the stride.</param>
     public static void Sample(DinosaurModel m, Motion motion, float t, float length, Pose pose)
     {
+        if (m.Species.Plan == BodyPlan.Winged)
+        {
+            WingGestures.Sample(m, motion, t, length, pose);
+            return;
+        }
+
         pose.Clear();
         if (motion.Reversed)
         {
@@ -113,7 +119,7 @@ public static class Gestures
         }
     }
 
-    private static void Step(DinosaurModel m, Pose pose, Stride kind, LimbBones limb, float phase, float duty, float stride, float height, float weight, float fall, float tuck = 0f)
+    internal static void Step(DinosaurModel m, Pose pose, Stride kind, LimbBones limb, float phase, float duty, float stride, float height, float weight, float fall, float tuck = 0f)
     {
         var (along, lift) = Foot(kind, phase, duty, stride, height);
         var sideways = kind is Stride.Left or Stride.Right;

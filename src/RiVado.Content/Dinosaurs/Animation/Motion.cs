@@ -61,4 +61,7 @@ public sealed record Motion
 
     /// <summary>Breaths and tail sways in a clip, whole numbers so that loops join.</summary>
     public int Breaths { get; init; } = 1;
+
+    /// <summary>What the wings do, for the winged plan.</summary>
+    public WingMotion? Wings { get; init; }
 }

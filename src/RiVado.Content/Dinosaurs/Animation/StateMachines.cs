@@ -34,7 +34,12 @@ public static class StateMachines
         var deaths = s.States?.Deaths ?? ["Die1", "Die2"];
         foreach (var r in rows.Where(r => !r.Name.StartsWith("Die", StringComparison.Ordinal)))
         {
-            sm.Transition(Transition(s, r.Name, deaths[Math.Clamp(r.Stance, 1, deaths.Length) - 1], null, [Conditions.Dead]));
+            // A stance's death state (a flyer's fall) is not left for itself.
+            var death = deaths[Math.Clamp(r.Stance, 1, deaths.Length) - 1];
+            if (death != r.Name)
+            {
+                sm.Transition(Transition(s, r.Name, death, null, [Conditions.Dead]));
+            }
         }
 
         var plan = s.Extras.SelectMany(e => e.Links()).Concat(s.States?.Links() ?? (s.Plan == BodyPlan.Quad ? QuadLinks.All() : BipedLinks.All()));

@@ -35,6 +35,8 @@ public static class LivingDinosaurs
         ["Troo"] = (() => new Gameplay.Species.Troo(), true),
         ["Galli"] = (() => new Gameplay.Species.Galli(), false),
         ["Pachy"] = new(() => new Gameplay.Species.Pachy(), Meat: false, Attacks: true, HeadAttacks: true),
+        ["Quet"] = (() => new Gameplay.Species.Quet { canFly = true }, true),
+        ["Dimo"] = (() => new Gameplay.Species.Dimo { canFly = true }, true),
     };
 
     /// <summary>The species that have a script to live by.</summary>
