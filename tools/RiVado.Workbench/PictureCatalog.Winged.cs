@@ -22,6 +22,8 @@ internal static partial class PictureCatalog
         {
             yield return ($"flight-{species.Name}", new(r => InFlight(r, species), $"{species.Name} in the air: downstroke, upstroke, glide, hover and strike"));
             yield return ($"portrait-{species.Name}", new(r => Portrait(r, species), $"{species.Name} close: standing on its folded wings, and walking"));
+            yield return ($"takeoff-{species.Name}", new(r => Strip(r, species, "Takeoff"), $"{species.Name}'s takeoff in six frames, left to right"));
+            yield return ($"landing-{species.Name}", new(r => Strip(r, species, "Landing"), $"{species.Name}'s landing in six frames, left to right"));
         }
     }
 
@@ -95,6 +97,40 @@ internal static partial class PictureCatalog
                 foreach (var (machine, state, at) in machines)
                 {
                     machine.Play(state, at);
+                    machine.Enabled = false;
+                }
+            };
+        });
+    }
+
+    /// <summary>One state in six frames side by side on the beach, to judge its motion.</summary>
+    private static void Strip(Runtime runtime, SpeciesDescription species, string state)
+    {
+        const int frames = 6;
+        Stage(runtime, $"{state} {species.Name}", () =>
+        {
+            var gap = species.Length * 0.9f;
+            var middle = CreatureScenes.Middle(IslandScene.Island) + new Vector3(Beach, 0, 0);
+            var ground = IslandScene.Island.GroundHeight(middle.X, middle.Z);
+            var machines = new List<(AnimationMachine Machine, float At)>();
+            for (var i = 0; i < frames; i++)
+            {
+                var animal = DinosaurTemplate.Build(species);
+                var at = middle + new Vector3((i - ((frames - 1) / 2f)) * gap, 0, 0);
+                animal.Transform.Position = at with { Y = IslandScene.Island.GroundHeight(at.X, at.Z) };
+                animal.Transform.Rotation = Angles.FromEuler(0, 90, 0);
+                machines.Add((animal.GetComponent<AnimationMachine>()!, i / (frames - 1f) * 0.99f));
+            }
+
+            var target = new Vector3(middle.X, ground + (species.Length * 0.4f), middle.Z);
+            var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FarClip = 5000f, NearClip = 0.05f, FieldOfView = 40f });
+            camera.Transform.Position = target + new Vector3(0, species.Length * 0.3f, -gap * frames * 0.95f);
+            camera.Transform.LookAt(target);
+            return () =>
+            {
+                foreach (var (machine, at) in machines)
+                {
+                    machine.Play($"{species.Name}|{state}", at);
                     machine.Enabled = false;
                 }
             };

@@ -13,7 +13,7 @@ public static class Dimo
         Length = 1.453f,
         Size = 0.4f,
         Plan = BodyPlan.Winged,
-        Cell = 0.009f,
+        Cell = 0.0105f,
         Spine = [new(0, 0.42f, -0.08f, 0.065f, 0.85f), new(0, 0.445f, 0.04f, 0.085f, 0.85f), new(0, 0.455f, 0.14f, 0.08f, 0.8f), new(0, 0.47f, 0.21f, 0.055f, 0.9f)],
         Neck = [new(0, 0.49f, 0.22f, 0.05f, 0.9f), new(0, 0.55f, 0.27f, 0.043f, 0.9f), new(0, 0.61f, 0.31f, 0.042f, 0.9f), new(0, 0.66f, 0.35f, 0.045f, 0.9f), new(0, 0.69f, 0.38f, 0.05f, 0.9f)],
         Tail =
@@ -46,7 +46,7 @@ public static class Dimo
         ],
         Ridges =
         [
-            new("Tail5", [new(0, 0.458f, -0.67f, 0.01f, 0.9f), new(0, 0.46f, -0.72f, 0.05f, 0.13f), new(0, 0.46f, -0.78f, 0.055f, 0.12f), new(0, 0.46f, -0.83f, 0.006f, 0.6f)], 0.006f),
+            new("Tail5", [new(0, 0.458f, -0.67f, 0.01f, 0.9f), new(0, 0.46f, -0.72f, 0.05f, 0.26f), new(0, 0.46f, -0.78f, 0.055f, 0.24f), new(0, 0.46f, -0.83f, 0.006f, 0.6f)], 0.006f),
         ],
         Carvings =
         [

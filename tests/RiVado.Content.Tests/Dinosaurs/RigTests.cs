@@ -154,6 +154,42 @@ public sealed class RigTests
         Assert.Equal("Jaw", Bone(root, "Head").GetChild(0).Owner.Name);
     }
 
+    /// <summary>The flyer's root flies along −x, dives with +y, turns left with +z and banks right with +x; its wings fold back with the turns the pose gives them for a dive.</summary>
+    [Theory]
+    [InlineData("Quet")]
+    [InlineData("Dimo")]
+    public void A_flyers_root_and_wings_turn_the_way_its_flight_needs(string species)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+        var body = Bone(root, DinosaurGenerator.WingedRoot);
+        var head = Bone(root, "Head");
+        Assert.True(Vector3.Dot(-body.Right, Vector3.UnitZ) > 0.7f, $"−x points {-body.Right}");
+
+        Vector3 Moved(Transform bone, Transform tip, Vector3 euler)
+        {
+            var r = bone.Rotation;
+            var before = tip.Position;
+            bone.Rotation = r * Angles.FromEuler(euler);
+            var moved = tip.Position - before;
+            bone.Rotation = r;
+            return moved;
+        }
+
+        Assert.True(Moved(body, head, new Vector3(0, 20, 0)).Y < -0.05f, "+y does not dive");
+        Assert.True(Moved(body, head, new Vector3(0, 0, 20)).X < -0.05f, "+z does not turn left");
+        // Spread, at the top of the glide.
+        root.GetComponent<Engine.Animation.AnimationMachine>()!.Play($"{species}|Glide", 0f);
+        root.GetComponent<PoseWriter>()!.Apply();
+        var rightTip = Bone(root, "Right_FingerTip");
+        var leftTip = Bone(root, "Left_FingerTip");
+        Assert.True(Moved(body, rightTip, new Vector3(20, 0, 0)).Y < -0.05f, "+x does not bank the right wing down");
+        Assert.True(Moved(Bone(root, "Right_Wing0"), rightTip, new Vector3(0, 0, -30)).Z < -0.05f, "the right wing does not sweep back");
+        Assert.True(Moved(Bone(root, "Left_Wing0"), leftTip, new Vector3(0, 0, 30)).Z < -0.05f, "the left wing does not sweep back");
+        Assert.Equal("Right_HandTip", Bone(root, "Right_Hand").GetChild(1).Owner.Name);
+        Assert.Equal(4, Enumerable.Range(0, 4).Count(i => Bone(root, "Right_Foot").GetChild(i).Owner.Name.StartsWith("Right_Toe", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Arges_root_bone_stands_above_eight_metres_and_rises_higher_to_browse()
     {
