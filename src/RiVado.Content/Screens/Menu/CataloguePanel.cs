@@ -22,6 +22,9 @@ public static class CataloguePanel
     private const float StageWidth = 560;
     private const float PlateHeight = 170;
 
+    /// <summary>The painted view behind every portrait, in the list and on the stage alike: one picture to make, not fourteen.</summary>
+    private const int StageView = 40;
+
     public static DinoSelectionManager Build(SceneObject panel, MainMenuUIHandler handler, MenuNavigation nav, MenuStage stage, Theme t, out RectTransform window)
     {
         MenuPanels.Back(panel, () => nav.Show(nav.Home), t);
@@ -87,7 +90,7 @@ public static class CataloguePanel
         window.Pivot = new Vector2(0.5f, 0);
         var view = UiTree.Node(window.Object, "Stage View").AddComponent<Image>();
         view.Rect().Stretch(12);
-        view.Texture = MenuArt.View(40, 0.45f);
+        view.Texture = MenuArt.View(StageView, 0.45f);
         view.Style = PanelStyle.Flat(Color.White, 12);
         view.Cover = true;
         view.RaycastTarget = false;
@@ -114,7 +117,7 @@ public static class CataloguePanel
         button.TargetGraphic = face;
         button.Look = ButtonLooks.Secondary(t, 12).Look;
         var picture = UiTree.Node(o, "Picture", new Vector2(0.5f, 0), new Vector2(Thumb.X - 8, 72), new Vector2(0, 4)).AddComponent<Image>();
-        picture.Texture = MenuArt.View(50 + i, 0.45f);
+        picture.Texture = MenuArt.View(StageView, 0.45f);
         picture.Cover = true;
         picture.RaycastTarget = false;
         var dino = UiTree.Node(picture.Object, "Dino").AddComponent<Image>();

@@ -32,6 +32,9 @@ public sealed class MenuCameraRig : Script
     public float settleSeconds = 0.9f;
 
     private const float SwaySeconds = 40f;
+
+    /// <summary>The longest real step of a glide, seconds: a hitch skips ahead no more than this, a slow renderer still glides in time.</summary>
+    private const float MaxStep = 0.25f;
     private const float EyeAboveGround = 0.8f;
     private float clock;
     private bool placed;
@@ -44,7 +47,7 @@ public sealed class MenuCameraRig : Script
         }
 
         // Real time: the glide goes on while a panel holds game time still.
-        var dt = Math.Min(Clock.RealDeltaTime, 0.1f);
+        var dt = Math.Min(Clock.RealDeltaTime, MaxStep);
         clock += dt;
         var (eye, rotation, hidden) = Goal();
         camera.CullingMask = ~hidden;

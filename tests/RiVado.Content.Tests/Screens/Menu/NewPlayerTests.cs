@@ -77,6 +77,9 @@ public sealed class NewPlayerTests : IDisposable
             Assert.Equal(840 - catalogue.dinos[Proto].price - pistol.skin.price, Preferences.GetInt("Coins"));
             menu.Run(0.2f);
             Assert.True(shop.hunterAnim!.GetCurrentStateInfo(0).IsName(GunAndSkinSelector.PistolTrigger));
+            var figure = shop.hunterAnim.Object.GetComponent<MeshRenderer>()!;
+            Assert.Same(HunterFigure.For(GunRows.All[Pistol].Gun, pistol: true), figure.Mesh);
+            Assert.Equal([Pistol], shop.guns.Select((g, i) => (g, i)).Where(p => p.g.skinManager!.Object.ActiveInHierarchy).Select(p => p.i));
 
             menu.Handler.musicSlider!.Value = 0.3f;
             menu.Handler.soundSlider!.Value = 0.6f;
