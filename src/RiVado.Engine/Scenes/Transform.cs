@@ -18,12 +18,21 @@ public sealed class Transform
     /// <summary>The world turn, kept fresh with <see cref="world"/>, so that reading it does not multiply up to the root each time.</summary>
     private Quaternion worldRotation = Quaternion.Identity;
     private bool worldDirty = true;
+    private Transform? parentTransform;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
 
-    public Transform? Parent { get; private set; }
+    public Transform? Parent
+    {
+        get => parentTransform;
+        private set
+        {
+            parentTransform = value;
+            SceneObject.ActivationChanged();
+        }
+    }
 
     public IReadOnlyList<Transform> Children => children;
 
