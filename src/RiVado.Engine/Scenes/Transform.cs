@@ -48,6 +48,12 @@ public sealed class Transform
         get => localPosition;
         set
         {
+            // Setting what is there already moves nothing (a pose writes every bone each frame).
+            if (value == localPosition)
+            {
+                return;
+            }
+
             localPosition = value;
             Invalidate();
         }
@@ -58,7 +64,13 @@ public sealed class Transform
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var turned = Quaternion.Normalize(value);
+            if (turned == localRotation)
+            {
+                return;
+            }
+
+            localRotation = turned;
             Invalidate();
         }
     }
