@@ -7,7 +7,16 @@ public sealed class SceneObject
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    /// <summary>
+    /// Raised by every switch, parenting and destruction anywhere, so that an object's
+    /// <see cref="ActiveInHierarchy"/> is worked out up its parents only once after each change,
+    /// not on every ask (every component's every entry point asks).
+    /// </summary>
+    private static int activationVersion;
+
     private bool wasActiveInHierarchy;
+    private int activeVersion = -1;
+    private bool activeNow;
 
     public SceneObject(string name = "GameObject", SceneObject? parent = null)
     {
@@ -50,7 +59,19 @@ public sealed class SceneObject
     public bool ActiveSelf => activeSelf;
 
     /// <summary>Whether the object and all of its parents are switched on.</summary>
-    public bool ActiveInHierarchy => !IsDestroyed && activeSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            if (activeVersion != activationVersion)
+            {
+                activeNow = !IsDestroyed && activeSelf && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+                activeVersion = activationVersion;
+            }
+
+            return activeNow;
+        }
+    }
 
     public IReadOnlyList<Component> Components => components;
 
@@ -62,6 +83,7 @@ public sealed class SceneObject
         }
 
         activeSelf = value;
+        ActivationChanged();
         RefreshActivation();
     }
 
@@ -253,6 +275,7 @@ public sealed class SceneObject
         }
 
         IsDestroyed = true;
+        ActivationChanged();
         if (Transform.Parent != null)
         {
             Transform.Parent.RemoveChild(Transform);
@@ -264,6 +287,9 @@ public sealed class SceneObject
     }
 
     internal void RemoveComponent(Component component) => components.Remove(component);
+
+    /// <summary>Makes every object work out its <see cref="ActiveInHierarchy"/> afresh.</summary>
+    internal static void ActivationChanged() => activationVersion++;
 
     internal void RefreshActivation()
     {

@@ -18,12 +18,21 @@ public sealed class Transform
     /// <summary>The world turn, kept fresh with <see cref="world"/>, so that reading it does not multiply up to the root each time.</summary>
     private Quaternion worldRotation = Quaternion.Identity;
     private bool worldDirty = true;
+    private Transform? parentTransform;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
 
-    public Transform? Parent { get; private set; }
+    public Transform? Parent
+    {
+        get => parentTransform;
+        private set
+        {
+            parentTransform = value;
+            SceneObject.ActivationChanged();
+        }
+    }
 
     public IReadOnlyList<Transform> Children => children;
 
@@ -39,6 +48,12 @@ public sealed class Transform
         get => localPosition;
         set
         {
+            // Setting what is there already moves nothing (a pose writes every bone each frame).
+            if (value == localPosition)
+            {
+                return;
+            }
+
             localPosition = value;
             Invalidate();
         }
@@ -49,7 +64,13 @@ public sealed class Transform
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var turned = Quaternion.Normalize(value);
+            if (turned == localRotation)
+            {
+                return;
+            }
+
+            localRotation = turned;
             Invalidate();
         }
     }
