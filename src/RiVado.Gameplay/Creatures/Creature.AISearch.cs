@@ -14,6 +14,9 @@ public abstract partial class Creature
 
     private static Vector3 YawDirection(float yaw) => Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, yaw, 0));
 
+    /// <summary>Metres a water surface may lie off the scene's water level and still be drunk from.</summary>
+    private const float WaterLevelTolerance = 0.5f;
+
     private bool FindWater()
     {
         objTGT = null;
@@ -31,8 +34,11 @@ public abstract partial class Creature
                         continue;
                     }
 
-                    // The water test is cheap and rarely passes: make it before the line of sight.
-                    if (hit.Collider.Layer != main.waterLayer || !Physics.Linecast(hit.Point, hit.Point - Up, Physics.AllLayers, includeTriggers: false))
+                    // The water test is cheap and rarely passes: make it before the line of sight. Sensing
+                    // takes the scene's water level for every surface, so water at another level (a
+                    // pool up on the land) is no place it could ever stand in to drink.
+                    if (hit.Collider.Layer != main.waterLayer || MathF.Abs(hit.Point.Y - main.waterAlt) > WaterLevelTolerance
+                        || !Physics.Linecast(hit.Point, hit.Point - Up, Physics.AllLayers, includeTriggers: false))
                     {
                         continue;
                     }

@@ -29,6 +29,21 @@ public sealed class AITests
     }
 
     [Fact]
+    public void A_thirsty_animal_does_not_set_out_for_water_off_the_scenes_water_level()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land(pool: true);
+        var igua = TestAnimal.Igua(new Vector3(8, TestIsland.Ground, 30), ai: true);
+        var manager = TestIsland.Manager();
+        manager.waterAlt = 50;
+        world.Frames(1);
+        Needs(igua, 0, 100, 100);
+        world.Run(10f, 1f / 30f);
+        Assert.NotEqual("ToWater", igua.behavior);
+        Assert.NotEqual("Water", igua.behavior);
+    }
+
+    [Fact]
     public void A_hungry_grazer_finds_grass_and_eats()
     {
         using var world = SceneFixture.World();
