@@ -50,6 +50,26 @@ public sealed class SpeciesLifeTests
 
     [Theory]
     [MemberData(nameof(Species))]
+    public void Held_back_under_the_players_keys_it_keeps_stepping_backwards(string species)
+    {
+        using var world = LivingFixture.World();
+        var c = LivingDinosaurs.Make(species, LivingFixture.OpenLane(length: 10, width: DinosaurArt.Find(species).Length), 180, ai: false);
+        var manager = LivingDinosaurs.Manager();
+        manager.Transform.Rotation = Angles.FromEuler(0, 180, 0);
+        world.Run(2f);
+        world.Runtime.Input.SetVirtualKey(Key.MouseRight, true);
+        world.Runtime.Input.SetVirtualAxis("Vertical", -1);
+        world.Run(3f);
+        var from = c.body.Position;
+        world.Run(4f);
+
+        Assert.Equal(-1, c.anm.GetInteger("Move"));
+        var back = Vector3.Dot(c.body.Position - from, -c.Transform.Forward);
+        Assert.True(back > 0.5f, $"it went {back:F2} m back in 4 s ({c.OnAnm.Name})");
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
     public void Put_in_deep_water_under_the_players_keys_it_swims_ashore(string species)
     {
         using var world = LivingFixture.World();
