@@ -160,7 +160,7 @@ internal static partial class PictureCatalog
             {
                 var a = i * MathF.Tau / around;
                 var c = new Vector2(start.X + (r * MathF.Sin(a)), start.Z + (r * MathF.Cos(a)));
-                var low = c - new Vector2((width / 2) + margin, MathF.Max(depth * 0.75f, width * 0.3f));
+                var low = c - new Vector2((width / 2) + margin, depth * 0.75f);
                 var high = c + new Vector2((width / 2) + margin, depth + margin);
                 if (Open(low, high) && !blockers.Any(b => b.X > low.X && b.X < high.X && b.Y > low.Y && b.Y < high.Y))
                 {
