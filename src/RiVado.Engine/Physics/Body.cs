@@ -81,6 +81,9 @@ public sealed partial class Body : Component
     /// <summary>The fastest this body is moved out of an overlap, metres a second; 0 never moves it out.</summary>
     public float MaxDepenetrationVelocity { get; set; } = 1e32f;
 
+    /// <summary>Layers (bit n for layer n) whose colliders this body's colliders pass through, whatever the layers' own rule.</summary>
+    public int ExcludeLayers { get; set; }
+
     /// <summary>Turning inertia about the body's own axes, kg·m²; by default that of a ball of one metre's radius.</summary>
     public Vector3? InertiaTensor { get; set; }
 

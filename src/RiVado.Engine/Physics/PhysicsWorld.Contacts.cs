@@ -15,11 +15,14 @@ public sealed partial class PhysicsWorld
 
     private static bool IsMoving(Body? body) => body != null && body.IsDynamic && !body.IsSleeping;
 
+    /// <summary>Whether <paramref name="a"/>'s body lets it pass through <paramref name="b"/>'s layer.</summary>
+    private static bool Excludes(Collider a, Collider b) => a.AttachedBody is { ExcludeLayers: not 0 } body && ((body.ExcludeLayers >> b.Layer) & 1) != 0;
+
     private void OnPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var a = (Collider)proxyA;
         var b = (Collider)proxyB;
-        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || !Physics.Collide(a.Layer, b.Layer))
+        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || !Physics.Collide(a.Layer, b.Layer) || Excludes(a, b) || Excludes(b, a))
         {
             return;
         }
@@ -61,7 +64,7 @@ public sealed partial class PhysicsWorld
 
                 foreach (var c in CollectionsMarshal.AsSpan(body.Colliders))
                 {
-                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.Collide(c.Layer, terrain.Layer) && terrain.Touches(c, out var point, out var normal, out var depth))
+                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.Collide(c.Layer, terrain.Layer) && !Excludes(c, terrain) && terrain.Touches(c, out var point, out var normal, out var depth))
                     {
                         current.Add(PairContact.Of(c, terrain, point, normal, depth, false));
                     }

@@ -68,11 +68,11 @@ internal static class LivingFixture
     }
 
     /// <summary>
-    /// The nearest point to the meadow where the sea stands at least <paramref name="depth"/> over
-    /// the ground and dry land lies within <paramref name="reach"/> metres, with the yaw that looks
-    /// from there to the land.
+    /// The nearest point to the meadow where the sea stands at least <paramref name="depth"/> (and at
+    /// most <paramref name="deepest"/>) over the ground and dry land lies within
+    /// <paramref name="reach"/> metres, with the yaw that looks from there to the land.
     /// </summary>
-    public static (Vector3 At, float Yaw) Sea(float depth, float reach = 60f)
+    public static (Vector3 At, float Yaw) Sea(float depth, float reach = 60f, float deepest = float.MaxValue)
     {
         var island = IslandScene.Island;
         var middle = CreatureScenes.Middle(island);
@@ -83,7 +83,7 @@ internal static class LivingFixture
                 var a = i * MathF.Tau / 48;
                 var p = new Vector2(middle.X + (r * MathF.Sin(a)), middle.Z + (r * MathF.Cos(a)));
                 var ground = island.GroundHeight(p.X, p.Y);
-                if (island.WaterSurface(p.X, p.Y) != island.SeaLevel || island.SeaLevel - ground < depth)
+                if (island.WaterSurface(p.X, p.Y) != island.SeaLevel || island.SeaLevel - ground < depth || island.SeaLevel - ground > deepest)
                 {
                     continue;
                 }

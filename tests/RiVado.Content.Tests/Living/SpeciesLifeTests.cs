@@ -52,6 +52,26 @@ public sealed class SpeciesLifeTests
     }
 
     [Theory]
+    [MemberData(nameof(Species))]
+    public void Held_back_under_the_players_keys_it_keeps_stepping_backwards(string species)
+    {
+        using var world = LivingFixture.World();
+        var c = LivingDinosaurs.Make(species, LivingFixture.OpenLane(length: 10, width: DinosaurArt.Find(species).Length), 180, ai: false);
+        var manager = LivingDinosaurs.Manager();
+        manager.Transform.Rotation = Angles.FromEuler(0, 180, 0);
+        world.Run(2f);
+        world.Runtime.Input.SetVirtualKey(Key.MouseRight, true);
+        world.Runtime.Input.SetVirtualAxis("Vertical", -1);
+        world.Run(3f);
+        var from = c.body.Position;
+        world.Run(4f);
+
+        Assert.Equal(-1, c.anm.GetInteger("Move"));
+        var back = Vector3.Dot(c.body.Position - from, -c.Transform.Forward);
+        Assert.True(back > 0.5f, $"it went {back:F2} m back in 4 s ({c.OnAnm.Name})");
+    }
+
+    [Theory]
     [MemberData(nameof(Swimmers))]
     public void Put_in_deep_water_under_the_players_keys_it_swims_ashore(string species)
     {
@@ -67,6 +87,57 @@ public sealed class SpeciesLifeTests
         world.Runtime.Input.SetVirtualAxis("Vertical", 1);
         world.RunUntil(() => c.isOnGround && !c.isInWater && !c.isOnWater, 120f);
         Assert.True(c.isOnGround && !c.isInWater && !c.isOnWater, $"still in the water at {c.body.Position}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void Under_the_players_keys_it_drinks_in_the_shallows_and_eats_its_food(string species)
+    {
+        using var world = LivingFixture.World();
+        var withers = DinosaurArt.Find(species).Spine.Max(r => r.Centre.Y);
+        var (shallows, landward) = LivingFixture.Sea(depth: withers * 0.1f, deepest: withers * 0.3f);
+        var c = LivingDinosaurs.Make(species, shallows, landward, ai: false);
+        var manager = LivingDinosaurs.Manager();
+        world.Run(2f);
+        Assert.True(c.isOnWater, "it does not stand in the shallows");
+        c.water = 20;
+        world.Runtime.Input.SetVirtualKey(Key.F, true);
+        world.RunUntil(() => c.behavior == "Water" && c.water > 25, 3f);
+        world.Runtime.Input.SetVirtualKey(Key.F, false);
+
+        c.body.Position = LivingFixture.Meadow();
+        world.Run(2f);
+        if (!c.herbivorous)
+        {
+            manager.creaturesList.Add(Carcass(c).Object);
+        }
+
+        c.food = 20;
+        world.Runtime.Input.SetVirtualKey(Key.F, true);
+        world.RunUntil(() => c.behavior == "Food" && c.food > 25, 3f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void Under_the_computer_a_thirsty_animal_drinks_and_a_hungry_one_eats(string species)
+    {
+        using var world = LivingFixture.World();
+        var c = LivingDinosaurs.Make(species, LivingFixture.Meadow(), ai: true);
+        var meat = c.herbivorous ? null : LivingDinosaurs.Make("Igua", LivingFixture.Meadow(east: 25), ai: false);
+        var manager = LivingDinosaurs.Manager();
+        manager.timeAfterDead = 0;
+        world.Frames(1);
+        (c.water, c.food, c.stamina) = (0, 100, 100);
+        world.RunUntil(() => c.water > 5, 240f, 1f / 30f);
+        Assert.True(c.isOnWater || c.isInWater);
+
+        (c.water, c.food) = (100, 0);
+        if (meat != null)
+        {
+            meat.health = 0;
+        }
+
+        world.RunUntil(() => c.food > 2, 900f, 1f / 30f);
     }
 
     [Theory]
@@ -140,6 +211,16 @@ public sealed class SpeciesLifeTests
         world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
         world.RunUntil(() => carn.health < 100, 5f);
         Assert.StartsWith("Kent|Atk", kent.OnAnm.Name, StringComparison.Ordinal);
+    }
+
+    /// <summary>A dead Igua just ahead of the animal's head.</summary>
+    private static Creature Carcass(Creature c)
+    {
+        var ahead = c.headPos + (c.Transform.Forward * 1.5f);
+        var meat = LivingDinosaurs.Make("Igua", ahead with { Y = LivingFixture.Ground(ahead) + 0.5f }, 90, ai: false);
+        meat.health = 0;
+        meat.isDead = true;
+        return meat;
     }
 
     private static Creature Make(string species)

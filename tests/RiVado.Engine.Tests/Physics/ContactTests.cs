@@ -106,6 +106,22 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_body_passes_through_the_layers_it_excludes_while_others_still_meet_them()
+    {
+        using var world = new TestWorld();
+        Build.Floor(top: 0f, layer: 8);
+        var passing = Build.Ball(new Vector3(0, 1, 0), layer: 9);
+        passing.ExcludeLayers = 1 << 8;
+        var log = passing.With<ContactLog>();
+        var standing = Build.Ball(new Vector3(5, 1, 0), layer: 9);
+        world.Run(1f);
+
+        Assert.True(passing.Position.Y < -1f);
+        Assert.Empty(log.Began);
+        Assert.Equal(0.5f, standing.Position.Y, 2);
+    }
+
+    [Fact]
     public void Two_bodies_share_the_push_by_mass()
     {
         using var world = new TestWorld();

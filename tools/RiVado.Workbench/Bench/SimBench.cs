@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using RiVado.Content.Dinosaurs.Living;
 using RiVado.Content.Scenes;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Physics;
@@ -16,6 +17,9 @@ namespace RiVado.Workbench.Bench;
 /// </summary>
 public static class SimBench
 {
+    /// <summary>The herd the budgets speak of; the large run has ten times as many.</summary>
+    private const int SmallHerd = 30;
+
     private const float WarmSeconds = 10f;
     private const float TimedSeconds = 30f;
     private const float StepSeconds = 0.02f;
@@ -50,9 +54,9 @@ public static class SimBench
 
     public static void Run(TextWriter output, int seed = 1)
     {
-        var small = Measure(10, seed, 60);
-        var large = Measure(100, seed, 60);
-        var steps = StepShares(10, seed);
+        var small = Measure(PerSpecies(SmallHerd), seed, 60);
+        var large = Measure(PerSpecies(SmallHerd * 10), seed, 60);
+        var steps = StepShares(PerSpecies(SmallHerd), seed);
         var factor = TimedSeconds / small.Core;
         var growth = large.Core / small.Core;
         var p999 = Percentile(steps, 0.999) / StepSeconds;
@@ -65,6 +69,9 @@ public static class SimBench
             CultureInfo.InvariantCulture,
             $"{{\"realtime_factor\": {factor:F2}, \"growth_300_over_30\": {growth:F2}, \"bytes_per_frame\": {small.Bytes:F0}, \"slowest_step_share\": {p999:F3}}}"));
     }
+
+    /// <summary>Animals of each living species for a herd of about <paramref name="animals"/>, however many species live.</summary>
+    private static int PerSpecies(int animals) => (int)MathF.Ceiling(animals / (float)LivingDinosaurs.Species.Count);
 
     private static (int Animals, double Core, double Wall, double Bytes) Measure(int perSpecies, int seed, int fps)
     {

@@ -28,6 +28,9 @@ public static class BipedLinks
             yield return new($"StepAtk{n}", "Walk", 1f, [MoveIs(1)]);
             yield return new($"StepAtk{n}", hub, 1f, []);
             yield return new($"Step{n}-", hub, null, [MoveNot(-1)]);
+
+            // A step back pushes only in a window of its first loop: it ends, and a held "Move" −1 steps again.
+            yield return new($"Step{n}-", hub, 1f, []);
             yield return new($"Strafe{n}-", hub, null, [MoveNot(n == 1 ? -10 : 10)]);
             yield return new($"Strafe{n}+", hub, null, [MoveNot(n == 1 ? 10 : -10)]);
             yield return new($"Die{n}", $"Die{n}-", 1f, [Alive]);

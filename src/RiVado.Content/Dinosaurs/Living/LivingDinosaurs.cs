@@ -21,6 +21,9 @@ public static class LivingDinosaurs
     /// <summary>The layer of the animals' colliders, which the default-layer casts pass by.</summary>
     public const int CreatureLayer = Layers.IgnoreRaycast;
 
+    /// <summary>Metres above which an animal's withers stand among the treetops, so that it feeds on trees rather than walking among them.</summary>
+    private const float TreeBrowserWithers = 8f;
+
     /// <summary>Each species' script, whether it eats meat, and its weapons.</summary>
     private static readonly Dictionary<string, Living> Scripts = new(StringComparer.Ordinal)
     {
@@ -72,6 +75,12 @@ public static class LivingDinosaurs
         body.GravityScale = 0;
         // At the hips' height in the world, which is where an animal floats at the water's surface.
         body.CenterOfMass = new Vector3(0, rootBone.LocalPosition.Y * species.Size, 0);
+        if (rootBone.LocalPosition.Y * species.Size > TreeBrowserWithers)
+        {
+            // A giant that browses the treetops pushes through the groves on its pillar legs: among
+            // trunks a few metres apart its body would be wedged fast.
+            body.ExcludeLayers = Layers.TreeMask;
+        }
 
         var (canvas, slider) = HealthBar(animal);
         var hud = new SceneObject("attackHUD", animal);
