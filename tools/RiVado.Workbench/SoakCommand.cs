@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using RiVado.Content.Dinosaurs;
 using RiVado.Content.Island;
 using RiVado.Gameplay.Creatures;
 using RiVado.Workbench.Bench;
@@ -27,8 +28,6 @@ internal static class SoakCommand
     private const float SpeedAllowance = 1.5f;
 
     /// <summary>Each species' strongest forward push (its run).</summary>
-    private static readonly Dictionary<string, float> RunPush = new(StringComparer.Ordinal) { ["Igua"] = 80, ["Oura"] = 80, ["Carn"] = 128 };
-
     public static Command Create()
     {
         var scene = new Option<string>("--scene") { Description = "dino, hunter or all", DefaultValueFactory = _ => "dino" };
@@ -139,7 +138,7 @@ internal static class SoakCommand
                     return $"{what}: outside the walls at {p}";
                 }
 
-                var limit = SpeedAllowance * RunPush[name] * c.size / 4;
+                var limit = SpeedAllowance * DinosaurArt.Find(name).Gait.RunForce * c.size / 4;
                 if (v.Length() > limit)
                 {
                     return $"{what}: {v.Length():F1} m/s, faster than its {limit:F1}";
