@@ -26,12 +26,46 @@ internal static partial class PictureCatalog
             yield return ($"portrait-{species.Name}", new(r => Portrait(r, species, head: false), $"{species.Name}: close, from the side and three quarters"));
             yield return ($"head-{species.Name}", new(r => Portrait(r, species, head: true), $"{species.Name}: its head up close, from the side and three quarters"));
             yield return ($"cycle-{species.Name}", new(r => Cycle(r, species), $"{species.Name}: its walk (back row) and run (front row) at eight moments of a cycle"));
+            if (DinosaurArt.For(species).Machine.States.ContainsKey($"{species.Name}|IdleJumpStart"))
+            {
+                yield return ($"leap-{species.Name}", new(r => Leap(r, species), $"{species.Name}: living animals that leapt one after another, from the take-off to the landing"));
+            }
+
             var states = StateNames(species);
             for (var page = 0; page * PosesAPage < states.Length; page++)
             {
                 var first = page * PosesAPage;
                 yield return ($"poses-{species.Name}-{page + 1}", new(r => Poses(r, species, first), $"{species.Name}: states {first + 1} to {Math.Min(first + PosesAPage, states.Length)} in a row, a third of the way in"));
             }
+        }
+    }
+
+    /// <summary>Living animals in a row, each starting a standing jump a moment after its neighbour, so that one picture shows the whole leap.</summary>
+    private static void Leap(Runtime runtime, SpeciesDescription species)
+    {
+        const int Leapers = 7;
+        const float Stagger = 0.16f;
+        var animals = new List<Gameplay.Creatures.Creature>();
+        Stage(runtime, species.Name, () =>
+        {
+            var middle = CreatureScenes.Middle(IslandScene.Island) + CloseStage;
+            var gap = species.Length * 0.7f;
+            for (var i = 0; i < Leapers; i++)
+            {
+                animals.Add(LivingDinosaurs.Make(species, OnGround(middle + new Vector3((((Leapers - 1) / 2f) - i) * gap, 0, 0)), -90, ai: false, skin: i % 4));
+            }
+
+            LivingDinosaurs.Manager().cameraMode = 0;
+            Aim(middle, Leapers * gap, species.Length * 0.8f);
+
+            // Side-on, heading for the left of the picture.
+            return () => animals.ForEach(a => a.anm.SetFloat("Turn", -90));
+        });
+        Run(runtime, seconds: 1f);
+        foreach (var animal in animals)
+        {
+            animal.anm.Play($"{species.Name}|IdleJumpStart");
+            Run(runtime, seconds: Stagger);
         }
     }
 
