@@ -50,7 +50,7 @@ public static class Troo
             [new(0.1f, 0.9f, 0, 0.1f, 0.72f), new(0.12f, 0.58f, 0.12f, 0.055f, 0.9f), new(0.12f, 0.28f, -0.1f, 0.032f, 0.95f), new(0.12f, 0.04f, 0.0f, 0.03f, 1.2f), new(0.12f, 0.028f, 0.09f, 0.022f, 1.3f)],
             0.035f,
             [new("Side_Hips", new(0.115f, 0.75f, 0.05f), new(0.085f, 0.21f, 0.15f), 0.05f, -0.3f), new("Side_Leg", new(0.125f, 0.47f, 0.05f), new(0.05f, 0.14f, 0.065f), 0.03f, 0.5f)],
-            new Digits(3, 0.12f, 0.016f, 0.3f, 0.011f, Sickle: 0.055f)),
+            new Digits(3, 0.12f, 0.016f, 0.3f, 0.011f, Sickle: 0.07f)),
         ForeLimb = new Limb(
             [new(0.095f, 0.9f, 0.5f, 0.035f, 0.9f), new(0.125f, 0.8f, 0.43f, 0.026f, 1f), new(0.12f, 0.77f, 0.58f, 0.019f, 1f)],
             0.02f,
