@@ -21,7 +21,7 @@ public static class Troo
         Length = 3f,
         Size = 0.3f,
         Plan = BodyPlan.SmBiped,
-        Cell = 0.016f,
+        Cell = 0.018f,
         Spine =
         [
             new(0, 0.95f, 0, 0.15f, 0.72f), new(0, 0.94f, 0.1f, 0.175f, 0.76f), new(0, 0.915f, 0.2f, 0.185f, 0.78f), new(0, 0.905f, 0.3f, 0.18f, 0.78f),
