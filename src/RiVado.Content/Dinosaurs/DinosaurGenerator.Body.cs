@@ -133,6 +133,22 @@ public static partial class DinosaurGenerator
         var first = mesh.VertexCount;
         SkinBaker.Bake(mesh, BodySculpture(m), m.Species.Cell * coarsening, m.Skeleton.Count, BodyPaint(m), DetailScale(m.Species));
         MouthToStrip(mesh, first);
+        if (m.Species.AccentCap)
+        {
+            AccentToStrip(mesh, first);
+        }
+    }
+
+    /// <summary>Moves the accent's vertices onto the plumage column's accent end, so that a cap takes its colour outright.</summary>
+    private static void AccentToStrip(MeshBuilder mesh, int first)
+    {
+        for (var i = first; i < mesh.VertexCount; i++)
+        {
+            if (mesh.Colors[i].A > 0.5f && mesh.Colors[i].B <= 0.5f)
+            {
+                mesh.Uvs[i] = new Vector2(SkinTextures.PlumeStrip, 0.7f + (0.3f * mesh.Colors[i].A));
+            }
+        }
     }
 
     private static void BuildJaw(DinosaurModel m, MeshBuilder mesh, float coarsening)

@@ -15,6 +15,19 @@ public static class Galli
     /// <summary>The "Idle" values its script passes: three idles, eating 4, drinking 5, sleeping 6.</summary>
     private static readonly int[] Idles = [1, 2, 3, 0, 4, 5, 6];
 
+    /// <summary>Degrees the neck and head bend down, and how far the body sinks and bows, to graze from the ground.</summary>
+    private const float GrazeNeck = 100f;
+
+    private const float GrazeHead = 16f;
+
+    private const float GrazeLower = 0.15f;
+
+    /// <summary>The body's bow forward as a share of a rearing (38 degrees).</summary>
+    private const float GrazeBow = -0.85f;
+
+    /// <summary>From a grazing value back to standing over a clip.</summary>
+    private static Func<float, float> Rising(float from) => t => from * (1f - Modelling.FieldMath.SmoothStep(0f, 0.9f, t));
+
     public static readonly SpeciesDescription Description = new()
     {
         Name = "Galli",
@@ -98,9 +111,11 @@ public static class Galli
         States = BipedSingleStance.Set(Idles, new Dictionary<string, Func<Motion, Motion>>
         {
             // Bites at frames 3 and 8 around a growl from frame 4; chewing at 5 and 7; scratching the ground at 3, 6 and 11.
+            // The tall neck folds right down to bring the beak to the ground.
             ["IdleC"] = m => m with { Jaw = Sum(Chews(20f, 3), Snap(4, 8, 30f)) },
-            ["EatA"] = m => m with { Jaw = Chews(16f, 5, 7) },
-            ["EatB"] = m => m with { Stride = Stride.Shuffle, Landings = [3, 11], Jaw = Chews(10f, 1, 8) },
+            ["EatA"] = m => m with { NeckPitch = Constant(GrazeNeck), HeadPitch = Constant(GrazeHead), Lower = Constant(GrazeLower), Rear = Constant(GrazeBow), Jaw = Chews(16f, 5, 7) },
+            ["EatB"] = m => m with { NeckPitch = Constant(GrazeNeck), HeadPitch = Constant(GrazeHead), Lower = Constant(GrazeLower), Rear = Constant(GrazeBow), Stride = Stride.Shuffle, Landings = [3, 11], Jaw = Chews(10f, 1, 8) },
+            ["EatC"] = m => m with { NeckPitch = Rising(GrazeNeck), HeadPitch = Rising(GrazeHead), Lower = Rising(GrazeLower), Rear = Rising(GrazeBow) },
         }),
         MissingStates =
         [

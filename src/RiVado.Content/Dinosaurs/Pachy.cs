@@ -84,8 +84,9 @@ public static class Pachy
         Cheek = new CheekMembrane(0.1f, 1.62f, 1.62f, 1.57f, 1.57f, 1.46f, 1.56f),
         Mouth = new MouthLine(1.58f, 1.53f, 1.48f, 0.085f),
         Eye = new EyePlacement(new(0.13f, 1.675f, 1.6f), 0.034f, 0.35f),
-        AccentAboveY = 1.86f,
-        AccentFromZ = 1.3f,
+        AccentAboveY = 1.68f,
+        AccentFromZ = 1.15f,
+        AccentCap = true,
         Skins =
         [
             new("Slate", new(0.22f, 0.2f, 0.17f), new(0.52f, 0.45f, 0.36f), new(0.86f, 0.8f, 0.68f), new(0.82f, 0.7f, 0.5f), PatternKind.Bands, 0.55f),

@@ -72,6 +72,9 @@ public sealed record SpeciesDescription
 
     public float AccentFromZ { get; init; } = float.MaxValue;
 
+    /// <summary>The accent's region is painted wholly in the accent colour, as a cap of bone (a dome), rather than only shaded toward it.</summary>
+    public bool AccentCap { get; init; }
+
     /// <summary>Grid spacing of the body's skin, metres (0.02 to 0.07).</summary>
     public float Cell { get; init; } = 0.045f;
 

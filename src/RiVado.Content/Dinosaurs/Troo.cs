@@ -21,7 +21,7 @@ public static class Troo
         Length = 3f,
         Size = 0.3f,
         Plan = BodyPlan.SmBiped,
-        Cell = 0.014f,
+        Cell = 0.018f,
         Spine =
         [
             new(0, 0.95f, 0, 0.15f, 0.72f), new(0, 0.94f, 0.1f, 0.175f, 0.76f), new(0, 0.915f, 0.2f, 0.185f, 0.78f), new(0, 0.905f, 0.3f, 0.18f, 0.78f),
@@ -50,7 +50,7 @@ public static class Troo
             [new(0.1f, 0.9f, 0, 0.1f, 0.72f), new(0.12f, 0.58f, 0.12f, 0.055f, 0.9f), new(0.12f, 0.28f, -0.1f, 0.032f, 0.95f), new(0.12f, 0.04f, 0.0f, 0.03f, 1.2f), new(0.12f, 0.028f, 0.09f, 0.022f, 1.3f)],
             0.035f,
             [new("Side_Hips", new(0.115f, 0.75f, 0.05f), new(0.085f, 0.21f, 0.15f), 0.05f, -0.3f), new("Side_Leg", new(0.125f, 0.47f, 0.05f), new(0.05f, 0.14f, 0.065f), 0.03f, 0.5f)],
-            new Digits(3, 0.12f, 0.016f, 0.3f, 0.011f, Sickle: 0.055f)),
+            new Digits(3, 0.12f, 0.016f, 0.3f, 0.011f, Sickle: 0.07f)),
         ForeLimb = new Limb(
             [new(0.095f, 0.9f, 0.5f, 0.035f, 0.9f), new(0.125f, 0.8f, 0.43f, 0.026f, 1f), new(0.12f, 0.77f, 0.58f, 0.019f, 1f)],
             0.02f,
@@ -117,10 +117,16 @@ public static class Troo
             yield return new Horn("Head", new(0.006f, 1.466f - (i * 0.003f), z), new(0.008f, length * 0.55f, -length * 0.85f), new(0, -length * 0.12f, -length * 0.15f), 0.026f, shade, Blade, Mirrored: true, Plume: true);
         }
 
+        // A mane down the back of the neck, lying close along it.
         (string Bone, Vector3 Top)[] neck = [("Neck3", new(0, 1.43f, 0.78f)), ("Neck2", new(0, 1.37f, 0.715f)), ("Neck1", new(0, 1.27f, 0.66f)), ("Neck0", new(0, 1.16f, 0.605f))];
-        foreach (var (bone, top) in neck)
+        for (var i = 0; i < neck.Length; i++)
         {
-            yield return new Horn(bone, top + new Vector3(0.006f, 0, 0), new(0.01f, 0.045f, -0.11f), new(0, -0.02f, -0.02f), 0.028f, shade, Blade, Mirrored: true, Plume: true);
+            var (bone, top) = neck[i];
+            var below = i + 1 < neck.Length ? neck[i + 1].Top : new Vector3(0, 1.07f, 0.57f);
+            foreach (var at in new[] { top, Vector3.Lerp(top, below, 0.5f) })
+            {
+                yield return new Horn(bone, at + new Vector3(0.006f, -0.01f, 0), new(0.012f, 0.03f, -0.11f), new(0, -0.02f, -0.015f), 0.03f, shade, Blade, Mirrored: true, Plume: true);
+            }
         }
 
         // The arms: a fringe of long quills off the back of each forearm and hand, as a small wing.

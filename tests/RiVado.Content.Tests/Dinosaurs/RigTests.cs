@@ -296,28 +296,34 @@ public sealed class RigTests
     }
 
     [Theory]
-    [InlineData("IdleAtk1", 6)]
-    [InlineData("StepAtk1", 5)]
-    [InlineData("WalkAtk1", 9)]
-    public void A_strike_carries_the_shutting_jaw_beyond_its_reach_on_the_bite_frame(string state, int biteFrame)
+    [InlineData("Carn", "IdleAtk1", 6)]
+    [InlineData("Carn", "StepAtk1", 5)]
+    [InlineData("Carn", "WalkAtk1", 9)]
+    [InlineData("Troo", "IdleAtk1", 9)]
+    [InlineData("Troo", "IdleAtk2", 9)]
+    [InlineData("Troo", "RunAtk2", 9)]
+    [InlineData("Troo", "JumpAtk", 9)]
+    public void A_strike_carries_the_shutting_jaw_beyond_its_reach_on_the_bite_frame(string species, string state, int biteFrame)
     {
         using var world = new TestWorld();
-        var root = Posed("Carn");
+        var root = Posed(species);
         var machine = root.GetComponent<Engine.Animation.AnimationMachine>()!;
         var poser = root.GetComponent<PoseWriter>()!;
-        var model = DinosaurArt.For(Carn.Description).Model;
+        var model = DinosaurArt.For(DinosaurArt.Find(species)).Model;
         var jaw = Bone(root, "Jaw");
         var tip = jaw.GetChild(0);
 
-        machine.Play($"Carn|{state}", (biteFrame + 0.5f) / 16f);
+        machine.Play($"{species}|{state}", (biteFrame + 0.5f) / 16f);
         poser.Apply();
         var bite = Local(root, tip.Position);
-        machine.Play($"Carn|{state}", (biteFrame - 1.2f) / 16f);
+        machine.Play($"{species}|{state}", (biteFrame - 1.2f) / 16f);
         poser.Apply();
         var open = Local(root, tip.Position);
 
-        Assert.True(bite.Z > model.JawReach + 0.2f, $"the jaw reached {bite.Z} m of {model.JawReach} m");
-        Assert.True(open.Y < bite.Y - 0.1f, "the jaw was not open before the bite");
+        // Beyond the reach by a fortieth of its length: 20 cm for the 8 m Carn.
+        var beyond = model.Species.Length / 40f;
+        Assert.True(bite.Z > model.JawReach + beyond, $"the jaw reached {bite.Z} m of {model.JawReach} m");
+        Assert.True(open.Y < bite.Y - (beyond / 2f), $"the jaw was not open before the bite ({open.Y} against {bite.Y})");
     }
 
     [Theory]

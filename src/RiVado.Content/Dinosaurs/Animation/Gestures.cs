@@ -11,6 +11,9 @@ namespace RiVado.Content.Dinosaurs.Animation;
 /// </summary>
 public static class Gestures
 {
+    /// <summary>Degrees along its tail that a two-legged animal's full bow is taken back up by.</summary>
+    private const float BowTail = 30f;
+
     /// <summary>How far a full tuck draws the feet up, as a share of the hips' height.</summary>
     private const float TuckReach = 0.4f;
 
@@ -34,7 +37,8 @@ public static class Gestures
         var quad = s.Plan == BodyPlan.Quad;
         var breath = MathF.Sin(t * motion.Breaths * MathF.Tau);
         var fall = motion.Fall(t);
-        var rear = quad ? motion.Rear(t) : 0f;
+        // A two-legged animal does not rear, but bows its body forward to reach the ground.
+        var rear = quad ? motion.Rear(t) : Math.Min(motion.Rear(t), 0f);
         var up = Math.Max(rear, 0f);
         var lower = motion.Lower(t);
         var lunge = motion.Lunge(t);
@@ -77,7 +81,8 @@ public static class Gestures
         for (var i = 0; i < m.Tail.Length; i++)
         {
             var sway = (MathF.Sin((t * motion.Breaths * MathF.Tau) - (i * 0.45f)) * 1.6f) + (walkSway * (0.3f + (i * 0.12f))) + tailSwing;
-            var lift = (running ? -1.5f : 0f) + (up * 4f) - (fall * 2f) - (lower * 1.5f) + (quad ? 0f : lunge * -1.5f);
+            // A two-legged animal's bow is taken up along its tail, which stays level.
+            var lift = (running ? -1.5f : 0f) + (up * 4f) - (fall * 2f) - (lower * 1.5f) + (quad ? 0f : (lunge * -1.5f) + (rear * BowTail / m.Tail.Length));
             pose.Turn(m.Tail[i], lift, quad ? -sway : sway, 0);
         }
 

@@ -41,7 +41,7 @@ public sealed record Motion
     /// <summary>Lowers the body toward lying on its belly.</summary>
     public Func<float, float> Lower { get; init; } = Curve.Zero;
 
-    /// <summary>Rears the front up on the hind legs (four-legged); below 0 it dips the front to graze.</summary>
+    /// <summary>Rears the front up on the hind legs (four-legged); below 0 it dips the front to graze (two-legged too).</summary>
     public Func<float, float> Rear { get; init; } = Curve.Zero;
 
     /// <summary>Falls over onto the side; 1 is lying on the ground.</summary>
