@@ -117,6 +117,7 @@ public sealed partial class WorldRenderer
                 batch.Instances.Add(instance);
                 batch.Distance = MathF.Min(batch.Distance, distance);
                 batch.Waving = group.Plants == TerrainPlants.Details;
+                batch.FacesCamera = only != null;
             }
         }
     }
