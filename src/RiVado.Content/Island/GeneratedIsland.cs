@@ -1,6 +1,8 @@
 using System.Numerics;
 using RiVado.Content.Island.Meshes;
+using RiVado.Content.Island.Textures;
 using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Terrain;
 
 namespace RiVado.Content.Island;
@@ -13,6 +15,7 @@ public sealed partial class GeneratedIsland
 {
     private readonly Lazy<TerrainBake> bake;
     private readonly Lazy<IReadOnlyList<GroundChunk>> groundChunks;
+    private readonly Lazy<Texture> canopy;
 
     internal GeneratedIsland(IslandDescription description, TerrainData data, float[] shore, IReadOnlyList<Pool> pools)
     {
@@ -22,6 +25,7 @@ public sealed partial class GeneratedIsland
         Pools = pools;
         bake = new Lazy<TerrainBake>(() => TerrainBake.Make(this), LazyThreadSafetyMode.ExecutionAndPublication);
         groundChunks = new Lazy<IReadOnlyList<GroundChunk>>(() => GroundMeshes.Chunks(this), LazyThreadSafetyMode.ExecutionAndPublication);
+        canopy = new Lazy<Texture>(() => CanopyTexture.Make(this), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public IslandDescription Description { get; }
@@ -48,6 +52,9 @@ public sealed partial class GeneratedIsland
 
     /// <summary>The ground's chunks, shared by every scene built on this island; each mesh is made when first wanted.</summary>
     public IReadOnlyList<GroundChunk> GroundChunks => groundChunks.Value;
+
+    /// <summary>The woods' cover and colour over the ground, which it shows where the trees are too far to draw.</summary>
+    public Texture Canopy => canopy.Value;
 
     /// <summary>The ground's world height under a world point.</summary>
     public float GroundHeight(float x, float z) => Data.SampleHeight(x - Origin.X, z - Origin.Z) + Origin.Y;

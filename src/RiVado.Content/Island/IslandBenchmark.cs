@@ -27,7 +27,7 @@ public static class IslandBenchmark
         }
 
         Time("textures", () => Parallel.ForEach(
-            [IslandTextures.GroundVariation, IslandTextures.PalmFrond, IslandTextures.FernFrond, IslandTextures.Needles, IslandTextures.Leaves, IslandTextures.GrassBlade, IslandTextures.PalmBark, IslandTextures.ConiferBark, IslandTextures.Rock, IslandTextures.Caustics],
+            [IslandTextures.PalmFrond, IslandTextures.FernFrond, IslandTextures.Needles, IslandTextures.Leaves, IslandTextures.GrassBlade, IslandTextures.PalmBark, IslandTextures.ConiferBark, IslandTextures.Rock, IslandTextures.Caustics],
             t => _ = t.Pixels.Length));
         for (var i = 0; i < runs; i++)
         {

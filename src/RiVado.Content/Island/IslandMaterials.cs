@@ -13,7 +13,6 @@ public static class IslandMaterials
 {
     public static Material Ground { get; } = Make("Ground", ShaderKind.Terrain, m =>
     {
-        m.Texture = IslandTextures.GroundVariation;
         m.SetColor("_SandColor", new Color(0.775f, 0.681f, 0.529f));
         m.SetColor("_WetSandColor", new Color(0.594f, 0.518f, 0.398f));
         m.SetColor("_GrassColor", new Color(0.426f, 0.508f, 0.228f));

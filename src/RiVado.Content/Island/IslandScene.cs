@@ -41,6 +41,7 @@ public static partial class IslandScene
     {
         var island = Island;
         _ = island.Bake;
+        _ = island.Canopy.Pixels.Length;
         foreach (var chunk in island.GroundChunks)
         {
             _ = chunk.Mesh.VertexCount;
@@ -101,6 +102,9 @@ public static partial class IslandScene
             var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance, CastsShadows = false });
             renderer.SharedMaterial = IslandMaterials.Ground;
         }
+
+        IslandMaterials.Ground.Texture = island.Canopy;
+        IslandMaterials.Ground.SetVector("_CanopyRect", new Vector4(island.Origin.X, island.Origin.Z, island.Data.Size.X, island.Data.Size.Z));
 
         return terrain;
     }

@@ -29,6 +29,10 @@ uniform vec4 _SandColor;
 uniform vec4 _GrassColor;
 uniform vec4 _DryGrassColor;
 uniform vec4 _RockColor;
+// The woods' texture (the main one) spans x, z to x + width, z + length, world metres.
+uniform vec4 _CanopyRect;
+// Metres beyond which trees are not drawn, and the ground shows their colour instead.
+uniform float treeDistance;
 #endif
 
 // Blend of three planar lookups of the noise texture, for detail without UVs.
@@ -121,6 +125,10 @@ void main() {
     float gr = smoothstep(.82, 1.15, h + (nb.x - .5) * .5 + (nc.w - .5) * .35);
     float rk = smoothstep(.7, .56, g.y + (nc.x - .5) * .3 + (na.y - .5) * .2);
     albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
+    if (_CanopyRect.z > 0.) {
+        vec4 woods = texture(_MainTex, (vPosition.xz - _CanopyRect.xy) / _CanopyRect.zw);
+        albedo = mix(albedo, lin(woods.rgb) * (.8 + .4 * nb.x), woods.a * smoothstep(treeDistance * .8, treeDistance * .8 + max(treeDistance * .2, 1.), D));
+    }
     float rip = cos(vPosition.x * 9. + vPosition.z * 5. + nb.x * 26.) * smoothstep(30., 6., D) * (1. - gr) * (1. - wetSand);
     n = normalize(g + vec3(nc.y - .5, 0, nc.z - .5) * (.5 + rk * .9) + vec3(nb.y - .5, 0, nb.z - .5) * (.25 + gr * .5) + vec3(.15, 0, .07) * rip * .3);
     if (h < 0.)

@@ -15,6 +15,8 @@ uniform int boneRow;
 uniform float windStrength;
 // Grass waving: speed, bend and ripple across a patch, each 1 for the plants' own sway.
 uniform vec3 waving;
+// 1 for a far tree's cards: the upright one (the left half of its picture) turns about the trunk to face the eye.
+uniform float faceCamera;
 
 out vec3 vPosition;
 out vec3 vNormal;
@@ -35,6 +37,16 @@ void main() {
     model = bone(inBones.x) * inWeights.x + bone(inBones.y) * inWeights.y + bone(inBones.z) * inWeights.z + bone(inBones.w) * inWeights.w;
 #endif
     vec4 world = model * vec4(inPosition, 1);
+    vec3 normal = mat3(model) * inNormal;
+#ifdef FOLIAGE
+    if (faceCamera > .5 && inUv.x < .5) {
+        vec3 root = model[3].xyz, toEye = vec3(eye.x - root.x, 0, eye.z - root.z);
+        vec3 f = dot(toEye, toEye) > 1e-6 ? normalize(toEye) : vec3(0, 0, 1), r = vec3(-f.z, 0, f.x);
+        float across = length(model[0].xyz), up = length(model[1].xyz);
+        world = vec4(root + r * inPosition.x * across + vec3(0, inPosition.y * up, 0), 1);
+        normal = r * inNormal.x + vec3(0, inNormal.y, 0) + f * inNormal.z;
+    }
+#endif
 #ifdef FOLIAGE
     // Sway grows with height above the plant's foot; gusts travel across the ground.
     vec3 foot = model[3].xyz;
@@ -45,7 +57,7 @@ void main() {
     world.xz += vec2(.8, .5) * (gust * .6 + flutter) * h * h * .012 * windStrength * waving.y;
 #endif
     vPosition = world.xyz;
-    vNormal = mat3(model) * inNormal;
+    vNormal = normal;
     vObject = inPosition;
     vUv = inUv;
     vColor = inColor;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using RiVado.Engine.Mathematics;
 
 namespace RiVado.Engine.Rendering;
@@ -33,6 +34,7 @@ public static class ShaderProperties
             ("_GrassColor", MaterialValue.Of(new Color(0.398f, 0.451f, 0.214f))),
             ("_DryGrassColor", MaterialValue.Of(new Color(0.32f, 0.36f, 0.17f))),
             ("_RockColor", MaterialValue.Of(new Color(0.529f, 0.486f, 0.432f))),
+            ("_CanopyRect", MaterialValue.Of(Vector4.Zero)),
             ("_SeaLevel", MaterialValue.Of(55f)),
             ("_RainAmount", MaterialValue.Of(0f))),
         [ShaderKind.Water] = Table(

@@ -5,11 +5,12 @@ using RiVado.Engine.Rendering;
 namespace RiVado.Content.Island.Meshes;
 
 /// <summary>
-/// Far trees as a few cards: two upright ones crossed at the trunk and one level across the crown,
-/// showing a picture of the tree's own mesh painted from the side (left half of the texture) and
-/// from above (upper right quarter). The picture keeps each leaf's texture and occlusion; the
-/// cards' normals bend outwards like a round crown's, so that the sun lights them as it lights the
-/// tree. Each side of a card is its own face, so that neither is lit from behind.
+/// Far trees as two cards: an upright one that the renderer turns about the trunk to face the eye,
+/// and one level across the crown for views from above, each showing a picture of the tree's own
+/// mesh painted from the side (left half of the texture) and from above (upper right quarter). The
+/// picture keeps each leaf's texture and occlusion; the upright card's normals bend outwards like a
+/// round crown's, so that the sun lights it as it lights the tree. Each side of the level card is
+/// its own face, so that neither is lit from behind.
 /// </summary>
 internal static class TreeBillboards
 {
@@ -18,9 +19,6 @@ internal static class TreeBillboards
 
     /// <summary>Pixels kept clear round each view, so that the smaller mipmaps do not mix them.</summary>
     private const int Gutter = 3;
-
-    /// <summary>The level card's height, as a share of the tree's, from its foot.</summary>
-    private const float LevelCardHeight = 0.6f;
 
     /// <summary>Texture alpha under which a leaf's texel is a hole, as for the leaves themselves.</summary>
     private const byte Cutoff = 128;
@@ -66,11 +64,23 @@ internal static class TreeBillboards
             b.BeginPart();
             var uSide = (Gutter / (float)Size, (0.5f * Size - Gutter) / Size);
             var vSide = (Gutter / (float)Size, (Size - Gutter) / (float)Size);
-            Upright(b, centre, Vector3.UnitX, Vector3.UnitZ, width, min.Y, max.Y, uSide, vSide);
-            Upright(b, centre, -Vector3.UnitZ, Vector3.UnitX, width, min.Y, max.Y, uSide, vSide);
-            Level(b, centre, width, Smooth.Mix(min.Y, max.Y, LevelCardHeight));
+            Upright(b, centre, width, min.Y, max.Y, uSide, vSide);
+            Level(b, centre, width, CrownHeight(tree));
             b.Fill(mesh);
         }, bounds);
+    }
+
+    /// <summary>The mean height of the foliage (the last sub-mesh), where the level card lies so that from the side it hides in the crown.</summary>
+    private static float CrownHeight(Mesh tree)
+    {
+        var crown = tree.SubMeshes[^1];
+        var sum = 0f;
+        for (var i = crown.IndexStart; i < crown.IndexStart + crown.IndexCount; i++)
+        {
+            sum += tree.Positions[tree.Indices[i]].Y;
+        }
+
+        return sum / crown.IndexCount;
     }
 
     private static (Vector3 Min, Vector3 Max) Extent(Mesh tree)
@@ -86,33 +96,18 @@ internal static class TreeBillboards
         return (min, max);
     }
 
-    /// <summary>An upright card across <paramref name="across"/>, both faces, its normals leaning out towards its edges and up.</summary>
-    private static void Upright(MeshBuilder b, Vector3 centre, Vector3 across, Vector3 facing, float width, float bottom, float top, (float Left, float Right) u, (float Top, float Bottom) v)
+    /// <summary>The upright card, across x and facing +z at the trunk (the renderer turns +z towards the eye), its normals leaning out towards its edges and up.</summary>
+    private static void Upright(MeshBuilder b, Vector3 centre, float width, float bottom, float top, (float Left, float Right) u, (float Top, float Bottom) v)
     {
-        foreach (var side in new[] { 1f, -1f })
+        int V(float x, float y)
         {
-            var f = facing * side;
-            int V(float x, float y)
-            {
-                var n = Vector3.Normalize((f * 0.7f) + (across * x * 0.9f) + (Vector3.UnitY * 0.45f));
-                var p = new Vector3(centre.X, y, centre.Z) + (across * x * width / 2);
-                var uv = new Vector2(Smooth.Mix(u.Left, u.Right, (x + 1) / 2), y >= top ? v.Top : v.Bottom);
-                return b.Vertex(p, n, uv, new Color(1, 1, 1, (y - bottom) / (top - bottom)));
-            }
-
-            var a = V(-1, bottom);
-            var c = V(1, bottom);
-            var d = V(1, top);
-            var e = V(-1, top);
-            if (side > 0)
-            {
-                b.Quad(a, e, d, c);
-            }
-            else
-            {
-                b.Quad(a, c, d, e);
-            }
+            var n = Vector3.Normalize((Vector3.UnitZ * 0.3f) + (Vector3.UnitX * x * 0.9f) + (Vector3.UnitY * 0.8f));
+            var p = new Vector3(centre.X + (x * width / 2), y, 0);
+            var uv = new Vector2(Smooth.Mix(u.Left, u.Right, (x + 1) / 2), y >= top ? v.Top : v.Bottom);
+            return b.Vertex(p, n, uv, new Color(1, 1, 1, (y - bottom) / (top - bottom)));
         }
+
+        b.Quad(V(-1, bottom), V(-1, top), V(1, top), V(1, bottom));
     }
 
     private static void Level(MeshBuilder b, Vector3 centre, float width, float height)

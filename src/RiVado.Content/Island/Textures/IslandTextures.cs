@@ -5,17 +5,10 @@ namespace RiVado.Content.Island.Textures;
 
 /// <summary>
 /// The island's textures, painted by code when first asked for. Foliage textures hold the leaf's
-/// colour and its coverage in alpha, for alpha testing; the ground's variation texture holds
-/// tiling noise of four sizes, one a channel.
+/// colour and its coverage in alpha, for alpha testing.
 /// </summary>
 public static class IslandTextures
 {
-    private static readonly Lazy<Texture> GroundVariationTexture = new(() => TextureCanvas.PaintData("Ground variation", 256, (u, v) => new Vector4(
-        0.5f + (0.5f * Noise.TiledFractal(u, v, 4, 3, 101)),
-        0.5f + (0.5f * Noise.TiledFractal(u, v, 16, 3, 202)),
-        0.5f + (0.5f * Noise.TiledFractal(u, v, 48, 2, 303)),
-        0.5f + (0.5f * Noise.TiledFractal(u, v, 8, 4, 404)))));
-
     private static readonly Lazy<Texture> PalmFrondTexture = new(() => Frond("Palm frond", leaflets: 34, fill: 0.75f, lobes: 0f, new Vector3(0.2f, 0.38f, 0.07f)));
 
     private static readonly Lazy<Texture> FernFrondTexture = new(() => Frond("Fern frond", leaflets: 22, fill: 0.8f, lobes: 0.35f, new Vector3(0.16f, 0.36f, 0.08f)));
@@ -67,8 +60,6 @@ public static class IslandTextures
     }));
 
     /// <summary>Four channels of tiling noise, features 4, 16, 48 and 8 to the tile.</summary>
-    public static Texture GroundVariation => GroundVariationTexture.Value;
-
     public static Texture PalmFrond => PalmFrondTexture.Value;
 
     public static Texture FernFrond => FernFrondTexture.Value;

@@ -23,6 +23,9 @@ internal sealed class Batch
     /// <summary>Grass and small plants, which wave by the terrain's settings.</summary>
     public bool Waving { get; set; }
 
+    /// <summary>A far tree's cards, whose upright card turns to face the eye.</summary>
+    public bool FacesCamera { get; set; }
+
     /// <summary>Square of the distance to the camera, for ordering.</summary>
     public float Distance { get; set; }
 
@@ -32,6 +35,7 @@ internal sealed class Batch
         Source = null;
         Skin = null;
         Waving = false;
+        FacesCamera = false;
         Distance = float.MaxValue;
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class WorldRenderer
 
         program.Set("windStrength", kind == ShaderKind.Foliage ? Value(b, "_WindStrength").Float : 0f);
         program.Set("waving", b.Waving ? Waving() : NoWaving);
+        program.Set("faceCamera", b.FacesCamera ? 1f : 0f);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.Instances);
         fixed (InstanceData* p = span)

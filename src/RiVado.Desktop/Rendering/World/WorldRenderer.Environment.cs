@@ -78,6 +78,9 @@ public sealed partial class WorldRenderer
     }
 
     /// <summary>The uniforms every world shader shares, for a view from <paramref name="eye"/>.</summary>
+    /// <summary>Metres standing for no limit on the trees' distance, finite for the shader's arithmetic.</summary>
+    private const float NoTreeLimit = 1e6f;
+
     private void SetShared(WorldProgram p, Matrix4x4 viewProjection, Vector3 eye)
     {
         p.Set("viewProj", viewProjection);
@@ -100,5 +103,6 @@ public sealed partial class WorldRenderer
         p.Set("skyZenith", skyZenith);
         p.Set("moonDir", moonDirection);
         p.Set("screenSize", new Vector2(target.Width, target.Height));
+        p.Set("treeDistance", Engine.Terrain.Terrain.ActiveTerrain?.TreeDistance ?? NoTreeLimit);
     }
 }

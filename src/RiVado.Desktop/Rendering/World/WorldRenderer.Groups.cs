@@ -78,7 +78,9 @@ public sealed partial class WorldRenderer
                 continue;
             }
 
-            var scale = MathF.Sqrt(MathF.Max((m.M11 * m.M11) + (m.M12 * m.M12) + (m.M13 * m.M13), (m.M21 * m.M21) + (m.M22 * m.M22) + (m.M23 * m.M23)));
+            var scale = MathF.Sqrt(MathF.Max(
+                MathF.Max((m.M11 * m.M11) + (m.M12 * m.M12) + (m.M13 * m.M13), (m.M21 * m.M21) + (m.M22 * m.M22) + (m.M23 * m.M23)),
+                (m.M31 * m.M31) + (m.M32 * m.M32) + (m.M33 * m.M33)));
             if (!frustum.Intersects(new Bounds(Vector3.Transform(bounds.Center, m), new Vector3(reach * scale))))
             {
                 continue;
@@ -117,6 +119,7 @@ public sealed partial class WorldRenderer
                 batch.Instances.Add(instance);
                 batch.Distance = MathF.Min(batch.Distance, distance);
                 batch.Waving = group.Plants == TerrainPlants.Details;
+                batch.FacesCamera = only != null;
             }
         }
     }
