@@ -157,7 +157,7 @@ internal static partial class PictureCatalog
     {
         const float fieldOfView = 40f;
         var halfWide = MathF.Atan(MathF.Tan(fieldOfView * MathF.PI / 360f) * 16f / 9f);
-        var distance = MathF.Max(width * 0.45f / MathF.Tan(halfWide), height * 1.2f / MathF.Tan(fieldOfView * MathF.PI / 360f));
+        var distance = MathF.Max(width * 0.5f / MathF.Tan(halfWide), height * 1.2f / MathF.Tan(fieldOfView * MathF.PI / 360f));
         var ground = IslandScene.Island.GroundHeight(site.Point.X, site.Point.Z);
         var target = site.Point with { Y = ground + (height * 0.3f) };
         var eye = target - (site.Forward * distance);

@@ -15,6 +15,9 @@ public static class Pachy
     /// <summary>The "Idle" values its script passes: three idles, eating 4, drinking 5, sleeping 6.</summary>
     private static readonly int[] Idles = [1, 2, 3, 0, 4, 5, 6];
 
+    /// <summary>How much further than a bite's lunge the butt carries the body forward.</summary>
+    private const float ButtDrive = 4.5f;
+
     public static readonly SpeciesDescription Description = new()
     {
         Name = "Pachy",
@@ -103,6 +106,16 @@ public static class Pachy
             ["IdleB"] = m => m with { Jaw = Snap(2, 10, 26f) },
             ["IdleC"] = m => m with { Look = Wave(6f, 1), NeckPitch = Constant(30f), HeadPitch = Sum(Constant(22f), Wave(3f, 3)) },
             ["IdleD"] = m => m with { Jaw = Snap(2, 11, 30f), NeckPitch = Hump(0.05f, 0.2f, 0.6f, 0.9f, -20f), HeadPitch = Wave(6f, 2), Look = Constant(0f) },
+
+            // The butt: the dome tips forward and the whole body drives over its planted feet, the
+            // neck held level, so that the dome meets a rival standing at the head's resting reach.
+            ["IdleAtk"] = m => m with
+            {
+                Lunge = Hump(0.12f, 0.3f, 0.42f, 0.75f, ButtDrive),
+                NeckPitch = Hump(0.12f, 0.3f, 0.42f, 0.75f, -12f * ButtDrive),
+                HeadPitch = Hump(0.05f, 0.25f, 0.5f, 0.8f, 20f),
+                Jaw = Snap(2, 7, 8f),
+            },
         }),
         MissingStates =
         [

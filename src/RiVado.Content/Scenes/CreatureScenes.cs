@@ -22,6 +22,12 @@ public static class CreatureScenes
     /// <summary>The steepest ground an animal is set on: the least upward part of its normal.</summary>
     private const float FlatEnough = 0.9f;
 
+    /// <summary>
+    /// Metres over the ground an animal is set down: under the smallest flyer's size (0.4), since a
+    /// flyer further up than its size is in the air and stays there.
+    /// </summary>
+    private const float Lift = 0.3f;
+
     /// <summary>How far from the sea the herd's middle lies, metres.</summary>
     private const float FromShore = 40f;
 
@@ -167,7 +173,7 @@ public static class CreatureScenes
             var p = new Vector2(middle.X + (r * MathF.Sin((float)a)), middle.Z + (r * MathF.Cos((float)a)));
             if (Fits(island, p) && places.All(q => Vector2.Distance(new Vector2(q.X, q.Z), p) > 8f))
             {
-                places.Add(new Vector3(p.X, island.GroundHeight(p.X, p.Y) + 0.5f, p.Y));
+                places.Add(new Vector3(p.X, island.GroundHeight(p.X, p.Y) + Lift, p.Y));
             }
         }
 

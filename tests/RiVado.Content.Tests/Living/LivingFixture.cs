@@ -19,17 +19,23 @@ internal static class LivingFixture
         return world;
     }
 
-    /// <summary>A point 0.3 m over the meadow: low enough that the smallest flyer (size 0.4) counts as standing there.</summary>
+    /// <summary>
+    /// How high over the ground an animal is put: low enough that the smallest flyer (size 0.4)
+    /// counts as standing there, for a flyer further up than its size is in the air and stays there.
+    /// </summary>
+    private const float Lift = 0.3f;
+
+    /// <summary>A point <see cref="Lift"/> over the meadow.</summary>
     public static Vector3 Meadow(float east = 0)
     {
         var island = IslandScene.Island;
         var middle = CreatureScenes.Middle(island);
         var x = middle.X + east;
-        return new Vector3(x, island.GroundHeight(x, middle.Z) + 0.3f, middle.Z);
+        return new Vector3(x, island.GroundHeight(x, middle.Z) + Lift, middle.Z);
     }
 
     /// <summary>
-    /// A point half a metre over dry, fairly flat ground near the meadow from which a lane
+    /// A point <see cref="Lift"/> over dry, fairly flat ground near the meadow from which a lane
     /// <paramref name="length"/> long and <paramref name="width"/> wide runs north without a trunk,
     /// water or steep ground in it, so that a run is not stopped by a tree.
     /// </summary>
@@ -46,7 +52,7 @@ internal static class LivingFixture
                 var z = middle.Z + (r * MathF.Cos(a * MathF.PI / 8));
                 if (Clear(x, z))
                 {
-                    return new Vector3(x, island.GroundHeight(x, z) + 0.5f, z);
+                    return new Vector3(x, island.GroundHeight(x, z) + Lift, z);
                 }
             }
         }

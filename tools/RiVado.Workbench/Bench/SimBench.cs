@@ -17,12 +17,12 @@ namespace RiVado.Workbench.Bench;
 /// </summary>
 public static class SimBench
 {
-    /// <summary>The herd the budgets speak of; the large run has ten times as many.</summary>
-    private const int SmallHerd = 30;
-
     private const float WarmSeconds = 10f;
     private const float TimedSeconds = 30f;
     private const float StepSeconds = 0.02f;
+
+    /// <summary>The animals the budget is set for; the large herd has ten times as many at the same density.</summary>
+    private const int SmallHerd = 30;
 
     /// <summary>Seconds to wait at most for the process to fall quiet, the milliseconds of each look, and the share of a core that counts as quiet.</summary>
     private const double SettleLimit = 10;
@@ -55,7 +55,7 @@ public static class SimBench
     public static void Run(TextWriter output, int seed = 1)
     {
         var small = Measure(PerSpecies(SmallHerd), seed, 60);
-        var large = Measure(PerSpecies(SmallHerd * 10), seed, 60);
+        var large = Measure(PerSpecies(SmallHerd) * 10, seed, 60);
         var steps = StepShares(PerSpecies(SmallHerd), seed);
         var factor = TimedSeconds / small.Core;
         var growth = large.Core / small.Core;
@@ -70,8 +70,8 @@ public static class SimBench
             $"{{\"realtime_factor\": {factor:F2}, \"growth_300_over_30\": {growth:F2}, \"bytes_per_frame\": {small.Bytes:F0}, \"slowest_step_share\": {p999:F3}}}"));
     }
 
-    /// <summary>Animals of each living species for a herd of about <paramref name="animals"/>, however many species live.</summary>
-    private static int PerSpecies(int animals) => (int)MathF.Ceiling(animals / (float)LivingDinosaurs.Species.Count);
+    /// <summary>Animals of each living species for a herd of at least <paramref name="animals"/>, however many species live.</summary>
+    private static int PerSpecies(int animals) => (animals + LivingDinosaurs.Species.Count - 1) / LivingDinosaurs.Species.Count;
 
     private static (int Animals, double Core, double Wall, double Bytes) Measure(int perSpecies, int seed, int fps)
     {
