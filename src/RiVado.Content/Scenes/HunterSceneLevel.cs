@@ -25,7 +25,7 @@ public static class HunterSceneLevels
         new(new(20, -40), 0, 90, [["Troo", "Troo", "Troo"], ["Styra", "Kent", "Dimo"], ["Carn"], ["Pachy", "Quet", "Troo"]]),
         new(new(300, -280), 300, 100, [["Quet", "Dimo", "Dimo"], ["Troo", "Troo", "Bary"], ["Kent", "Styra", "Quet"], ["Carn", "Troo"]]),
         new(new(220, 60), 250, 100, [["Pachy", "Pachy", "Troo", "Troo"], ["Styra", "Kent", "Quet"], ["Carn", "Dimo", "Dimo"], ["Arge", "Bary"]]),
-        new(new(-200, -80), 45, 120, [["Troo", "Troo", "Troo", "Dimo"], ["Carn", "Galli", "Galli"], ["Bary", "Quet", "Quet"], ["Arge", "Carn", "Troo"]]),
-        new(new(150, -190), 0, 180, [["Troo", "Troo", "Troo", "Troo"], ["Quet", "Dimo", "Dimo", "Styra"], ["Carn", "Bary", "Troo"], ["Arge", "Kent", "Quet"], ["Carn", "Bary", "Carn"]]),
+        new(new(-200, -80), 45, 120, [["Troo", "Troo", "Dimo"], ["Carn", "Galli", "Galli"], ["Bary", "Quet", "Dimo"], ["Arge", "Troo"]]),
+        new(new(150, -190), 0, 180, [["Troo", "Troo", "Troo"], ["Quet", "Dimo", "Styra"], ["Carn", "Troo", "Troo"], ["Arge", "Kent", "Quet"], ["Carn", "Bary"]]),
     ];
 }
