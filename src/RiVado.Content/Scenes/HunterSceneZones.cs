@@ -22,9 +22,9 @@ public static class HunterSceneZones
     {
         [HuntRole.Small] = (34, 50),
         [HuntRole.Flyer] = (34, 50),
-        [HuntRole.Grazer] = (25, 50),
-        [HuntRole.Predator] = (20, 34),
-        [HuntRole.Giant] = (15, 34),
+        [HuntRole.Grazer] = (34, 50),
+        [HuntRole.Predator] = (25, 50),
+        [HuntRole.Giant] = (20, 34),
     };
 
     public static (int Body, int Head) DamageOf(HuntRole role) => Damage[role];
