@@ -60,8 +60,8 @@ internal static partial class PictureCatalog
     {
         runtime.Scenes.Add(new SceneDefinition("Guns", _ =>
         {
-            var sun = new SceneObject("Sun").AddComponent(new Light { Color = new Color(1f, 0.93f, 0.82f), Intensity = 1.25f });
-            sun.Transform.Rotation = Angles.FromEuler(50, -35, 0);
+            var sun = new SceneObject("Sun").AddComponent(new Light { Color = new Color(1f, 0.93f, 0.82f), Intensity = 1.6f });
+            sun.Transform.Rotation = Angles.FromEuler(38, 62, 0);
             RenderSettings.Sun = sun;
             RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
             RenderSettings.AmbientSkyColor = new Color(0.32f, 0.38f, 0.34f);
@@ -74,8 +74,8 @@ internal static partial class PictureCatalog
                 for (var s = 0; s < guns[g].Skins.Length; s++)
                 {
                     var o = new SceneObject($"{guns[g].Name} {guns[g].Skins[s].Name}");
-                    o.Transform.Position = new Vector3(0, StageHeight + 1.25f - (g * 0.5f), (s - 1) * 1.15f);
-                    o.Transform.Rotation = Angles.FromEuler(0, 0, 0);
+                    o.Transform.Position = new Vector3(0, StageHeight + 0.8f - (g * 0.4f), (1 - s) * 1.3f);
+                    o.Transform.Rotation = Angles.FromEuler(-12, -20, 0);
                     var textures = GunSkinTextures.Of(guns[g], s);
                     o.AddComponent(new MeshRenderer
                     {
@@ -86,8 +86,8 @@ internal static partial class PictureCatalog
             }
 
             var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FieldOfView = 32f, NearClip = 0.1f, FarClip = 50f, ClearFlags = CameraClear.SolidColor, ClearColor = new Color(0.07f, 0.12f, 0.09f) });
-            camera.Transform.Position = new Vector3(-6.4f, StageHeight + 0.55f, 0);
-            camera.Transform.LookAt(new Vector3(0, StageHeight + 0.25f, 0));
+            camera.Transform.Position = new Vector3(-4.6f, StageHeight + 0.35f, 0.05f);
+            camera.Transform.LookAt(new Vector3(0, StageHeight + 0.0f, 0.05f));
         }));
         runtime.Scenes.Load("Guns");
         Run(runtime, seconds: 0.1f);

@@ -43,7 +43,7 @@ public static class GunTable
         new GunVoice(Thump: 80f, Crack: 2200f, Tail: 0.35f, Mechanism: 1700f),
         GunSkins.Shop)
     {
-        AimPosition = new(0f, -0.084f, 0.3f),
+        AimPosition = new(0f, -0.084f, 0.36f),
         SupportHand = new(-0.01f, -0.02f, 0.25f),
     };
 
