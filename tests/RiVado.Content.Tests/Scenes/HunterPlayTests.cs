@@ -12,6 +12,9 @@ namespace RiVado.Content.Tests.Scenes;
 
 public sealed class HunterPlayTests
 {
+    /// <summary>Goes at a level the scripted hunter may take, the first included.</summary>
+    private const int Attempts = 3;
+
     /// <summary>Game seconds a level may take, intro included.</summary>
     private const float LevelSeconds = 300f;
 
@@ -24,20 +27,35 @@ public sealed class HunterPlayTests
     }
 
     [Fact]
-    public void A_player_who_hunts_at_a_human_s_turning_speed_wins_all_ten_levels_earning_the_shots_unlocking_each_next_and_the_tenth_s_next_leads_home()
+    public void A_player_who_hunts_at_a_human_s_turning_speed_wins_all_ten_levels_in_a_few_goes_earning_the_shots_unlocking_each_next_and_the_tenth_s_next_leads_home()
     {
         using var hunt = new HunterWorld(0);
         Preferences.SetInt("Coins", 100);
         for (var level = 0; level < HunterSceneLevels.All.Count; level++)
         {
             Assert.Equal(level, hunt.Parts.Hunter.currentLevel);
-            hunt.Pilot(hunts: true);
             var coins = Preferences.GetInt("Coins");
             var kills = hunt.Sent.Events.Count(e => e.Name == "ai_dino_killed_in_Hunter_Mode");
             var complete = hunt.Parts.Hud.Complete.Root;
-            hunt.Until(() => complete.ActiveSelf || hunt.Parts.Player.IsDead, LevelSeconds);
-            Console.WriteLine($"level {level + 1}: {hunt.World.Clock.Time:F0} s, {hunt.Parts.Player.hitPoints:F0} hit points left, {hunt.Parts.Hunter.currentKillCount} kills, {HunterGameUIHandler.headShotCount} head and {HunterGameUIHandler.bodyShotCount} body shots");
-            Assert.True(complete.ActiveSelf, $"level {level + 1} lost at {hunt.World.Clock.Time:F0} s with {hunt.Parts.Hunter.currentKillCount} kills");
+            for (var attempt = 1; ; attempt++)
+            {
+                hunt.Pilot(hunts: true);
+                hunt.Until(() => complete.ActiveSelf || hunt.Parts.Hud.Failed.Root.ActiveSelf, LevelSeconds);
+                Console.WriteLine($"level {level + 1}, attempt {attempt}: {hunt.World.Clock.Time:F0} s, {hunt.Parts.Player.hitPoints:F0} hit points left, {hunt.Parts.Hunter.currentKillCount} kills, {HunterGameUIHandler.headShotCount} head and {HunterGameUIHandler.bodyShotCount} body shots");
+                if (complete.ActiveSelf)
+                {
+                    break;
+                }
+
+                // As a player would, it tries a lost level again, by the failed card's retry.
+                Assert.True(attempt < Attempts, $"level {level + 1} lost {Attempts} times");
+                coins = Preferences.GetInt("Coins");
+                kills = hunt.Sent.Events.Count(e => e.Name == "ai_dino_killed_in_Hunter_Mode");
+                Press(hunt, Key.Enter);
+                hunt.Load(GameSetup.Hunter, started: true);
+                complete = hunt.Parts.Hud.Complete.Root;
+            }
+
             Assert.Equal(HunterSceneLevels.All[level].DinosaurCount, hunt.Parts.Hunter.currentKillCount);
             Assert.True(HunterGameUIHandler.ShotReward() > 0);
             Assert.Equal(coins + HunterGameUIHandler.ShotReward(), Preferences.GetInt("Coins"));

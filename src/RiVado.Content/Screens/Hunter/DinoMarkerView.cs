@@ -20,10 +20,10 @@ public sealed class DinoMarkerView : Script
     public Color outOfView = Color.White;
 
     /// <summary>How far out from the middle, as a share of the half width and height, an edge marker sits: clear of the HUD's cards at the top and the controls below.</summary>
-    private static readonly Vector2 Edge = new(0.84f, 0.56f);
+    private static readonly Vector2 Edge = new(0.84f, 0.62f);
 
     /// <summary>Metres above the higher of its head and its middle at which the marker floats over an animal.</summary>
-    private const float Above = 1.2f;
+    private const float Above = 0.6f;
 
     private HunterLevelHandler? level;
 
