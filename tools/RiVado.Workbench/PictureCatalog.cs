@@ -95,6 +95,11 @@ internal static partial class PictureCatalog
             views[name] = view;
         }
 
+        foreach (var (name, view) in HunterViews())
+        {
+            views[name] = view;
+        }
+
         // The match HUD over a plain backdrop, in its four states.
         foreach (var (name, state) in new[] { ("hud", HudPreview.State.Playing), ("hud-pause", HudPreview.State.Paused), ("hud-revive", HudPreview.State.Revive), ("hud-died", HudPreview.State.Died) })
         {

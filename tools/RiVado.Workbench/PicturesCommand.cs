@@ -20,7 +20,7 @@ internal static class PicturesCommand
                 return 2;
             }
 
-            var wanted = result.GetValue(names) is { Length: > 0 } n ? n : PictureCatalog.Names.ToArray();
+            var wanted = result.GetValue(names) is { Length: > 0 } n ? [.. n.SelectMany(Expand)] : PictureCatalog.Names.ToArray();
             var unknown = wanted.Where(w => !PictureCatalog.Names.Contains(w)).ToArray();
             if (unknown.Length > 0)
             {
@@ -34,6 +34,12 @@ internal static class PicturesCommand
         });
         return command;
     }
+
+    /// <summary>A name that is no view's own but begins some views' names with a dash names them all, as "hunter-levels" does its ten.</summary>
+    private static IEnumerable<string> Expand(string name) =>
+        PictureCatalog.Names.Contains(name) || !PictureCatalog.Names.Any(v => v.StartsWith(name + "-", StringComparison.Ordinal))
+            ? [name]
+            : PictureCatalog.Names.Where(v => v.StartsWith(name + "-", StringComparison.Ordinal));
 
     internal static bool TryParseSize(string text, out int width, out int height)
     {

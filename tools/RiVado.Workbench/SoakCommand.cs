@@ -13,7 +13,7 @@ namespace RiVado.Workbench;
 /// `soak`: plays a scene without a window from a seed and fails on an exception or a broken
 /// invariant; its last line is JSON of the time spent in each behaviour, meals, drinks and kills.
 /// </summary>
-internal static class SoakCommand
+internal static partial class SoakCommand
 {
     /// <summary>Seconds an animal may want to move without getting anywhere.</summary>
     private const float StuckSeconds = 60f;
@@ -42,16 +42,11 @@ internal static class SoakCommand
         command.SetAction(result => result.GetValue(scene) switch
         {
             "dino" => Dino(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))),
-            "hunter" or "all" => NoHunter(),
+            "hunter" => Hunter(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))),
+            "all" => Dino(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))) is var dino and not 0 ? dino : Hunter(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))),
             _ => Usage(),
         });
         return command;
-    }
-
-    private static int NoHunter()
-    {
-        Console.Error.WriteLine("soak: the hunter's scene is not built yet; only --scene dino plays.");
-        return 2;
     }
 
     private static int Usage()

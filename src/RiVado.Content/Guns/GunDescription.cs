@@ -9,7 +9,7 @@ namespace RiVado.Content.Guns;
 /// </summary>
 public sealed record GunDescription(string Name, WeaponStats Stats, GunPartShape[] Parts, Vector3 Muzzle, GunVoice Voice, GunSkinStyle[] Skins)
 {
-    /// <summary>Where the gun sits before the weapon camera with the sights at the eye; the scoped rifle's scope is higher.</summary>
+    /// <summary>Where the gun sits before the weapon camera with the sights at the eye: the tops of its sights (or a scope's axis) on the line of sight.</summary>
     public Vector3 AimPosition { get; init; } = new(0f, -0.075f, 0.28f);
 
     public Vector3 HipPosition { get; init; } = new(0.2f, -0.19f, 0.44f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RiVado.Engine.Audio;
 using RiVado.Engine.Mathematics;
+using RiVado.Engine.Physics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Gameplay.FirstPerson;
@@ -19,6 +20,20 @@ public static class HunterKit
 
     public const float EyeHeight = 1.65f;
 
+    /// <summary>
+    /// The layer of the hunter's body: a capsule that the animals bump into rather than walk through,
+    /// and that the hunter's own legs do not meet.
+    /// </summary>
+    public const int BodyLayer = 10;
+
+    /// <summary>
+    /// Metres: the body's height and radius, larger than the legs' capsule and well over the eye, so
+    /// that a tall animal's belly meets it rather than closing over the hunter's head.
+    /// </summary>
+    private const float BodyHeight = 2.8f;
+
+    private const float BodyRadius = 0.6f;
+
     private static readonly Color SkinTone = new(0.62f, 0.45f, 0.34f);
 
     private static readonly Color Sleeve = new(0.22f, 0.25f, 0.17f);
@@ -30,6 +45,8 @@ public static class HunterKit
         body.Transform.Position = feet;
         body.Transform.Rotation = Angles.FromEuler(0, yawDegrees, 0);
         var walker = body.AddComponent(new FPSWalker());
+        walker.collisionMask &= ~(1 << BodyLayer);
+        new SceneObject("Hunter Body", body) { Layer = BodyLayer }.AddComponent(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
         var effects = body.AddComponent(new AudioSource());
 
         var eye = new SceneObject("Main Camera", body);

@@ -18,8 +18,14 @@ public static partial class HunterScene
     /// <summary>The priority of the hunt: the dinosaurs of a level go for the hunter and nothing else.</summary>
     public const int AttackPriority = 100;
 
-    /// <summary>Metres beyond its reach (from its feet to its jaw's tip) at which a dinosaur strikes the hunter.</summary>
+    /// <summary>
+    /// A dinosaur strikes the hunter within its reach (from its feet to its jaw's tip, which its
+    /// rearing and lowering stretch by up to a quarter) and this many metres more: it must, or it
+    /// would stop short of the hunter for ever.
+    /// </summary>
     private const float StrikeMargin = 1.5f;
+
+    private const float ReachStretch = 1.25f;
 
     /// <summary>Builds level <paramref name="index"/>: its object (off), the hunter's start, the intro path and the dinosaurs with their health and hit zones.</summary>
     private static HunterLevelHandler BuildLevel(int index, FPSPlayer player, Light sun, HunterHudParts hud)
@@ -40,7 +46,7 @@ public static partial class HunterScene
             foreach (var wanted in wave)
             {
                 var species = HunterSceneRoster.StandIn(wanted, k);
-                var (creature, manager) = MakeDinosaur(species, arena.Spawns[k], arena.Start, player, k, root);
+                var (creature, manager) = MakeDinosaur(species, HunterSceneRoster.RoleOf(wanted), arena.Spawns[k], arena.Start, player, k, root);
                 creatures.Add(creature);
                 health.Add(manager);
                 k++;
@@ -68,8 +74,12 @@ public static partial class HunterScene
         return handler;
     }
 
-    /// <summary>A level dinosaur facing the hunter: it runs at the hunter's object to strike, cannot be hurt by other animals, and takes the hunter's shots through its zones.</summary>
-    private static (Creature Creature, DinoHealthManager Health) MakeDinosaur(SpeciesDescription species, Vector3 at, Vector3 hunter, FPSPlayer player, int turn, SceneObject level)
+    /// <summary>
+    /// A level dinosaur facing the hunter: it runs at the hunter's object to strike, cannot be hurt by
+    /// other animals, and takes the hunter's shots through its zones, as tough as the part the level
+    /// wants played (a stand-in for a small animal falls as quickly as the small animal would).
+    /// </summary>
+    private static (Creature Creature, DinoHealthManager Health) MakeDinosaur(SpeciesDescription species, HuntRole role, Vector3 at, Vector3 hunter, FPSPlayer player, int turn, SceneObject level)
     {
         var toward = hunter - at;
         var yaw = MathF.Atan2(toward.X, toward.Z) * 180f / MathF.PI;
@@ -77,7 +87,7 @@ public static partial class HunterScene
         creature.Transform.SetParent(level.Transform, worldPositionStays: true);
         creature.isInvulnerable = true;
         creature.pathEditor = [new Creature.PathEditor(player.Object, Creature.PathType.Run, Creature.TargetAction.Attack, AttackPriority)];
-        creature.actionDistanceInHunterMode = Reach(creature) + StrikeMargin;
+        creature.actionDistanceInHunterMode = (Reach(creature) * ReachStretch) + StrikeMargin;
         var model = creature.Transform.GetChild(0).Owner;
         var health = creature.Object.AddComponent(new DinoHealthManager
         {
@@ -86,7 +96,7 @@ public static partial class HunterScene
             dieAnimationName = DeathState(creature, species.Name),
             hud = creature.healthCanvas,
         });
-        HunterSceneZones.Add(model, health, HunterSceneRoster.RoleOf(species.Name));
+        HunterSceneZones.Add(model, health, role);
         return (creature, health);
     }
 
@@ -96,13 +106,11 @@ public static partial class HunterScene
 
     private static readonly string[] DeathStates = ["Die1", "Die"];
 
-    /// <summary>Metres on the ground from the animal's feet to the farthest bone of its head, as built.</summary>
+    /// <summary>Metres from the animal's feet to the farthest bone of its head, as built: how it measures its reach.</summary>
     public static float Reach(Creature creature)
     {
         var feet = creature.Transform.Position;
-        float Farthest(Transform bone) => bone.Children.Aggregate(Flat(bone.Position - feet), (far, child) => MathF.Max(far, Farthest(child)));
+        float Farthest(Transform bone) => bone.Children.Aggregate(Vector3.Distance(bone.Position, feet), (far, child) => MathF.Max(far, Farthest(child)));
         return Farthest(creature.Head);
     }
-
-    private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 }

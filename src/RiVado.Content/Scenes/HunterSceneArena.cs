@@ -12,16 +12,32 @@ public sealed record HunterSceneArena(Vector3 Start, Vector3[] Spawns, Vector3 P
     /// <summary>Metres between the start candidates looked at.</summary>
     private const float Grid = 4f;
 
-    /// <summary>How far out the dinosaurs stand, metres.</summary>
+    /// <summary>Metres out at which the first of a wave stands, how much farther each next one, and the depth of the band each stands in.</summary>
     private const float NearSpawn = 34f;
 
+    private const float Stagger = 8f;
+
+    private const float Depth = 10f;
+
+    /// <summary>The farthest out the hunter's start looks for open ground toward the pack.</summary>
     private const float FarSpawn = 56f;
 
     /// <summary>The steepest ground the hunter starts on or a dinosaur stands on: the least upward part of its normal.</summary>
     private const float FlatEnough = 0.88f;
 
+    /// <summary>Metres around a place in the field within which a trunk spoils the view of it.</summary>
+    private const float ClearOfTrunks = 5f;
+
+    /// <summary>Metres around the start within which trees count against it, and by how much each: the hunter should see the pack come.</summary>
+    private const float Grove = 26f;
+
+    private const float TreePenalty = 0.35f;
+
     /// <summary>Tries for each dinosaur at a place with an open run to the hunter, before any dry place will do.</summary>
     private const int PickyTries = 200;
+
+    /// <summary>The same places on every run: a seed from the level's place.</summary>
+    private static int Seed(HunterSceneLevel level) => ((int)level.Place.X * 7919) ^ ((int)level.Place.Y * 104729) ^ (int)level.From;
 
     /// <summary>Metres kept between two dinosaurs' places.</summary>
     private const float Apart = 7f;
@@ -32,18 +48,27 @@ public sealed record HunterSceneArena(Vector3 Start, Vector3[] Spawns, Vector3 P
         var start = BestStart(island, level);
         var count = level.DinosaurCount;
         var spawns = new List<Vector3>(count);
-        var random = new Random(HashCode.Combine(level.Place.X, level.Place.Y));
-        for (var tries = 0; spawns.Count < count; tries++)
+        var random = new Random(Seed(level));
+        foreach (var wave in level.Waves)
         {
-            var widen = 1f + (tries / (count * 40f));
-            var angle = level.From + (level.Spread * widen * ((float)random.NextDouble() - 0.5f));
-            var distance = NearSpawn + ((FarSpawn - NearSpawn) * widen * (float)random.NextDouble());
-            var a = angle * MathF.PI / 180f;
-            var p = new Vector2(start.X + (distance * MathF.Sin(a)), start.Z + (distance * MathF.Cos(a)));
-            var pickyEnough = tries < count * PickyTries;
-            if (Fits(island, p) && (!pickyEnough || WayIsOpen(island, p, new Vector2(start.X, start.Z))) && spawns.All(q => Vector2.Distance(new Vector2(q.X, q.Z), p) > Apart))
+            for (var j = 0; j < wave.Length; j++)
             {
-                spawns.Add(new Vector3(p.X, island.GroundHeight(p.X, p.Y) + 0.5f, p.Y));
+                // The members of a wave stand one behind another, so that they reach the hunter in turn.
+                var near = NearSpawn + (j * Stagger);
+                for (var tries = 0; ; tries++)
+                {
+                    var widen = 1f + (tries / 40f);
+                    var angle = level.From + (level.Spread * widen * ((float)random.NextDouble() - 0.5f));
+                    var distance = near + (Depth * widen * (float)random.NextDouble());
+                    var a = angle * MathF.PI / 180f;
+                    var p = new Vector2(start.X + (distance * MathF.Sin(a)), start.Z + (distance * MathF.Cos(a)));
+                    var pickyEnough = tries < PickyTries;
+                    if (Fits(island, p) && (!pickyEnough || WayIsOpen(island, p, new Vector2(start.X, start.Z))) && spawns.All(q => Vector2.Distance(new Vector2(q.X, q.Z), p) > Apart))
+                    {
+                        spawns.Add(new Vector3(p.X, island.GroundHeight(p.X, p.Y) + 0.5f, p.Y));
+                        break;
+                    }
+                }
             }
         }
 
@@ -54,6 +79,7 @@ public sealed record HunterSceneArena(Vector3 Start, Vector3[] Spawns, Vector3 P
     /// <summary>The flat dry place near the level's that has the most open ground toward the dinosaurs' side.</summary>
     private static Vector3 BestStart(GeneratedIsland island, HunterSceneLevel level)
     {
+        var trees = HunterSceneTrees.Of(island);
         var best = level.Place;
         var bestScore = float.MinValue;
         for (var x = -StartSearch; x <= StartSearch; x += Grid)
@@ -73,11 +99,11 @@ public sealed record HunterSceneArena(Vector3 Start, Vector3[] Spawns, Vector3 P
                     {
                         var a = (level.From + (level.Spread * s)) * MathF.PI / 180f;
                         var q = p + (d * new Vector2(MathF.Sin(a), MathF.Cos(a)));
-                        open += Fits(island, q) && WayIsOpen(island, q, p) ? 1 : 0;
+                        open += Fits(island, q) && WayIsOpen(island, q, p) && trees.Near(q, ClearOfTrunks) == 0 ? 1 : 0;
                     }
                 }
 
-                var score = open - (new Vector2(x, z).Length() * 0.02f);
+                var score = open - (new Vector2(x, z).Length() * 0.02f) - (trees.Near(p, Grove) * TreePenalty);
                 if (score > bestScore)
                 {
                     (best, bestScore) = (p, score);

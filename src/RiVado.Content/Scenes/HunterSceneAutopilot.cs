@@ -26,14 +26,26 @@ public sealed class HunterSceneAutopilot : Script
     /// <summary>Degrees a second at most that the view is turned.</summary>
     public float turnSpeed = 240f;
 
-    /// <summary>Degrees off the aim point within which it pulls the trigger.</summary>
+    /// <summary>Degrees off the aim point within which it pulls the trigger, at least: near, the animal itself is the mark.</summary>
     public float fireWithin = 2f;
+
+    /// <summary>Whether it goes for head shots, as a hunter after coins does, or for the body.</summary>
+    public bool aimAtHead = true;
 
     /// <summary>Metres beyond which it looks through the sights.</summary>
     public float aimBeyond = 18f;
 
-    /// <summary>Seconds between two pulls of a semi-automatic trigger.</summary>
-    private const float PullPause = 0.12f;
+    /// <summary>Metres around the aim point that still strike the animal.</summary>
+    private const float TargetRadius = 0.5f;
+
+    /// <summary>Metres within which a head is too close to shoot at, since the sight line would start inside it.</summary>
+    private const float HeadTooClose = 3f;
+
+    /// <summary>Seconds between a press and a release of a semi-automatic trigger: about as fast as a finger clicks.</summary>
+    private const float PullPause = 0.07f;
+
+    /// <summary>Metres beyond which the nearest dinosaur leaves time to fill the magazine.</summary>
+    private const float ReloadBeyond = 45f;
 
     /// <summary>Seconds between two presses of the auto-fire key, so that one press is seen before the next.</summary>
     private const float KeyPause = 0.5f;
@@ -56,15 +68,20 @@ public sealed class HunterSceneAutopilot : Script
         var weapon = player.Object.GetComponentInChildren<PlayerWeapons>()?.CurrentWeapon;
         SetAutoFire();
         Target = hunts ? Nearest() : null;
-        if (Target == null || weapon == null)
+        if (Target == null || weapon == null || Vector3.Distance(Target.Transform.Position, player.Transform.Position) > ReloadBeyond)
         {
             Hold(Key.MouseLeft, false);
             Hold(Key.MouseRight, false);
-            return;
+            Hold(Key.R, weapon is { IsReloading: false } && weapon.ammo < weapon.stats.Magazine && !held.Contains(Key.R));
+            if (Target == null || weapon == null)
+            {
+                return;
+            }
         }
 
         var eye = player.mainCamera.Transform.Position;
-        var aim = Target.body.WorldCenterOfMass;
+        var head = Target.Head.Position;
+        var aim = aimAtHead && Vector3.Distance(head, eye) > HeadTooClose ? head : Target.body.WorldCenterOfMass;
         var to = aim - eye;
         var wantYaw = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
         var wantPitch = -MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * 180f / MathF.PI;
@@ -75,7 +92,8 @@ public sealed class HunterSceneAutopilot : Script
         var perPixel = InputState.MouseAxisPerPixel * player.lookSensitivity;
         Engine.Input.Enqueue(new InputEvent(InputEventKind.PointerMoved, Position: Engine.Input.PointerPosition, Delta: turn / perPixel));
 
-        var onTarget = MathF.Sqrt((yawError * yawError) + (pitchError * pitchError)) < fireWithin;
+        var within = MathF.Max(fireWithin, MathF.Atan(TargetRadius / Math.Max(to.Length(), 0.1f)) * 180f / MathF.PI);
+        var onTarget = MathF.Sqrt((yawError * yawError) + (pitchError * pitchError)) < within;
         Hold(Key.MouseRight, onTarget && to.Length() > aimBeyond);
         if (weapon.stats.Automatic)
         {

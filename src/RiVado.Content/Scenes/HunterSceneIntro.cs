@@ -26,8 +26,10 @@ public static class HunterSceneIntro
     /// <summary>Where the flight begins, in the same terms: behind and above the hunter.</summary>
     private static readonly Vector3 Begin = new(-0.25f, 4f, 10f);
 
-    /// <summary>Metres the camera keeps above the ground or the sea.</summary>
+    /// <summary>Metres the camera keeps above the ground or the sea, and above the crowns of trees.</summary>
     private const float Clearance = 2.5f;
+
+    private const float OverCrowns = 4f;
 
     public static (Camera Camera, List<LocalMover> Movers) Build(SceneObject level, HunterSceneArena arena)
     {
@@ -67,7 +69,7 @@ public static class HunterSceneIntro
         p.Y = Surface(island, p.X, p.Z) + leg.Z;
         if (leg != Legs[^1].End)
         {
-            p.Y = MathF.Max(p.Y, Surface(island, p.X, p.Z) + Clearance);
+            p.Y = MathF.Max(p.Y, MathF.Max(Surface(island, p.X, p.Z) + Clearance, HunterSceneTrees.Of(island).CrownTop(new Vector2(p.X, p.Z)) + OverCrowns));
         }
 
         return p;

@@ -17,15 +17,15 @@ public static class HunterSceneLevels
 {
     public static IReadOnlyList<HunterSceneLevel> All { get; } =
     [
-        new(new(-20, -290), 0, 60, [["Proto", "Proto"], ["Galli", "Proto", "Galli"]]),
-        new(new(80, -250), 90, 70, [["Galli", "Galli", "Pachy"], ["Pachy", "Troo", "Galli"]]),
+        new(new(-20, -290), 0, 60, [["Proto", "Proto"], ["Galli", "Proto"], ["Galli"]]),
+        new(new(80, -250), 90, 70, [["Galli", "Galli"], ["Pachy", "Pachy"], ["Troo", "Galli"]]),
         new(new(110, -150), 200, 80, [["Proto", "Pachy"], ["Troo", "Troo", "Galli"], ["Igua", "Pachy"]]),
         new(new(-40, -110), 300, 80, [["Troo", "Troo"], ["Kent", "Pachy", "Troo"], ["Styra", "Troo", "Dimo"]]),
         new(new(-290, -110), 90, 90, [["Dimo", "Dimo", "Galli"], ["Oura", "Troo", "Dimo"], ["Igua", "Quet"]]),
         new(new(20, -40), 0, 90, [["Troo", "Troo", "Troo"], ["Styra", "Kent", "Dimo"], ["Carn"], ["Pachy", "Quet", "Troo"]]),
         new(new(300, -280), 300, 100, [["Quet", "Dimo", "Dimo"], ["Troo", "Troo", "Bary"], ["Kent", "Styra", "Quet"], ["Carn", "Troo"]]),
         new(new(220, 60), 250, 100, [["Pachy", "Pachy", "Troo", "Troo"], ["Styra", "Kent", "Quet"], ["Carn", "Dimo", "Dimo"], ["Arge", "Bary"]]),
-        new(new(-200, -80), 45, 120, [["Troo", "Troo", "Troo", "Dimo"], ["Carn", "Galli", "Galli"], ["Bary", "Quet", "Quet"], ["Arge", "Carn", "Troo"]]),
-        new(new(150, -190), 0, 180, [["Troo", "Troo", "Troo", "Troo"], ["Quet", "Dimo", "Dimo", "Styra"], ["Carn", "Bary", "Troo"], ["Arge", "Kent", "Quet"], ["Carn", "Bary", "Carn"]]),
+        new(new(-200, -80), 45, 120, [["Troo", "Troo"], ["Carn", "Galli"], ["Galli", "Dimo", "Troo"], ["Bary", "Quet"], ["Arge", "Troo"]]),
+        new(new(150, -190), 0, 180, [["Troo", "Troo", "Troo"], ["Quet", "Dimo", "Styra"], ["Carn", "Troo", "Troo"], ["Arge", "Kent", "Quet"], ["Carn", "Bary"]]),
     ];
 }

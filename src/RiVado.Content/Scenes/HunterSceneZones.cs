@@ -14,14 +14,17 @@ public static class HunterSceneZones
     /// <summary>How much larger than the contact collider a zone is, so that a shot that grazes the skin counts.</summary>
     private const float Grow = 1.15f;
 
-    /// <summary>Health points a hit takes for each part a species plays, on the body and on the head; health is 100.</summary>
+    /// <summary>
+    /// Health points a hit takes for each part a species plays, on the body and on the head; health
+    /// is 100. Even the smallest takes two head shots, so that the first, tallied, earns its coins.
+    /// </summary>
     private static readonly Dictionary<HuntRole, (int Body, int Head)> Damage = new()
     {
-        [HuntRole.Small] = (50, 100),
-        [HuntRole.Flyer] = (50, 100),
-        [HuntRole.Grazer] = (20, 50),
-        [HuntRole.Predator] = (15, 34),
-        [HuntRole.Giant] = (10, 25),
+        [HuntRole.Small] = (34, 50),
+        [HuntRole.Flyer] = (34, 50),
+        [HuntRole.Grazer] = (34, 50),
+        [HuntRole.Predator] = (25, 50),
+        [HuntRole.Giant] = (20, 34),
     };
 
     public static (int Body, int Head) DamageOf(HuntRole role) => Damage[role];

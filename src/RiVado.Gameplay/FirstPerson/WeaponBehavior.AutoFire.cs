@@ -31,7 +31,7 @@ public sealed partial class WeaponBehavior
     public void DetectEnemyAndAutoFire()
     {
         if (!autoFireOnDetect || weapons?.CurrentWeapon == null || player == null || weapons == null
-            || player.hitPoints < 1 || weapons.IsSwitching || (player.walker?.HidesWeapon ?? false))
+            || player.hitPoints < 1 || weapons.IsSwitching || (player.walker?.HidesWeapon ?? false) || !InView)
         {
             autoFireTargetInSight = false;
             return;

@@ -62,11 +62,18 @@ public sealed partial class WeaponBehavior : Script
     /// <summary>The line of sight this frame, before spread: the main camera's forward.</summary>
     public Vector3 AimDirection { get; private set; } = Vector3.UnitZ;
 
-    /// <summary>Whether the player may use the gun now: there, enabled, alive, and the gun not lowered or being switched.</summary>
+    /// <summary>
+    /// Whether the player may use the gun now: there, enabled, alive, the gun in view (its camera on,
+    /// as it is not while a level's intro flies) and not lowered or being switched.
+    /// </summary>
     public bool CanAct =>
         (player == null || (player.IsActiveAndEnabled && !player.IsDead))
+        && InView
         && !(player?.walker?.HidesWeapon ?? false)
         && !(weapons?.IsSwitching ?? false);
+
+    /// <summary>The gun is drawn: the player has no weapon camera, or it is on.</summary>
+    public bool InView => player?.weaponCamera is not { Enabled: false };
 
     private Transform Eye => player?.mainCamera?.Transform ?? Transform;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RiVado.Content.Guns;
+using RiVado.Content.Screens.Menu;
 using RiVado.Engine.Input;
 using RiVado.Engine.Physics;
 using RiVado.Engine.Scenes;
@@ -14,11 +15,17 @@ public sealed class GunHandlingTests
     public static TheoryData<int> Guns => [0, 1, 2, 3, 4];
 
     [Fact]
-    public void The_five_guns_differ_in_rate_spread_range_and_magazine_and_the_pistol_is_the_fifth()
+    public void The_five_guns_shoot_as_the_shop_says_differ_in_rate_spread_range_and_magazine_and_the_pistol_is_the_fifth()
     {
         var stats = GunTable.All.Select(g => g.Stats).ToArray();
         Assert.Equal(5, stats.Length);
-        Assert.Equal("Pistol", GunTable.All[4].Name);
+        Assert.Equal(GunShape.Pistol, GunRows.All[4].Shape);
+        for (var i = 0; i < stats.Length; i++)
+        {
+            // The shop sells the hunter's own guns, in the hunter's order.
+            Assert.Same(GunTable.All[i], GunRows.All[i].Gun);
+        }
+
         Assert.Equal(5, stats.Select(s => s.RoundsPerMinute).Distinct().Count());
         Assert.Equal(5, stats.Select(s => s.Magazine).Distinct().Count());
         Assert.Equal(5, stats.Select(s => s.Range).Distinct().Count());

@@ -41,10 +41,15 @@ internal sealed class HunterWorld : IDisposable
 
     public bool Fighting => Parts.Player.weaponCamera is { Enabled: true };
 
-    public void Load(string scene)
+    /// <summary>Loads <paramref name="scene"/> through the loader, or waits for the load the game has <paramref name="started"/>.</summary>
+    public void Load(string scene, bool started = false)
     {
         var loader = LoadingScript.Instance;
-        loader.StartRoutine(loader.AsynchronousLoad(scene));
+        if (!started)
+        {
+            loader.StartRoutine(loader.AsynchronousLoad(scene));
+        }
+
         World.RunUntil(() => LoadingScript.Instance.IsLoading, 5f, Frame);
         World.RunUntil(() => World.Scene.Name == scene && !LoadingScript.Instance.IsLoading, 60f, Frame);
         if (scene == GameSetupHunter)
@@ -52,6 +57,10 @@ internal sealed class HunterWorld : IDisposable
             Parts = HunterScene.PartsOf(World.Scene)!;
         }
     }
+
+    /// <summary>Puts the scripted player in the hunter's place: hunting, or standing with auto-fire as given.</summary>
+    public HunterSceneAutopilot Pilot(bool hunts, bool autoFire = true) =>
+        Parts.Player.Object.AddComponent(new HunterSceneAutopilot { player = Parts.Player, hunter = Parts.Hunter, hunts = hunts, autoFire = autoFire });
 
     /// <summary>Runs until <paramref name="condition"/> holds, in frames of <see cref="Frame"/>, failing after <paramref name="seconds"/> of real time.</summary>
     public void Until(Func<bool> condition, float seconds) => World.RunUntil(condition, seconds, Frame);

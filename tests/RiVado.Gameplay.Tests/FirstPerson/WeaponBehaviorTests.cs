@@ -193,6 +193,27 @@ public sealed class WeaponBehaviorTests
     }
 
     [Fact]
+    public void With_the_weapon_camera_off_the_gun_neither_fires_nor_fires_by_itself_and_with_it_on_again_it_does()
+    {
+        using var world = new TestWorld();
+        HunterRig.MakeGround();
+        var rig = HunterRig.Make(world, Start, new WeaponStats("Gun") { Automatic = true, RoundsPerMinute = 600, Magazine = 100 });
+        rig.Player.weaponCamera = new SceneObject("Weapon Camera", rig.Camera.Object).AddComponent(new Camera { Enabled = false });
+        Target(20, 13, 2, "Raptor");
+        var fired = 0;
+        rig.Weapon.Fired.AddListener(() => fired++);
+        WeaponBehavior.autoFireOnDetect = true;
+        rig.Press(Key.MouseLeft);
+        world.Run(0.5f);
+        Assert.Equal(0, fired);
+        Assert.False(rig.Weapon.autoFireTargetInSight);
+
+        rig.Player.weaponCamera.Enabled = true;
+        world.Run(0.5f);
+        Assert.InRange(fired, 4, 6);
+    }
+
+    [Fact]
     public void The_hunter_starts_with_the_shop_gun_s_slot_and_a_change_of_gun_takes_its_time()
     {
         using var world = new TestWorld();

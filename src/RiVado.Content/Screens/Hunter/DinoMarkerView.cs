@@ -19,11 +19,11 @@ public sealed class DinoMarkerView : Script
     public Color inView = Color.White;
     public Color outOfView = Color.White;
 
-    /// <summary>How far in from the screen's edge, as a share of its half size, an edge marker sits.</summary>
-    private const float Edge = 0.9f;
+    /// <summary>How far out from the middle, as a share of the half width and height, an edge marker sits: clear of the HUD's cards at the top and the controls below.</summary>
+    private static readonly Vector2 Edge = new(0.84f, 0.62f);
 
-    /// <summary>Metres above its feet, as a share of its height, that the marker floats over an animal.</summary>
-    private const float Above = 1.1f;
+    /// <summary>Metres above the higher of its head and its middle at which the marker floats over an animal.</summary>
+    private const float Above = 0.6f;
 
     private HunterLevelHandler? level;
 
@@ -43,7 +43,8 @@ public sealed class DinoMarkerView : Script
                     continue;
                 }
 
-                var top = creature.Transform.Position + new Vector3(0, (creature.boxscale.Y * 2f * Above) + 0.5f, 0);
+                var head = creature.Head.Position;
+                var top = head with { Y = MathF.Max(head.Y, creature.body.WorldCenterOfMass.Y) + Above };
                 Place(marks[used++], camera, top);
             }
         }
@@ -62,15 +63,16 @@ public sealed class DinoMarkerView : Script
         var v = camera.WorldToViewportPoint(world);
         var centred = new Vector2(v.X - 0.5f, v.Y - 0.5f) * 2f;
         var visible = v.Z > 0 && MathF.Abs(centred.X) <= 1f && MathF.Abs(centred.Y) <= 1f;
-        if (!visible)
+        if (v.Z <= 0)
         {
-            if (v.Z <= 0)
-            {
-                centred = -centred;
-            }
+            centred = -centred;
+        }
 
-            var reach = MathF.Max(MathF.Abs(centred.X), MathF.Abs(centred.Y));
-            centred = reach > 1e-4f ? centred / reach * Edge : new Vector2(0, -Edge);
+        // Out of view it goes to the edge in its direction; in view it is only kept off the cards.
+        var reach = MathF.Max(MathF.Abs(centred.X) / Edge.X, MathF.Abs(centred.Y) / Edge.Y);
+        if (!visible || reach > 1f)
+        {
+            centred = reach > 1e-4f ? centred / reach : new Vector2(0, -Edge.Y);
         }
 
         var rect = mark.Rect;

@@ -18,6 +18,21 @@ namespace RiVado.Content.Screens.Hunter;
 /// </summary>
 public static class HunterHud
 {
+    /// <summary>Seconds a floating text takes to rise: short, so that a fast gun's hits do not pile up.</summary>
+    private const float FloatSeconds = 0.75f;
+
+    /// <summary>
+    /// Hits rise from the crosshair up to the right; the waves' announcements (the left anchor) rise
+    /// up to the left, so that the two do not run over each other.
+    /// </summary>
+    private static void FloatingText(DamageShower shower)
+    {
+        shower.moveDuration = FloatSeconds;
+        shower.targetParent!.Place(new Vector2(0.5f, 0.46f), new Vector2(10, 10));
+        shower.targetPosition!.AnchoredPosition = new Vector2(120, -110);
+        shower.targetPosition1!.AnchoredPosition = new Vector2(-190, -150);
+    }
+
     public static HunterHudParts Build(GameplayUIHandler flow, HunterGameUIHandler hunter, FPSPlayer player, Theme? theme = null)
     {
         var t = theme ?? Theme.Default;
@@ -43,11 +58,11 @@ public static class HunterHud
         counter.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-100, 26), new Vector2(1, 0));
         var pause = Buttons.Icon(root, IconKind.Pause, Key.Escape, theme: t);
         pause.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-20, 18), new Vector2(1, 0));
-        HudEffects.FloatingNumbers(root, t);
+        FloatingText(HudEffects.FloatingNumbers(root, t));
 
         var (rateUs, rate, later) = HudCards.RateUs(root, t);
         var complete = HunterResultPanels.Complete(root, t);
-        var failedDialog = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.R, t);
+        var failedDialog = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.Enter, t);
         var failed = new DialogPartsView(failedDialog.Root, failedDialog.Confirm, failedDialog.Cancel!);
         var pausePanel = PausePanel.Build(root, t);
         var revive = RevivePanels.Build(root, t);

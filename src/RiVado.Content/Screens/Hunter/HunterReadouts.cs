@@ -8,7 +8,7 @@ using RiVado.Gameplay.FirstPerson;
 
 namespace RiVado.Content.Screens.Hunter;
 
-/// <summary>The hunter HUD's cards: health at the upper left, kills at the top, the shot tallies at the right, ammunition and auto-fire at the lower right.</summary>
+/// <summary>The hunter HUD's cards: health and below it the shot tallies at the upper left, kills at the top, ammunition and auto-fire at the lower right.</summary>
 public static class HunterReadouts
 {
     /// <summary>The translucent card every readout sits on.</summary>
@@ -60,7 +60,7 @@ public static class HunterReadouts
     /// <summary>The running head- and body-shot tallies and what they are worth.</summary>
     public static (Text HeadShots, Text BodyShots, Text Reward) Tally(SceneObject parent, Theme t)
     {
-        var c = Card(parent, "Tally", new Vector2(1, 0), new Vector2(240, 112), new Vector2(-18, 82), t).Object;
+        var c = Card(parent, "Tally", Vector2.Zero, new Vector2(240, 112), new Vector2(18, 96), t).Object;
         Text Row(string label, float y, bool coin)
         {
             Caption(c, label, new Vector2(18, y + 4), 120, t);

@@ -67,7 +67,11 @@ public sealed class DinoHealthManager : Script
             shower.ShowDamage("-" + zone.presetDamage.ToString(System.Globalization.CultureInfo.InvariantCulture), false);
         }
 
-        creature?.SpawnBlood(zone.Transform.Position);
+        // A creature that has not had its first frame (one standing still in the intro) has no manager to bleed through.
+        if (creature is { main: not null })
+        {
+            creature.SpawnBlood(zone.Transform.Position);
+        }
         if (currentHealth <= 0)
         {
             Die();
