@@ -40,7 +40,7 @@ public sealed class GunArtTests
     public void Each_gun_has_three_skins_of_two_tiling_textures_that_differ_from_one_another(int index)
     {
         var gun = GunTable.All[index];
-        Assert.Equal(["Field", "Desert", "Jungle"], gun.Skins.Select(s => s.Name));
+        Assert.Equal(["Field", "Jungle", "Gilded"], gun.Skins.Select(s => s.Name));
         var skins = Enumerable.Range(0, 3).Select(s => GunSkinTextures.Of(gun, s)).ToArray();
         Assert.All(skins, textures =>
         {
