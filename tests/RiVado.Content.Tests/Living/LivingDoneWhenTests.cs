@@ -154,7 +154,15 @@ public sealed class LivingDoneWhenTests
             LivingDinosaurs.Manager();
             world.Frames(1);
             (creature.water, creature.food, creature.stamina) = (100, 100, 0);
-            world.RunUntil(() => creature.behavior == "Repose" && creature.OnAnm.Name == $"{species}|Sleep", 90f, 1f / 30f);
+            if (creature.herbivorous)
+            {
+                // A plant-eater sits down to rest and dozes off only on a high draw of its random
+                // move (96 or more), which holds for one status cycle: give it that draw as it sits.
+                world.RunUntil(() => creature.behavior == "Repose" && creature.OnAnm.Name == $"{species}|SitIdle", 90f, 1f / 30f);
+                (creature.rndMove, creature.loop) = (99, 1);
+            }
+
+            world.RunUntil(() => creature.behavior == "Repose" && creature.OnAnm.Name == $"{species}|Sleep", creature.herbivorous ? 1.5f : 90f, 1f / 30f);
             var stamina = creature.stamina;
             world.Run(2f);
             Assert.True(creature.stamina > stamina);

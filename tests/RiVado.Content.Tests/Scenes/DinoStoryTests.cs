@@ -84,13 +84,15 @@ public sealed class DinoStoryTests
         world.Runtime.Input.SetVirtualKey(Key.LeftShift, false);
         Assert.True(Vector3.Distance(start, player.Transform.Position) > walked, "running is no faster than walking");
 
-        // Bite a weakened neighbour until it dies: its coins are paid and fly into the counter.
+        // Bite a weakened neighbour to death: its coins are paid and fly into the counter.
         var ahead = player.Transform.Position + (player.Transform.Forward * 5f);
         var prey = LivingDinosaurs.Make("Igua", ahead with { Y = IslandScene.Island.GroundHeight(ahead.X, ahead.Z) + 0.5f });
         prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));
         Manager.Instance.creaturesList.Add(prey.Object);
         world.Run(0.5f);
-        prey.health = 3;
+
+        // One bite from death: a bitten plant-eater that survives runs from its attacker, as it should.
+        prey.health = 1;
         world.Run(0.5f);
         world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
         world.RunUntil(() => Preferences.GetInt("Coins", 0) > coins, 30);

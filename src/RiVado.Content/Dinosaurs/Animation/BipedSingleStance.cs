@@ -162,6 +162,9 @@ public static class BipedSingleStance
 
         yield return new("Walk-", "WalkGrowl-", null, [IdleIs(growl)]);
         yield return new("Walk-", "IdleA", null, [MoveNot(-1)]);
+
+        // A step back pushes only in windows of its first loop: it ends, and a held "Move" −1 steps again.
+        yield return new("Walk-", "IdleA", 1f, []);
         yield return new("WalkGrowl-", "Walk-", 1f, []);
         yield return new("Strafe-", "IdleA", null, [MoveNot(-10)]);
         yield return new("Strafe+", "IdleA", null, [MoveNot(10)]);
