@@ -82,9 +82,17 @@ public static partial class GameplayScene
         {
             collisionLayers = (1 << Layers.Default) | Layers.TreeMask,
             rotationSpeed = LookDegreesPerAxisUnit,
+            offset = CameraOffset,
         });
         return camera;
     }
+
+    /// <summary>
+    /// The direction the camera stands from the point it orbits, a little below level: with the
+    /// orbit's own 15° it looks down about 11°, over the animal's back at the ground ahead and the
+    /// horizon in the upper third of the frame.
+    /// </summary>
+    private static readonly Vector3 CameraOffset = new(0, -0.35f, -5f);
 
     /// <summary>
     /// Degrees the camera turns for each unit of the look axes: with the mouse giving a tenth of a
@@ -172,8 +180,11 @@ public static partial class GameplayScene
         });
     }
 
-    /// <summary>Metres above the animal's root of the point the camera orbits, less the camera's own lift of 1.5 m.</summary>
-    private static float CameraAnchorHeight(SpeciesDescription species) => MathF.Max(0f, (species.Length * 0.22f) - 1.5f);
+    /// <summary>
+    /// Metres above the animal's root of the point the camera orbits, less the camera's own lift of
+    /// 1.5 m: a little over the back, so that the line of sight passes above the animal to the ground ahead.
+    /// </summary>
+    private static float CameraAnchorHeight(SpeciesDescription species) => MathF.Max(0f, (species.Length * 0.36f) - 1.5f);
 
     /// <summary>From about a body's length behind to a little under three.</summary>
     public static TargetZoomSettings ZoomRange(SpeciesDescription species) =>
