@@ -26,10 +26,12 @@ public static partial class GameplayScene
     public const float DayMinutes = 12f;
 
     /// <summary>
-    /// Metres within which every animal takes the player for an enemy: its neighbours answer it,
-    /// the rest of the island goes on with its own life.
+    /// Metres within which every animal takes the player for an enemy: the animal the player walks
+    /// up to answers it, the rest of the herd and of the island goes on with its own life. The herds
+    /// graze 30 m and more from a spawn point, so that nothing falls on the player while it looks
+    /// round at the start (at 60 m a whole herd came at once and left a fifth of its health in a minute).
     /// </summary>
-    public const int PlayerEnemyRange = 60;
+    public const int PlayerEnemyRange = 24;
 
     /// <summary>Seed of the scene's own draws (which animal stands where), so that the island's life is laid out alike on every visit.</summary>
     public const int LayoutSeed = 7;
