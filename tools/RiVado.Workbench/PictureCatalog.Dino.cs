@@ -22,13 +22,20 @@ internal static partial class PictureCatalog
         ("dino-pause", new(r => Dino(r, m => m.Hud.Pause()), "the pause panel with the scenery settings over the match")),
         ("dino-revive", new(r => Dino(r, m => m.Revive.ShowRevivePanel(), settle: 2.2f), "the revive offer counting down")),
         ("dino-died", new(r => Dino(r, Died), "the you-died splash")),
+        .. Enumerable.Range(0, GameplayScene.SpawnPointCount).Select(i =>
+            ($"dino-spawn-{i}", new View(r => Dino(r, _ => { }, spawnPoint: i), $"the first look from spawn point {i}: the animal, the ground ahead and the horizon"))),
     ];
 
     /// <summary>Loads the Dino mode with the default dinosaur, plays its first seconds and puts it into a state; the objective box stays only when asked for.</summary>
-    private static void Dino(Runtime runtime, Action<GameplayObjects> state, float settle = 1f, bool objective = false, Action<GameplayObjects>? then = null)
+    private static void Dino(Runtime runtime, Action<GameplayObjects> state, float settle = 1f, bool objective = false, Action<GameplayObjects>? then = null, int? spawnPoint = null)
     {
         GameplayObjects? match = null;
-        var scene = new SceneDefinition(GameSetup.Gameplay, _ => match = GameplayScene.Build(GameplayScene.LayoutSeed));
+        var scene = new SceneDefinition(GameSetup.Gameplay, _ =>
+        {
+            match = GameplayScene.Build(GameplayScene.LayoutSeed);
+            match.Spawner.specificSpawnPoint = spawnPoint != null;
+            match.Spawner.specificSpawnIndex = spawnPoint ?? 0;
+        });
         runtime.Scenes.Add(scene);
         Preferences.SetInt("SelectedDino", 0);
         runtime.Scenes.Load(scene.Name);

@@ -25,7 +25,13 @@ public static partial class GameplayScene
     private const float SightReach = 70f;
 
     /// <summary>Metres of open ground around a site: no tree stands nearer.</summary>
-    private const float ClearReach = 22f;
+    private const float ClearReach = 14f;
+
+    /// <summary>
+    /// Metres behind a site (south: the follow camera starts there, looking north) that are clear of
+    /// trees too, so that the first look is never through a crown.
+    /// </summary>
+    private const float CameraReach = 30f;
 
     /// <summary>The least upward part of the ground's normal at a site and around it.</summary>
     private const float SiteFlatness = 0.93f;
@@ -65,7 +71,8 @@ public static partial class GameplayScene
                 }
 
                 // Open ground around the start, so that the follow camera is never inside a crown or a rock.
-                if (Count(trees, p, ClearReach) > 0 || Count(boulders, p, ClearReach / 2) > 0)
+                var behind = p - new Vector2(0, CameraReach / 2);
+                if (Count(trees, p, ClearReach) > 0 || Count(boulders, p, ClearReach / 2) > 0 || Count(trees, behind, CameraReach / 2) > 0)
                 {
                     continue;
                 }

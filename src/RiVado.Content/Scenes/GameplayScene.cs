@@ -26,10 +26,12 @@ public static partial class GameplayScene
     public const float DayMinutes = 12f;
 
     /// <summary>
-    /// Metres within which every animal takes the player for an enemy: its neighbours answer it,
-    /// the rest of the island goes on with its own life.
+    /// Metres within which every animal takes the player for an enemy: the animal the player walks
+    /// up to answers it, the rest of the herd and of the island goes on with its own life. The herds
+    /// graze 30 m and more from a spawn point, so that nothing falls on the player while it looks
+    /// round at the start (at 60 m a whole herd came at once and left a fifth of its health in a minute).
     /// </summary>
-    public const int PlayerEnemyRange = 60;
+    public const int PlayerEnemyRange = 24;
 
     /// <summary>Seed of the scene's own draws (which animal stands where), so that the island's life is laid out alike on every visit.</summary>
     public const int LayoutSeed = 7;
@@ -82,9 +84,17 @@ public static partial class GameplayScene
         {
             collisionLayers = (1 << Layers.Default) | Layers.TreeMask,
             rotationSpeed = LookDegreesPerAxisUnit,
+            offset = CameraOffset,
         });
         return camera;
     }
+
+    /// <summary>
+    /// The direction the camera stands from the point it orbits, a little below level: with the
+    /// orbit's own 15° it looks down about 11°, over the animal's back at the ground ahead and the
+    /// horizon in the upper third of the frame.
+    /// </summary>
+    private static readonly Vector3 CameraOffset = new(0, -0.35f, -5f);
 
     /// <summary>
     /// Degrees the camera turns for each unit of the look axes: with the mouse giving a tenth of a
@@ -172,8 +182,11 @@ public static partial class GameplayScene
         });
     }
 
-    /// <summary>Metres above the animal's root of the point the camera orbits, less the camera's own lift of 1.5 m.</summary>
-    private static float CameraAnchorHeight(SpeciesDescription species) => MathF.Max(0f, (species.Length * 0.22f) - 1.5f);
+    /// <summary>
+    /// Metres above the animal's root of the point the camera orbits, less the camera's own lift of
+    /// 1.5 m: a little over the back, so that the line of sight passes above the animal to the ground ahead.
+    /// </summary>
+    private static float CameraAnchorHeight(SpeciesDescription species) => MathF.Max(0f, (species.Length * 0.36f) - 1.5f);
 
     /// <summary>From about a body's length behind to a little under three.</summary>
     public static TargetZoomSettings ZoomRange(SpeciesDescription species) =>

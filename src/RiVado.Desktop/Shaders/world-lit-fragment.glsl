@@ -70,6 +70,11 @@ void main() {
 #ifdef FOLIAGE
     if (texel.a < _Cutoff)
         discard;
+    // Leaves right before the eye are screened away in a fine dither, thinning out from 6 m to none
+    // by 2 m: a follow camera that swings into a crown still shows its animal and the way ahead.
+    float screen = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(.06711056, .00583715))));
+    if (smoothstep(2., 6., distance(vPosition, eye)) < screen)
+        discard;
     // Far crowns are many leaves deep, shading each other: darker and richer than a single leaf.
     float far = smoothstep(40., 260., distance(vPosition, eye));
     albedo = mix(albedo, albedo * albedo * 2.2, far * .6) * (1. - far * .2);

@@ -108,9 +108,15 @@ public sealed partial class Body : Component
     /// <summary>Where the body truly is (scripts in a physics step see this; drawing may lag a step behind).</summary>
     public Vector3 Position
     {
-        get => World == null ? Transform.Position : position;
+        get
+        {
+            AdoptMovedTransform();
+            return World == null ? Transform.Position : position;
+        }
+
         set
         {
+            AdoptMovedTransform();
             position = value;
             pendingPosition = null;
             if (World != null)
@@ -128,9 +134,15 @@ public sealed partial class Body : Component
 
     public Quaternion Rotation
     {
-        get => World == null ? Transform.Rotation : rotation;
+        get
+        {
+            AdoptMovedTransform();
+            return World == null ? Transform.Rotation : rotation;
+        }
+
         set
         {
+            AdoptMovedTransform();
             rotation = Quaternion.Normalize(value);
             pendingRotation = null;
             if (World != null)
@@ -143,6 +155,19 @@ public sealed partial class Body : Component
             }
 
             WakeUp();
+        }
+    }
+
+    /// <summary>
+    /// Takes a pose that something other than physics gave the transform since the body last wrote
+    /// it (a copy placed where it is made, say) before the body's own pose is read or half rewritten:
+    /// setting only the rotation would otherwise write the old position back over the new one.
+    /// </summary>
+    private void AdoptMovedTransform()
+    {
+        if (World != null)
+        {
+            AdoptTransformIfMoved();
         }
     }
 

@@ -52,4 +52,32 @@ public sealed class GameplaySceneTests
         var shown = Assert.Single(markers.Transform.Children, c => c.Owner.ActiveSelf).Owner;
         Assert.True(shown.FindChild("Attack Marker")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void Walking_the_follow_camera_moves_every_frame_by_an_even_step_against_the_fifty_hertz_physics(float fps)
+    {
+        using var world = Match(0);
+        world.Run(1f);
+        world.Runtime.Input.SetVirtualKey(Engine.Input.Key.W, true);
+        world.Run(3f, 1f / fps);
+        var camera = Camera.Main!.Transform;
+        var steps = new List<float>();
+        var last = camera.Position;
+        for (var i = 0; i < (int)fps; i++)
+        {
+            world.Frames(1, 1f / fps);
+            steps.Add(Vector3.Distance(last, camera.Position));
+            last = camera.Position;
+        }
+
+        world.Runtime.Input.SetVirtualKey(Engine.Input.Key.W, false);
+
+        // Bodies are drawn between their last two steps and the camera follows the drawn place: no
+        // frame stands still while the next jumps a whole step.
+        var median = steps.Order().ElementAt(steps.Count / 2);
+        Assert.True(median > 0.5f / fps, $"the camera hardly moved: {median * fps:F2} m/s");
+        Assert.All(steps, s => Assert.InRange(s, median * 0.5f, median * 1.6f));
+    }
 }

@@ -185,6 +185,20 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_body_placed_by_its_transform_and_then_turned_keeps_its_new_place()
+    {
+        // A copy made at the origin, put at its spawn point and turned by a script before any step.
+        using var world = new TestWorld();
+        var body = Build.Ball(Vector3.Zero);
+        body.UseGravity = false;
+        body.Transform.Position = new Vector3(-52, 3, -232);
+        body.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+        Assert.Equal(new Vector3(-52, 3, -232), body.Position);
+        world.Frames(3);
+        Assert.Equal(new Vector3(-52, 3, -232), body.Transform.Position);
+    }
+
+    [Fact]
     public void The_centre_of_mass_is_the_middle_of_the_colliders_by_volume_unless_set()
     {
         using var world = new TestWorld();

@@ -6,9 +6,11 @@ namespace RiVado.Gameplay.Tests.Ads;
 
 public sealed class CrossPromotionTests
 {
-    private static AdWorld WithCards(int count)
+    private static AdWorld WithCards(int count) => WithCards(new AdWorld(configure: c => c.showCrossPromotions = true).Ready(), count);
+
+    /// <summary>Gives a world whose controller shows promotions <paramref name="count"/> cards and a plain promotion dialog.</summary>
+    internal static AdWorld WithCards(AdWorld ads, int count)
     {
-        var ads = new AdWorld(configure: c => c.showCrossPromotions = true).Ready();
         ads.Promotions.crossPromos = [.. Enumerable.Range(0, count).Select(i => new CrossPromoCreater { game_Title = "Game " + i, bundle_Id = "com.sample.game" + i })];
         AdAssets.KorvaneCrossPromotions = new Template("Promotion", () =>
         {
@@ -24,7 +26,7 @@ public sealed class CrossPromotionTests
         return ads;
     }
 
-    private static CrossPromotionDialog? Dialog() => CrossPromoManager.instance?.CPObbject?.GetComponent<CrossPromotionDialog>();
+    internal static CrossPromotionDialog? Dialog() => CrossPromoManager.instance?.CPObbject?.GetComponent<CrossPromotionDialog>();
 
     [Fact]
     public void Promotions_cycle_through_the_cards_one_at_a_time()

@@ -19,6 +19,12 @@ public sealed class EnemyMarkers : Script
     /// <summary>Metres beyond which no bar is drawn: too small there to read.</summary>
     public float range = 90f;
 
+    /// <summary>Metres between the animal's head and the foot of its bar.</summary>
+    private const float HeadClearance = 0.7f;
+
+    /// <summary>Canvas units from the foot of the bar to the top of the attack marker over it.</summary>
+    private const float MarkerHeight = 60f;
+
     private readonly Dictionary<SceneObject, Creature?> creatures = [];
     private readonly List<(SceneObject Root, Slider Bar, SceneObject Marker)> pool = [];
     private Canvas? canvas;
@@ -55,14 +61,18 @@ public sealed class EnemyMarkers : Script
                     continue;
                 }
 
-                var top = c.rend.Length > 0 && c.rend[0] is { } r ? r.Bounds.Max.Y : c.Transform.Position.Y + 2f;
-                var screen = camera.WorldToScreenPoint(new Vector3(c.Transform.Position.X, top + 0.6f, c.Transform.Position.Z));
+                // Over the head: the renderer's bounds hold every pose the body can take and stand
+                // metres above the animal, which put the bar off the top of the screen.
+                var head = c.Head != null ? c.Head.Position : c.Transform.Position + new Vector3(0, 2f, 0);
+                var screen = camera.WorldToScreenPoint(head + new Vector3(0, HeadClearance, 0));
                 if (screen.Z <= 0)
                 {
                     continue;
                 }
 
+                // Held under the top edge, so that a tall neighbour close by keeps its bar in sight.
                 var at = new Vector2(screen.X, camera.ScreenHeight - screen.Y) / canvas.Scale;
+                at.Y = MathF.Max(at.Y, MarkerHeight);
                 var (root, bar, marker) = Take(used++);
                 root.SetActive(true);
                 root.Rect().AnchoredPosition = at;
@@ -91,7 +101,7 @@ public sealed class EnemyMarkers : Script
     private (SceneObject Root, Slider Bar, SceneObject Marker) Make(int index)
     {
         var t = Theme.Default;
-        var root = UiTree.Node(Object, $"Enemy {index}", Vector2.Zero, new Vector2(120, 60));
+        var root = UiTree.Node(Object, $"Enemy {index}", Vector2.Zero, new Vector2(120, MarkerHeight));
         root.Rect().Pivot = new Vector2(0.5f, 1f);
         var bar = Sliders.Progress(root, 1f, 96, 12, t, t.Colors.Ember);
         bar.Rect().Place(new Vector2(0.5f, 1f), new Vector2(96, 12), Vector2.Zero, new Vector2(0.5f, 1f));

@@ -1,6 +1,7 @@
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
 using RiVado.Engine.UI;
+using RiVado.Gameplay.Ads;
 using RiVado.Gameplay.Game.Modes;
 using RiVado.Gameplay.Services;
 using RiVado.Gameplay.Tests.Ads;
@@ -47,6 +48,30 @@ public sealed class MatchFlowTests
         {
             MatchWorld.Settle(ads, MatchWorld.Menu);
         }
+    }
+
+    [Fact]
+    public void Closing_an_ad_shown_over_the_pause_panel_leaves_the_game_paused()
+    {
+        using var ads = MatchWorld.InDinoScene();
+        var hud = Hud();
+        ads.Controller.AdsCounterPanel!.AddComponent<AdsCounter>().seconds = 1;
+        ads.Controller.RequestInterstitial();
+        var ad = ads.Ads.Answer(Engine.Platform.Ads.FullScreenFormat.Interstitial)!;
+        ads.World.Frames(2);
+        hud.Pause();
+        ads.Controller.ShowAd(AdController.AdType.INTERSTITIAL);
+        ads.World.RunUntil(() => ad.Shows == 1, 5f);
+        ad.Open();
+        ads.World.Run(5f);
+        ad.Close();
+        ads.World.Run(2f);
+
+        Assert.True(hud.pausePanel!.ActiveSelf);
+        Assert.Equal(0.001f, ads.World.Clock.TimeScale);
+        Assert.False(ads.World.Clock.IsHeld);
+        hud.Resume();
+        Assert.Equal(1f, ads.World.Clock.TimeScale);
     }
 
     [Fact]

@@ -106,6 +106,75 @@ public sealed class ReviveTests
         Assert.False(handler.youDiedPanel!.ActiveSelf);
     }
 
+    /// <summary>A dead Igua under the spawner with the revive offer open, and the ad layer's confirmation prompt quick.</summary>
+    private static (AdWorld Ads, DinoVSDinoGameHandler Handler, RiVado.Gameplay.Species.Igua Igua) DeadWithOffer(Action<AdController>? configure = null)
+    {
+        var ads = MatchWorld.InDinoScene();
+        configure?.Invoke(ads.Controller);
+        PhysicsWorld.Of(ads.World.Runtime);
+        ads.World.Runtime.AddSystem(new AnimationSystem());
+        ads.Controller.RewardAdsCounter!.AddComponent<RewardAdsPrompt>().seconds = 0.5f;
+        ads.Controller.RewardConfirmationText = new SceneObject("Prompt Text").AddComponent<Text>();
+        TestIsland.Land();
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0));
+        TestIsland.Manager();
+        CreatureSpawner.Instance.myCreature = igua;
+        var handler = Handler();
+        ads.World.Frames(2);
+        igua.health = 0;
+        ads.World.RunUntil(() => handler.revivePanel!.ActiveSelf, 10f);
+        return (ads, handler, igua);
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("4")]
+    [InlineData("3")]
+    [InlineData("2")]
+    public void Accepting_before_the_last_second_and_watching_a_long_ad_to_the_end_revives(string counter)
+    {
+        var (ads, handler, igua) = DeadWithOffer();
+        using var _ = ads;
+        ads.World.RunUntil(() => handler.reviveCounter!.Value == counter, 6f);
+        handler.OnRevive();
+        var ad = ads.Ads.Answer(FullScreenFormat.RewardedInterstitial)!;
+        ads.World.RunUntil(() => ad.Shows == 1, 3f);
+        ad.Open();
+
+        // Thirty seconds of a video: the game stands still under it.
+        ads.World.Run(30f);
+        ad.Earn();
+        ad.Close();
+        ads.World.RunUntil(() => !handler.revivePanel!.ActiveSelf, 3f);
+        ads.World.Run(1f);
+
+        Assert.Equal(100f, igua.health);
+        Assert.False(handler.youDiedPanel!.ActiveSelf);
+        Assert.DoesNotContain("dino_Mode_revive_declined", Revives(ads));
+        Assert.Equal(MatchWorld.Dino, ads.World.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("2")]
+    public void Accepting_before_the_last_second_with_no_ad_to_show_revives_by_a_promotion_watched_to_the_end(string counter)
+    {
+        var (ads, handler, igua) = DeadWithOffer(c => c.showCrossPromotions = true);
+        using var _ = CrossPromotionTests.WithCards(ads, 1);
+        ads.World.RunUntil(() => handler.reviveCounter!.Value == counter, 6f);
+        handler.OnRevive();
+        ads.World.RunUntil(() => ads.Ads.RequestCount(FullScreenFormat.RewardedInterstitial) > 0, 3f);
+        ads.Ads.Answer(FullScreenFormat.RewardedInterstitial, fail: true);
+        ads.World.RunUntil(() => CrossPromotionTests.Dialog() is { btn_Cross.Interactable: true }, 10f);
+        CrossPromotionTests.Dialog()!.btn_Cross!.Click();
+        ads.World.RunUntil(() => !handler.revivePanel!.ActiveSelf, 3f);
+        ads.World.Run(1f);
+
+        Assert.Equal(100f, igua.health);
+        Assert.False(handler.youDiedPanel!.ActiveSelf);
+        Assert.Equal(["dino_Mode_revive_offer_shown", "dino_Mode_revive_Accepted", "dino_Mode_revive_ad_watched"], Revives(ads));
+    }
+
     [Fact]
     public void The_death_panel_counts_down_on_its_own_and_a_click_in_time_closes_it()
     {
