@@ -8,6 +8,13 @@ float luma(vec3 c) {
     return dot(c, vec3(.299, .587, .114));
 }
 
+#ifdef LIGHT_DETAIL
+// The light detail's picture is drawn smaller and only scaled up here: the filtering softens its
+// edges, and smoothing it as well would cost another full pass over the pixels for little gain.
+void main() {
+    outColor = vec4(texture(scene, vScreen).rgb, 1);
+}
+#else
 void main() {
     vec2 uv = vScreen;
     vec3 m = texture(scene, uv).rgb;
@@ -31,3 +38,4 @@ void main() {
     float lb = luma(b);
     outColor = vec4((lb < lo || lb > hi) ? a : b, 1);
 }
+#endif

@@ -122,7 +122,7 @@ public sealed partial class WorldRenderer
         gl.Disable(EnableCap.ScissorTest);
         var post = Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl");
         post.Use();
-        post.Set("texel", new Vector2(1f / width, 1f / height));
+        post.Set("texel", new Vector2(1f / target.Width, 1f / target.Height));
         Bind(TextureUnits.Scene, target.Color);
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

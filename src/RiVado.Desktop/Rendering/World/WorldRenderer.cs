@@ -8,7 +8,8 @@ namespace RiVado.Desktop.Rendering.World;
 /// <summary>
 /// Draws what the engine describes of the world: a shadow pass, then for each camera by depth the
 /// sky, the lit scene in one forward pass, the water, particles, bars and markers; the edges are
-/// smoothed at the end. At the light detail it draws the same picture from fewer triangles.
+/// smoothed at the end. At the light detail it draws the same picture from fewer triangles, and
+/// at half the output's resolution, scaled up under the UI.
 /// </summary>
 public sealed partial class WorldRenderer : IDisposable
 {
@@ -22,6 +23,9 @@ public sealed partial class WorldRenderer : IDisposable
     private readonly Texture white;
     private readonly Texture noise;
     private readonly BoneTexture bones;
+
+    /// <summary>The fraction of the output's width and height that the light detail draws the world at.</summary>
+    private const float LightSceneScale = 0.5f;
 
     internal WorldRenderer(GL gl, TextureCache textures, LevelOfDetail detail)
     {
@@ -80,21 +84,33 @@ public sealed partial class WorldRenderer : IDisposable
         EnsureClouds();
         var main = Camera.Main ?? cameras[0];
         DrawShadows(main);
-        target.Ensure(width, height);
+        var (sceneWidth, sceneHeight) = SceneSize(width, height);
+        target.Ensure(sceneWidth, sceneHeight);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Viewport(0, 0, (uint)sceneWidth, (uint)sceneHeight);
         gl.ClearColor(0, 0, 0, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         foreach (var camera in cameras)
         {
-            DrawCamera(camera, width, height);
+            DrawCamera(camera, sceneWidth, sceneHeight);
         }
 
         Smooth(output, width, height);
         RestoreState();
         meshes.EndFrame();
         return true;
+    }
+
+    /// <summary>
+    /// The size the world is drawn at before it is scaled to the output. On a software OpenGL the
+    /// cost is in shading pixels, so the light detail draws the world at a fraction of the output's
+    /// resolution; the UI is drawn over it afterwards at the output's own.
+    /// </summary>
+    private (int Width, int Height) SceneSize(int width, int height)
+    {
+        var scale = Detail == LevelOfDetail.Light ? LightSceneScale : 1f;
+        return (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
     }
 
     public void Dispose()
