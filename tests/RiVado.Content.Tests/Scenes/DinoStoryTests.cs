@@ -85,15 +85,14 @@ public sealed class DinoStoryTests
         Assert.True(Vector3.Distance(start, player.Transform.Position) > walked, "running is no faster than walking");
 
         // Bite a weakened neighbour to death: its coins are paid and fly into the counter.
-        var ahead = player.Transform.Position + (player.Transform.Forward * 5f);
-        var prey = LivingDinosaurs.Make("Igua", ahead with { Y = IslandScene.Island.GroundHeight(ahead.X, ahead.Z) + 0.5f });
+        var ahead = player.headPos + (player.Transform.Forward * 1.5f);
+        var prey = LivingDinosaurs.Make("Igua", ahead with { Y = IslandScene.Island.GroundHeight(ahead.X, ahead.Z) + 0.3f }, player.Transform.EulerAngles.Y + 90);
         prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));
         Manager.Instance.creaturesList.Add(prey.Object);
-        world.Run(0.5f);
 
-        // One bite from death: a bitten plant-eater that survives runs from its attacker, as it should.
+        // One bite from death, and bitten at once: a plant-eater that sees its attacker or survives
+        // a bite runs from it, as it should.
         prey.health = 1;
-        world.Run(0.5f);
         world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
         world.RunUntil(() => Preferences.GetInt("Coins", 0) > coins, 30);
         world.Runtime.Input.SetVirtualKey(Key.MouseLeft, false);
