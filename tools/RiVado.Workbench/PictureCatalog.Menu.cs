@@ -9,6 +9,8 @@ internal static partial class PictureCatalog
 {
     private static IEnumerable<(string Name, View View)> MenuViews() =>
     [
+        // The catalogue on its tallest, widest and smallest frames.
+        .. new[] { "Quet", "Dimo", "Troo", "Galli", "Pachy", "Arge" }.Select(s => ("menu-catalogue-" + s.ToLowerInvariant(), new View(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", s + " Select Button")), $"the catalogue on {s}"))),
         ("menu", new(r => Menu(r), "the main menu's home over the island")),
         ("menu-modes", new(r => Menu(r, ("Home Panel", "PLAY Button")), "the choice of mode")),
         ("menu-catalogue", new(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", "Oura Select Button")), "the dinosaur catalogue on a locked dinosaur, seen on the set")),

@@ -5,6 +5,7 @@ using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Input;
 using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Engine.UI.Drawing;
@@ -41,9 +42,9 @@ public static class CataloguePanel
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            var (button, lockIcon) = Thumbnail(list.Content!.Object, row, i, t);
-            manager.selectionButtons.Add(button);
             var preview = DinoPreviews.Make(previews, row, stage);
+            var (button, lockIcon) = Thumbnail(list.Content!.Object, row, preview.Portrait, i, t);
+            manager.selectionButtons.Add(button);
             manager.dinos.Add(new DinoData
             {
                 dinoObject = preview.Object,
@@ -108,7 +109,8 @@ public static class CataloguePanel
         return plate;
     }
 
-    private static (Button Button, SceneObject Lock) Thumbnail(SceneObject content, DinoRow row, int i, Theme t)
+    /// <summary>A button of the list: the dinosaur's picture made from its model (or its painted stand-in) over the beach, its name and its lock.</summary>
+    private static (Button Button, SceneObject Lock) Thumbnail(SceneObject content, DinoRow row, Texture? portrait, int i, Theme t)
     {
         var o = UiTree.Node(content, row.Name + " Select Button", Vector2.Zero, Thumb, new Vector2(Gap + (i % 2 * (Thumb.X + Gap)), Gap + (i / 2 * (Thumb.Y + Gap))));
         var face = o.AddComponent<Image>();
@@ -121,8 +123,8 @@ public static class CataloguePanel
         picture.Cover = true;
         picture.RaycastTarget = false;
         var dino = UiTree.Node(picture.Object, "Dino").AddComponent<Image>();
-        dino.Texture = MenuArt.Dino(row.Plan);
-        dino.Color = Color.FromHex(DinoRows.Skins[0].Body);
+        dino.Texture = portrait ?? MenuArt.Dino(row.Plan);
+        dino.Color = portrait == null ? Color.FromHex(DinoRows.Skins[0].Body) : Color.White;
         dino.PreserveAspect = true;
         dino.RaycastTarget = false;
         var label = Labels.Label(o, row.Name.ToUpperInvariant(), 16, t, TextAlign.Center);
