@@ -22,6 +22,7 @@ public static class CataloguePanel
     private const float Gap = 10;
     private const float StageWidth = 560;
     private const float PlateHeight = 170;
+    private const float NoteHeight = 48;
 
     /// <summary>The painted view behind every portrait, in the list and on the stage alike: one picture to make, not fourteen.</summary>
     private const int StageView = 40;
@@ -231,6 +232,7 @@ public static class CataloguePanel
         var buy = Buttons.Secondary(stage, "BUY", Key.B, IconKind.Coin, t, 250);
         buy.Rect().Place(new Vector2(0, 1), new Vector2(250, t.ButtonHeight), new Vector2(20, -16));
         manager.buyBtn = buy;
+        ShortOfCoins.Add(stage, buy, r => r.Place(new Vector2(0.5f, 0), new Vector2(520, NoteHeight), new Vector2(0, -8), new Vector2(0.5f, 1)), t);
         var play = Buttons.Primary(stage, "PLAY", Key.Enter, IconKind.Play, t, 250);
         play.Rect().Place(new Vector2(1, 1), new Vector2(250, t.ButtonHeight), new Vector2(-20, -16));
         play.OnClick.AddListener(() => handler.OpenScene(MainMenuUIHandler.DinoModeScene));
