@@ -108,6 +108,11 @@ public sealed class NewPlayerTests : IDisposable
             Assert.True(catalogue.dinos[Proto].isUnlocked);
             Assert.True(catalogue.skinButtons[FierceSkin].Object.GetComponent<AdUnlockButton>()!.unlocked);
 
+            // The catalogue comes back on the chosen look, not on the first skin.
+            Assert.Equal(FierceSkin, Preferences.GetInt("SelectedDinoSkin"));
+            Assert.Same(DinosaurArt.For(DinosaurArt.Find("Proto")).Skins[FierceSkin].Value, catalogue.dinos[Proto].skinnedMeshes.Single().Materials[0].Texture);
+            Assert.True(catalogue.playBtn!.Interactable);
+
             again.Click("Catalogue Panel", "Back Button");
             again.Click("Home Panel", "GUN SHOP Button");
             Assert.Equal(Pistol, again.Handler.gunAndSkinSelector!.currentGunIndex);
