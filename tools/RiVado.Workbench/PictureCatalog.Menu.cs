@@ -9,10 +9,14 @@ internal static partial class PictureCatalog
 {
     private static IEnumerable<(string Name, View View)> MenuViews() =>
     [
+        // The catalogue on its tallest, widest and smallest frames.
+        .. new[] { "Quet", "Dimo", "Troo", "Galli", "Pachy", "Arge" }.Select(s => ("menu-catalogue-" + s.ToLowerInvariant(), new View(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", s + " Select Button")), $"the catalogue on {s}"))),
         ("menu", new(r => Menu(r), "the main menu's home over the island")),
         ("menu-modes", new(r => Menu(r, ("Home Panel", "PLAY Button")), "the choice of mode")),
         ("menu-catalogue", new(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", "Oura Select Button")), "the dinosaur catalogue on a locked dinosaur, seen on the set")),
         ("menu-shop", new(r => Menu(r, ("Home Panel", "GUN SHOP Button")), "the gun shop")),
+        ("menu-catalogue-short", new(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", "Proto Select Button"), ("Catalogue Panel", "BUY Button")), "a dinosaur refused for want of coins")),
+        ("menu-shop-short", new(r => Menu(r, ("Home Panel", "GUN SHOP Button"), ("Shop Panel", "Next Button"), ("Shop Panel", "BUY Button")), "a gun skin refused for want of coins")),
         ("menu-levels", new(r => Menu(r, ("Home Panel", "GUN SHOP Button"), ("Shop Panel", "CHOOSE LEVEL Button")), "the hunter's level selection")),
         ("menu-settings", new(r => Menu(r, ("Menu Bar", "Settings Button")), "the settings over the menu")),
     ];

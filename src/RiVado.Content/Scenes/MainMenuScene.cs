@@ -100,7 +100,7 @@ public static class MainMenuScene
     /// </summary>
     private static Vector3 Clearing(GeneratedIsland island, Vector3 near, Vector3 along, Vector3 view)
     {
-        const float Step = 3f, Reach = 24f, Corridor = 30f;
+        const float Step = 3f, Reach = 48f, Corridor = 40f;
         var solid = island.Plants.Where(p => p.Kind != PlantKind.GrassTuft).Select(p => new Vector2(p.Position.X, p.Position.Z)).ToArray();
         var back = new Vector2(-view.X, -view.Z) * Corridor;
         var best = near;

@@ -47,7 +47,7 @@ float shadowAt(vec3 p, vec3 n) {
     float e = max(abs(q.x - .5), abs(q.y - .5));
     if (e > .5 || q.z > 1.)
         return 1.;
-    float ref = q.z - .0004;
+    float ref = q.z - .0001;
 #ifdef LIGHT_DETAIL
     const int TAPS = 4;
 #else

@@ -5,6 +5,7 @@ using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Input;
 using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Engine.UI.Drawing;
@@ -21,6 +22,7 @@ public static class CataloguePanel
     private const float Gap = 10;
     private const float StageWidth = 560;
     private const float PlateHeight = 170;
+    private const float NoteHeight = 48;
 
     /// <summary>The painted view behind every portrait, in the list and on the stage alike: one picture to make, not fourteen.</summary>
     private const int StageView = 40;
@@ -41,9 +43,9 @@ public static class CataloguePanel
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            var (button, lockIcon) = Thumbnail(list.Content!.Object, row, i, t);
-            manager.selectionButtons.Add(button);
             var preview = DinoPreviews.Make(previews, row, stage);
+            var (button, lockIcon) = Thumbnail(list.Content!.Object, row, preview.Portrait, i, t);
+            manager.selectionButtons.Add(button);
             manager.dinos.Add(new DinoData
             {
                 dinoObject = preview.Object,
@@ -108,7 +110,8 @@ public static class CataloguePanel
         return plate;
     }
 
-    private static (Button Button, SceneObject Lock) Thumbnail(SceneObject content, DinoRow row, int i, Theme t)
+    /// <summary>A button of the list: the dinosaur's picture made from its model (or its painted stand-in) over the beach, its name and its lock.</summary>
+    private static (Button Button, SceneObject Lock) Thumbnail(SceneObject content, DinoRow row, Texture? portrait, int i, Theme t)
     {
         var o = UiTree.Node(content, row.Name + " Select Button", Vector2.Zero, Thumb, new Vector2(Gap + (i % 2 * (Thumb.X + Gap)), Gap + (i / 2 * (Thumb.Y + Gap))));
         var face = o.AddComponent<Image>();
@@ -121,8 +124,8 @@ public static class CataloguePanel
         picture.Cover = true;
         picture.RaycastTarget = false;
         var dino = UiTree.Node(picture.Object, "Dino").AddComponent<Image>();
-        dino.Texture = MenuArt.Dino(row.Plan);
-        dino.Color = Color.FromHex(DinoRows.Skins[0].Body);
+        dino.Texture = portrait ?? MenuArt.Dino(row.Plan);
+        dino.Color = portrait == null ? Color.FromHex(DinoRows.Skins[0].Body) : Color.White;
         dino.PreserveAspect = true;
         dino.RaycastTarget = false;
         var label = Labels.Label(o, row.Name.ToUpperInvariant(), 16, t, TextAlign.Center);
@@ -229,6 +232,7 @@ public static class CataloguePanel
         var buy = Buttons.Secondary(stage, "BUY", Key.B, IconKind.Coin, t, 250);
         buy.Rect().Place(new Vector2(0, 1), new Vector2(250, t.ButtonHeight), new Vector2(20, -16));
         manager.buyBtn = buy;
+        ShortOfCoins.Add(stage, buy, r => r.Place(new Vector2(0.5f, 0), new Vector2(520, NoteHeight), new Vector2(0, -8), new Vector2(0.5f, 1)), t);
         var play = Buttons.Primary(stage, "PLAY", Key.Enter, IconKind.Play, t, 250);
         play.Rect().Place(new Vector2(1, 1), new Vector2(250, t.ButtonHeight), new Vector2(-20, -16));
         play.OnClick.AddListener(() => handler.OpenScene(MainMenuUIHandler.DinoModeScene));

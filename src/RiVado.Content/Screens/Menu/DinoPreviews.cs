@@ -1,6 +1,7 @@
 using RiVado.Content.Dinosaurs;
 using RiVado.Content.Modelling;
 using RiVado.Engine.Animation;
+using RiVado.Engine.Audio;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
@@ -11,8 +12,8 @@ namespace RiVado.Content.Screens.Menu;
 /// <summary>One look of a catalogue dinosaur: the texture it wears and the swatch that shows it on a button.</summary>
 public sealed record DinoLook(Texture Texture, Texture Swatch);
 
-/// <summary>A catalogue dinosaur's preview on the set, its renderer (none for a stand-in) and its four looks.</summary>
-public sealed record DinoPreview(SceneObject Object, SkinnedMeshRenderer? Renderer, IReadOnlyList<DinoLook> Skins);
+/// <summary>A catalogue dinosaur's preview on the set, its renderer (none for a stand-in), its four looks and its picture for the list (none for a stand-in).</summary>
+public sealed record DinoPreview(SceneObject Object, SkinnedMeshRenderer? Renderer, IReadOnlyList<DinoLook> Skins, Texture? Portrait);
 
 /// <summary>
 /// The catalogue's dinosaurs as 3D models standing on the menu's set, breathing and now and then
@@ -24,8 +25,17 @@ public static class DinoPreviews
     /// <summary>Idle states in which the species call, the first of them that a species has.</summary>
     private static readonly string[] Calls = ["Idle1B", "IdleB", "Idle2C", "Idle2B"];
 
+    /// <summary>The species' call that the preview's calling idle voices: its first, a bellow.</summary>
+    private const int CallNumber = 1;
+
+    /// <summary>The share of a model's width (a flyer's wings) that the three-quarter shot sees across the picture.</summary>
+    private const float AcrossSeen = 0.7f;
+
     /// <summary>Seconds of quiet breathing between calls.</summary>
     private const float BetweenCalls = 5f;
+
+    /// <summary>Pixels of the list's picture of a dinosaur, twice the size it is laid out at so that it stays sharp on a large screen.</summary>
+    public static readonly (int Width, int Height) PortraitSize = (248, 144);
 
     public static DinoPreview Make(SceneObject parent, DinoRow row, MenuStage stage)
     {
@@ -34,40 +44,41 @@ public static class DinoPreviews
         {
             var standIn = new SceneObject(row.Name, parent);
             standIn.SetActive(false);
-            return new DinoPreview(standIn, null, [.. DinoRows.Skins.Select(s => new DinoLook(MenuArt.SkinTexture(s, eye: false), MenuArt.Swatch(s, eye: false)))]);
+            return new DinoPreview(standIn, null, [.. DinoRows.Skins.Select(s => new DinoLook(MenuArt.SkinTexture(s, eye: false), MenuArt.Swatch(s, eye: false)))], null);
         }
 
         var o = DinosaurTemplate.Build(species, 0, DinoRows.Eyes[0].Eye);
         o.Transform.SetParent(parent.Transform, worldPositionStays: false);
         o.Transform.Position = stage.DinoSpot;
         o.Transform.Rotation = Angles.FromEuler(0, stage.SideOnYaw, 0);
+        var renderer = o.GetComponent<SkinnedMeshRenderer>()!;
+
+        // Measured on the model as it stands, so that a tall neck or a wing is framed whole.
+        var posed = new ModelPortrait(renderer, o.Transform);
+        var (min, max) = posed.Extent();
         var frame = o.AddComponent<PreviewFrame>();
-        (frame.length, frame.height, frame.forward) = Extent(species);
+        frame.length = MathF.Max(max.Z - min.Z, AcrossSeen * (max.X - min.X));
+        frame.height = max.Y - MathF.Min(min.Y, 0f);
+        frame.forward = (min.Z + max.Z) * 0.5f;
 
         var machine = o.GetComponent<AnimationMachine>()!;
         var calls = Calls.Select(c => $"{species.Name}|{c}").Where(machine.Description!.States.ContainsKey).Take(1).ToArray();
+        var voice = o.GetComponents<AudioSource>().ElementAt(DinosaurTemplate.VoiceSource);
+
+        // The call is the menu's sound, heard as loud wherever the camera stands, and follows the sound level.
+        voice.SpatialBlend = 0f;
         var player = o.AddComponent<CustomAnimationPlayer>();
         player.animator = machine;
+        player.audioSource = voice;
         player.idleStateName = machine.Description.DefaultState ?? "";
         player.idleDuration = BetweenCalls;
-        player.animations = [.. calls.Select(c => new AnimationWithAudio { animationStateName = c })];
+        player.animations = [.. calls.Select(c => new AnimationWithAudio { animationStateName = c, audioClip = DinosaurSounds.Clip(species, species.Name + CallNumber) })];
+        o.AddComponent<AudioAutoRegister>();
         o.SetActive(false);
 
         var art = DinosaurArt.For(species);
         var looks = species.Skins.Select((palette, i) => new DinoLook(art.Skins[i].Value, MenuArt.Swatch(species.Name, palette))).ToArray();
-        return new DinoPreview(o, o.GetComponent<SkinnedMeshRenderer>(), looks);
-    }
-
-    /// <summary>
-    /// Metres nose to tail, feet to the top of the head or back (a sail, a sauropod's neck), and how
-    /// far the middle of the body lies ahead of the model's origin.
-    /// </summary>
-    private static (float Length, float Height, float Forward) Extent(SpeciesDescription species)
-    {
-        TubeRing[] along = [.. species.Spine, .. species.Tail, .. species.Neck, .. species.Skull];
-        var (back, front) = (along.Min(r => r.Centre.Z), along.Max(r => r.Centre.Z));
-        var scale = species.Length / Math.Max(front - back, 0.01f);
-        var top = along.Max(r => r.Centre.Y + r.Radius);
-        return (species.Length, top * scale, (back + front) * 0.5f * scale);
+        var portrait = posed.Draw($"{species.Name} portrait", PortraitSize.Width, PortraitSize.Height, [looks[0].Texture, DinosaurArt.Eyes[DinoRows.Eyes[0].Eye]]);
+        return new DinoPreview(o, renderer, looks, portrait);
     }
 }

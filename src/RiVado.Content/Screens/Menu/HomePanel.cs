@@ -30,7 +30,7 @@ public static class HomePanel
             handler.StoreOpened();
             handler.SelectMode(MainMenuUIHandler.DinoModeScene);
             nav.Show(nav.Catalogue);
-            handler.OpenLastSelectedDino();
+            StoredLook.OpenLastSelected(handler);
         });
 
         var guns = Buttons.Secondary(column, "GUN SHOP", Key.G, IconKind.Coin, t, 340);

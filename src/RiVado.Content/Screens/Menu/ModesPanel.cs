@@ -33,7 +33,7 @@ public static class ModesPanel
             handler.SelectMode(MainMenuUIHandler.DinoModeScene);
             handler.SetMode(MainMenuUIHandler.DinoModeName);
             nav.Show(nav.Catalogue);
-            handler.OpenLastSelectedDino();
+            StoredLook.OpenLastSelected(handler);
         });
 
         var hunter = Card(panel, MainMenuUIHandler.HunterModeName, "Hunt as a ranger: ten levels of waves with rifles and a pistol.", "CHOOSE GUN", Key.Digit2, 240, t);

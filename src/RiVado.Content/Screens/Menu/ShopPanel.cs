@@ -175,6 +175,7 @@ public static class ShopPanel
         var buy = Buttons.Secondary(card.Object, "BUY", Key.B, IconKind.Coin, t, 336);
         buy.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -90));
         shop.buyButton = buy;
+        ShortOfCoins.Add(card.Object, buy, r => r.Place(new Vector2(0.5f, 1), new Vector2(336, 72), new Vector2(0, 8), new Vector2(0.5f, 0)), t);
         var play = Buttons.Primary(card.Object, "CHOOSE LEVEL", Key.Enter, IconKind.Play, t, 336);
         play.Rect().Place(new Vector2(0.5f, 1), new Vector2(336, t.ButtonHeight), new Vector2(0, -18));
         play.OnClick.AddListener(() => nav.Show(nav.Levels));

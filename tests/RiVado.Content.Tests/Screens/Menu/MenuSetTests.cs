@@ -27,7 +27,8 @@ public sealed class MenuSetTests : IDisposable
         var home = rig.camera!.Transform.Position;
         menu.Click("Home Panel", "DINOSAURS Button");
         var catalogue = DinoSelectionManager.Instance;
-        foreach (var name in new[] { "Carn", "Oura", "Arge" })
+        var left = 0f;
+        foreach (var name in new[] { "Carn", "Oura", "Quet", "Arge" })
         {
             catalogue.selectionButtons[DinoRows.All.ToList().FindIndex(r => r.Name == name)].Click();
             menu.Run(2.5f);
@@ -37,9 +38,11 @@ public sealed class MenuSetTests : IDisposable
             var ends = new[] { frame.forward - (frame.length / 2), frame.forward + (frame.length / 2) }
                 .Select(z => dino.Transform.Position + Vector3.Transform(new Vector3(0, frame.height / 2, z), dino.Transform.Rotation));
             AssertInside(rig.camera, menu.Scene.Find("Stage Window")!.GetComponent<RectTransform>()!, [.. ends, dino.Transform.Position, frame.Centre + new Vector3(0, frame.height / 2, 0)], name);
+            left = MathF.Max(left, Vector3.Distance(home, rig.camera.Transform.Position));
         }
 
-        Assert.True(Vector3.Distance(home, rig.camera.Transform.Position) > 5, "the camera left its home shot");
+        // The big ones are seen from far back, which may come near the home shot by chance; the small ones are not.
+        Assert.True(left > 5, "the camera left its home shot");
         menu.Click("Catalogue Panel", "Back Button");
         menu.Click("Home Panel", "GUN SHOP Button");
         menu.Run(2.5f);

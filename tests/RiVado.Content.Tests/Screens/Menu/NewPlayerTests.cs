@@ -16,6 +16,9 @@ public sealed class NewPlayerTests : IDisposable
     private const int Pistol = 4;
     private const int FierceSkin = 3;
 
+    /// <summary>Seconds past which the note on a refused purchase has gone.</summary>
+    private const float ShortOfCoinsNote = 4f;
+
     private readonly string folder = Directory.CreateTempSubdirectory("rivado-menu-").FullName;
 
     [Fact]
@@ -29,9 +32,12 @@ public sealed class NewPlayerTests : IDisposable
             Assert.Equal(0, catalogue.currentIndex);
             catalogue.selectionButtons[Proto].Click();
             catalogue.buyBtn!.Click();
+            menu.Run(0.1f);
             Assert.Equal(100, Preferences.GetInt("Coins"));
             Assert.False(catalogue.dinos[Proto].isUnlocked);
             Assert.False(catalogue.playBtn!.Interactable);
+            var note = menu.Scene.Find("Catalogue Panel")!.FindDescendant("Short Of Coins Note")!.GetComponent<CanvasGroup>()!;
+            Assert.True(note.Alpha > 0.9f, "the refusal says why");
 
             // What matches pay, by their own rules: a kill in the Dino mode credits the animal's
             // reward; a finished hunter level credits 10 a head shot and 2 a body shot, twice when
@@ -42,7 +48,11 @@ public sealed class NewPlayerTests : IDisposable
             Preferences.SetInt("Coins", Preferences.GetInt("Coins") + (2 * ((heads * 10) + (bodies * 2))));
             Assert.Equal(840, Preferences.GetInt("Coins"));
 
+            menu.Run(ShortOfCoinsNote);
+            Assert.Equal(0f, note.Alpha);
             catalogue.buyBtn.Click();
+            menu.Run(0.1f);
+            Assert.Equal(0f, note.Alpha);
             Assert.Equal(840 - catalogue.dinos[Proto].price, Preferences.GetInt("Coins"));
             Assert.True(catalogue.playBtn.Interactable);
 
@@ -97,6 +107,11 @@ public sealed class NewPlayerTests : IDisposable
             Assert.Equal(Proto, catalogue.currentIndex);
             Assert.True(catalogue.dinos[Proto].isUnlocked);
             Assert.True(catalogue.skinButtons[FierceSkin].Object.GetComponent<AdUnlockButton>()!.unlocked);
+
+            // The catalogue comes back on the chosen look, not on the first skin.
+            Assert.Equal(FierceSkin, Preferences.GetInt("SelectedDinoSkin"));
+            Assert.Same(DinosaurArt.For(DinosaurArt.Find("Proto")).Skins[FierceSkin].Value, catalogue.dinos[Proto].skinnedMeshes.Single().Materials[0].Texture);
+            Assert.True(catalogue.playBtn!.Interactable);
 
             again.Click("Catalogue Panel", "Back Button");
             again.Click("Home Panel", "GUN SHOP Button");
