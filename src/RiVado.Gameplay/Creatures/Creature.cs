@@ -180,6 +180,9 @@ public abstract partial class Creature : Script
     {
     }
 
+    /// <summary>Where creatures pose; their models are posed from the animation just before it.</summary>
+    public const int PoseStep = -100;
+
     /// <summary>Creatures pose before the cameras that follow them.</summary>
-    public override int PoseOrder => -100;
+    public override int PoseOrder => PoseStep;
 }

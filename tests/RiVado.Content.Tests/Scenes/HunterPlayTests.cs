@@ -143,7 +143,7 @@ public sealed class HunterPlayTests
                     released.TryAdd(c, hunt.World.Clock.Time);
                     var waited = hunt.World.Clock.Time - released[c];
                     Assert.True(waited < 60f, $"{c.Object.Name} {i} of level {level + 1} has not reached the hunter in {waited:F0} s: {Vector3.Distance(c.Transform.Position, player.Transform.Position):F1} m away, {c.behavior}");
-                    if (Flat(c.Transform.Position - player.Transform.Position) < c.actionDistanceInHunterMode)
+                    if (Vector3.Distance(c.Transform.Position, player.Transform.Position) < c.actionDistanceInHunterMode)
                     {
                         slowest = Math.Max(slowest, waited);
                         hunt.Level.dinoHealthManagers[i]!.Die();

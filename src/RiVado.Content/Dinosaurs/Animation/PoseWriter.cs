@@ -1,13 +1,16 @@
 using RiVado.Content.Modelling;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Scenes;
+using RiVado.Gameplay.Creatures;
 
 namespace RiVado.Content.Dinosaurs.Animation;
 
 /// <summary>
 /// Poses an animal's bones from its animation machine: samples the playing state's clip (and the
 /// one being blended in) and writes every bone afresh, so that turns made after it never pile up.
-/// It runs first in the pose step, after the machines have advanced and before the creature turns bones.
+/// It runs first in the pose step, after the machines have advanced and before the creature turns bones:
+/// ahead of the creatures by its order, not by which of the two woke first, since an animal built with
+/// its scene, or inside an object that is off, wakes parent first, its creature before its model.
 /// </summary>
 public sealed class PoseWriter : Script
 {
@@ -21,7 +24,7 @@ public sealed class PoseWriter : Script
 
     public AnimationMachine? Machine { get; set; }
 
-    public override int PoseOrder => -100;
+    public override int PoseOrder => Creature.PoseStep - 100;
 
     public override void PoseUpdate() => Apply();
 
