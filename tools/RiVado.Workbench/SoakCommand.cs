@@ -130,7 +130,7 @@ internal static partial class SoakCommand
 
                 if (p.Y < island.GroundHeight(p.X, p.Z) - UnderGround)
                 {
-                    return $"{what}: {island.GroundHeight(p.X, p.Z) - p.Y:F2} m under the ground at {p}";
+                    return $"{what}: {island.GroundHeight(p.X, p.Z) - p.Y:F2} m under the ground at {p} ({c.behavior}, {c.OnAnm.Name}{(c.isDead ? ", dead" : "")}{(c.isInWater ? ", in water" : "")})";
                 }
 
                 if (MathF.Abs(p.X) > walls || MathF.Abs(p.Z) > walls || p.Y > island.Description.CeilingHeight)
