@@ -181,19 +181,7 @@ public sealed partial class TerrainData
     /// <summary>The height of the four-triangle surface the balls meet, clamped to the edges like <see cref="SampleHeight"/>.</summary>
     private float MeshHeight(float localX, float localZ)
     {
-        var cell = CellSize;
-        var r = HeightmapResolution - 1;
-        var fx = Math.Clamp(localX / cell.X, 0f, r);
-        var fz = Math.Clamp(localZ / cell.Y, 0f, r);
-        var x0 = Math.Min((int)fx, r - 1);
-        var z0 = Math.Min((int)fz, r - 1);
-        var s = fx - x0;
-        var u = fz - z0;
-        var i = (z0 * HeightmapResolution) + x0;
-        var h00 = heights[i];
-        var h10 = heights[i + 1];
-        var h01 = heights[i + HeightmapResolution];
-        var h11 = heights[i + HeightmapResolution + 1];
+        var (s, u, h00, h10, h01, h11) = CellAt(localX, localZ);
         var twice = (h00 + h10 + h01 + h11) * 0.5f;
         if (u <= s && u <= 1 - s)
         {

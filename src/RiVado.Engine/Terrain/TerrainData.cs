@@ -95,20 +95,24 @@ public sealed partial class TerrainData
     /// <summary>The height in metres at a point of the terrain's own plane (metres from its origin), bilinear between samples and clamped to the edges.</summary>
     public float SampleHeight(float localX, float localZ)
     {
+        var (tx, tz, h00, h10, h01, h11) = CellAt(localX, localZ);
+        return (h00 * (1 - tx) * (1 - tz)) + (h10 * tx * (1 - tz)) + (h01 * (1 - tx) * tz) + (h11 * tx * tz);
+    }
+
+    /// <summary>
+    /// The cell under a point of the terrain's plane, clamped to the edges: how far across it the
+    /// point lies in x and z (0..1), and the heights of its corners.
+    /// </summary>
+    private (float X, float Z, float H00, float H10, float H01, float H11) CellAt(float localX, float localZ)
+    {
         var cell = CellSize;
         var r = HeightmapResolution - 1;
         var fx = Math.Clamp(localX / cell.X, 0f, r);
         var fz = Math.Clamp(localZ / cell.Y, 0f, r);
         var x0 = Math.Min((int)fx, r - 1);
         var z0 = Math.Min((int)fz, r - 1);
-        var tx = fx - x0;
-        var tz = fz - z0;
         var i = (z0 * HeightmapResolution) + x0;
-        var h00 = heights[i];
-        var h10 = heights[i + 1];
-        var h01 = heights[i + HeightmapResolution];
-        var h11 = heights[i + HeightmapResolution + 1];
-        return (h00 * (1 - tx) * (1 - tz)) + (h10 * tx * (1 - tz)) + (h01 * (1 - tx) * tz) + (h11 * tx * tz);
+        return (fx - x0, fz - z0, heights[i], heights[i + 1], heights[i + HeightmapResolution], heights[i + HeightmapResolution + 1]);
     }
 
     /// <summary>The surface normal at normalised coordinates (0..1 across the width and the length), blended between samples.</summary>
