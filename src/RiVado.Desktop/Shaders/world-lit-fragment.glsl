@@ -80,12 +80,9 @@ void main() {
     albedo = mix(albedo, albedo * albedo * 2.2, far * .6) * (1. - far * .2);
     // Leaves are lit through from behind and never go black.
     // A leaf's sheen is faint and broad: any more frosts every crown that faces the sun.
-#ifdef LIGHT_DETAIL
-    // One lookup from the side facing the sun serves both: only that side's light is much seen.
+    // One lookup from the side facing the sun serves both faces: a leaf is thin, and only the lit
+    // side's light is much seen.
     float front = shadowAt(vPosition, dot(g, sunDir) < 0. ? -g : g), back = front;
-#else
-    float front = shadowAt(vPosition, g), back = shadowAt(vPosition, -g);
-#endif
     vec3 c = litSurface(albedo, n, g, V, ao, front, .025 * (1. - far), 12.);
     c += albedo * sunColor * back * max(-dot(g, sunDir), 0.) * .45;
     c *= 1. - wet * .25;

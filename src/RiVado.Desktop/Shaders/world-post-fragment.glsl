@@ -15,20 +15,26 @@ void main() {
     outColor = vec4(texture(scene, vScreen).rgb, 1);
 }
 #else
+// A neighbour read texel by texel, unfiltered (the picture is the output's own size), held at the edges.
+vec3 near(ivec2 at, ivec2 offset) {
+    return texelFetch(scene, clamp(at + offset, ivec2(0), textureSize(scene, 0) - 1), 0).rgb;
+}
+
 void main() {
     vec2 uv = vScreen;
-    vec3 m = texture(scene, uv).rgb;
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    vec3 m = texelFetch(scene, at, 0).rgb;
     float lm = luma(m);
-    float ln = luma(textureOffset(scene, uv, ivec2(0, 1)).rgb), ls = luma(textureOffset(scene, uv, ivec2(0, -1)).rgb);
-    float le = luma(textureOffset(scene, uv, ivec2(1, 0)).rgb), lw = luma(textureOffset(scene, uv, ivec2(-1, 0)).rgb);
+    float ln = luma(near(at, ivec2(0, 1)).rgb), ls = luma(near(at, ivec2(0, -1)).rgb);
+    float le = luma(near(at, ivec2(1, 0)).rgb), lw = luma(near(at, ivec2(-1, 0)).rgb);
     float lo = min(lm, min(min(ln, ls), min(le, lw))), hi = max(lm, max(max(ln, ls), max(le, lw)));
     float range = hi - lo;
     if (range < max(.0312, hi * .125)) {
         outColor = vec4(m, 1);
         return;
     }
-    float lne = luma(textureOffset(scene, uv, ivec2(1, 1)).rgb), lnw = luma(textureOffset(scene, uv, ivec2(-1, 1)).rgb);
-    float lse = luma(textureOffset(scene, uv, ivec2(1, -1)).rgb), lsw = luma(textureOffset(scene, uv, ivec2(-1, -1)).rgb);
+    float lne = luma(near(at, ivec2(1, 1)).rgb), lnw = luma(near(at, ivec2(-1, 1)).rgb);
+    float lse = luma(near(at, ivec2(1, -1)).rgb), lsw = luma(near(at, ivec2(-1, -1)).rgb);
     vec2 dir = vec2(-((lnw + lne) - (lsw + lse)), (lnw + lsw) - (lne + lse));
     float reduce = max((ln + ls + le + lw) * .03125, 1. / 128.);
     float scale = 1. / (min(abs(dir.x), abs(dir.y)) + reduce);

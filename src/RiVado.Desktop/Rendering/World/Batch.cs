@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using RiVado.Engine.Rendering;
 
 namespace RiVado.Desktop.Rendering.World;
@@ -6,6 +7,12 @@ namespace RiVado.Desktop.Rendering.World;
 internal sealed class Batch
 {
     public readonly List<InstanceData> Instances = [];
+
+    /// <summary>
+    /// Each copy's place in the drawing order, kept beside <see cref="Instances"/>: its squared
+    /// distance to the eye, or in the shadow pass its depth from the sun.
+    /// </summary>
+    public readonly List<float> Depths = [];
 
     public Material Material { get; set; } = null!;
 
@@ -29,9 +36,22 @@ internal sealed class Batch
     /// <summary>Square of the distance to the camera, for ordering.</summary>
     public float Distance { get; set; }
 
+    /// <summary>
+    /// Orders the copies nearest first, so that the depth test turns away the hidden pixels of those
+    /// behind before they are shaded: most of a grove's cost is leaves hidden by nearer leaves.
+    /// </summary>
+    public void SortNearestFirst()
+    {
+        if (Depths.Count == Instances.Count && Depths.Count > 1)
+        {
+            CollectionsMarshal.AsSpan(Depths).Sort(CollectionsMarshal.AsSpan(Instances));
+        }
+    }
+
     public void Reset()
     {
         Instances.Clear();
+        Depths.Clear();
         Source = null;
         Skin = null;
         Waving = false;

@@ -30,7 +30,7 @@ public sealed partial class WorldRenderer
         water.Clear();
         foreach (var renderer in Renderer.AllActive)
         {
-            if (shadowPass && !renderer.CastsShadows)
+            if (shadowPass && (!renderer.CastsShadows || (renderer is not InstancedRenderer && renderer.Bounds.SquaredDistance(casterCenter) > casterReachSquared)))
             {
                 continue;
             }
@@ -58,6 +58,11 @@ public sealed partial class WorldRenderer
             {
                 Add(renderer, mesh, distance, shadowPass);
             }
+        }
+
+        foreach (var b in opaque)
+        {
+            b.SortNearestFirst();
         }
 
         opaque.Sort(static (a, b) =>
@@ -100,6 +105,7 @@ public sealed partial class WorldRenderer
             {
                 batch.Distance = MathF.Min(batch.Distance, distance);
                 Fill(batch, renderer, mesh);
+                batch.Depths.Add(shadowPass ? -Vector3.Dot(renderer.Bounds.Center, toSun) : distance);
             }
         }
     }

@@ -78,6 +78,12 @@ public sealed partial class WorldRenderer
                 continue;
             }
 
+            // Only copies whose shadows can reach the map's ground cast into it.
+            if (shadowPass && Vector3.DistanceSquared(m.Translation, casterCenter) > casterReachSquared)
+            {
+                continue;
+            }
+
             var scale = MathF.Sqrt(MathF.Max(
                 MathF.Max((m.M11 * m.M11) + (m.M12 * m.M12) + (m.M13 * m.M13), (m.M21 * m.M21) + (m.M22 * m.M22) + (m.M23 * m.M23)),
                 (m.M31 * m.M31) + (m.M32 * m.M32) + (m.M33 * m.M33)));
@@ -87,19 +93,21 @@ public sealed partial class WorldRenderer
             }
 
             var instance = new InstanceData(m, tints[i]);
+            // The shadow map is drawn nearest the sun first, for the same reason.
+            var depth = shadowPass ? -Vector3.Dot(m.Translation, toSun) : d;
             if (d > billboardFrom)
             {
-                AddCopy(billboardBatches, group, billboard!, group.BillboardMaterial!, instance, d, shadowPass);
+                AddCopy(billboardBatches, group, billboard!, group.BillboardMaterial!, instance, d, depth, shadowPass);
             }
             else
             {
-                AddCopy(d > lightFrom ? lightBatches : nearBatches, group, d > lightFrom ? light : near, null, instance, d, shadowPass);
+                AddCopy(d > lightFrom ? lightBatches : nearBatches, group, d > lightFrom ? light : near, null, instance, d, depth, shadowPass);
             }
         }
     }
 
     /// <summary>Adds one copy to each of a mesh's sub-mesh batches, finding the batches on the group's first copy of that mesh.</summary>
-    private void AddCopy(Batch?[] batches, InstancedRenderer group, Mesh mesh, Material? only, InstanceData instance, float distance, bool shadowPass)
+    private void AddCopy(Batch?[] batches, InstancedRenderer group, Mesh mesh, Material? only, InstanceData instance, float distance, float depth, bool shadowPass)
     {
         var ranges = Math.Min(only != null ? 1 : mesh.SubMeshes.Count, batches.Length);
         if (batches[0] == null)
@@ -117,6 +125,7 @@ public sealed partial class WorldRenderer
             if (batch != Skipped)
             {
                 batch.Instances.Add(instance);
+                batch.Depths.Add(depth);
                 batch.Distance = MathF.Min(batch.Distance, distance);
                 batch.Waving = group.Plants == TerrainPlants.Details;
                 batch.FacesCamera = only != null;

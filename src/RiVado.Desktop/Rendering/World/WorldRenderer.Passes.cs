@@ -9,6 +9,21 @@ public sealed partial class WorldRenderer
     /// <summary>Metres of ground around the camera that the sun's shadows cover.</summary>
     private const float ShadowRadius = 70f;
 
+    /// <summary>
+    /// The height of the tallest trees, metres. Beyond the covered ground only things whose shadows
+    /// can reach it cast into the shadow map: a tree this tall, out as far as its shadow is long.
+    /// The map's box runs far towards the sun, and would otherwise draw every grove along its line.
+    /// </summary>
+    private const float CasterHeight = 25f;
+
+    /// <summary>The least and the most metres beyond the covered ground that casters are drawn from.</summary>
+    private const float MinCasterMargin = 30f;
+    private const float MaxCasterMargin = 200f;
+
+    /// <summary>The middle of the ground the shadow map covers, and the squared reach of its casters.</summary>
+    private Vector3 casterCenter;
+    private float casterReachSquared;
+
     private void DrawShadows(Camera main)
     {
         if (!sunShadows)
@@ -19,6 +34,10 @@ public sealed partial class WorldRenderer
         var eye = main.Transform.Position;
         var center = eye + (main.Transform.Forward * ShadowRadius * 0.75f);
         shadows.Fit(center, ShadowRadius, toSun);
+        casterCenter = center;
+        var rise = Math.Clamp(toSun.Y, 0.05f, 1f);
+        var margin = Math.Clamp(CasterHeight * MathF.Sqrt(1f - (rise * rise)) / rise, MinCasterMargin, MaxCasterMargin);
+        casterReachSquared = (ShadowRadius + margin) * (ShadowRadius + margin);
         Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true);
         gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, shadows.Framebuffer);
         gl.Viewport(0, 0, (uint)shadows.Size, (uint)shadows.Size);
