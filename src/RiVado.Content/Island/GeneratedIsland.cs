@@ -75,7 +75,7 @@ public sealed partial class GeneratedIsland
         var ground = GroundHeight(x, z);
         foreach (var pool in Pools)
         {
-            if (Vector2.Distance(new Vector2(x, z), pool.Centre) < pool.Extent && ground < pool.Level)
+            if (ground < pool.Level && pool.Holds(new Vector2(x, z)))
             {
                 return pool.Level;
             }
@@ -86,10 +86,41 @@ public sealed partial class GeneratedIsland
 }
 
 /// <summary>
-/// A pool: the middle and radius of its water, the height of its surface, its depth in the middle,
-/// and how far its basin and banks reach (all ground out to <see cref="Extent"/> stands above <see cref="Level"/> or holds its water).
+/// A pool: the middle and mean radius of its water, the height of its surface, its depth in the
+/// middle, the farthest its basin and banks reach (see <see cref="BankRadius(float)"/>), and the
+/// turn of its shore's bays and points.
 /// </summary>
-public readonly record struct Pool(Vector2 Centre, float Radius, float Level, float Depth, float Extent);
+public readonly record struct Pool(Vector2 Centre, float Radius, float Level, float Depth, float Extent, float Phase = 0f)
+{
+    /// <summary>The share of the mean radius by which the shore wanders in and out.</summary>
+    public const float ShoreWobble = 0.3f;
+
+    /// <summary>Metres from the water out to where the banks meet the land, as a share of the shore's radius there.</summary>
+    public const float BankShare = 0.6f;
+
+    /// <summary>The farthest the water reaches from the middle.</summary>
+    public float MaxShoreRadius => Radius * (1 + ShoreWobble);
+
+    /// <summary>Metres from the middle to the water's edge in the direction <paramref name="angle"/> (radians from +x towards +z).</summary>
+    public float ShoreRadius(float angle) =>
+        Radius * (1 + (ShoreWobble * (
+            (0.3f * MathF.Sin((2 * angle) + Phase))
+            + (0.35f * MathF.Sin((3 * angle) + (2.3f * Phase) + 1f))
+            + (0.2f * MathF.Sin((5 * angle) + (3.7f * Phase) + 2f))
+            + (0.15f * MathF.Sin((7 * angle) + (5.1f * Phase) + 3f)))));
+
+    /// <summary>Metres from the middle to the water's edge in the direction of a world point (x, z).</summary>
+    public float ShoreRadius(Vector2 point) => ShoreRadius(MathF.Atan2(point.Y - Centre.Y, point.X - Centre.X));
+
+    /// <summary>Metres from the middle to the outer edge of the banks in the direction <paramref name="angle"/>: all ground within stands above <see cref="Level"/> or holds the water.</summary>
+    public float BankRadius(float angle) => ShoreRadius(angle) * (1 + BankShare);
+
+    /// <summary>The outer edge of the banks in the direction of a world point (x, z).</summary>
+    public float BankRadius(Vector2 point) => ShoreRadius(point) * (1 + BankShare);
+
+    /// <summary>Whether a world point (x, z) lies within the basin and its banks.</summary>
+    public bool Holds(Vector2 point) => Vector2.Distance(point, Centre) < BankRadius(point);
+}
 
 /// <summary>One scattered plant or stone: what, where its foot is, how it is turned, its scale and its tint.</summary>
 public readonly record struct PlantInstance(PlantKind Kind, Vector3 Position, Quaternion Rotation, float Scale, Color Tint);

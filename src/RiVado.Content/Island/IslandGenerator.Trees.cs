@@ -116,7 +116,7 @@ public static partial class IslandGenerator
     {
         foreach (var pool in island.Pools)
         {
-            if (Vector2.Distance(new Vector2(x, z), pool.Centre) < pool.Radius + margin)
+            if (Vector2.Distance(new Vector2(x, z), pool.Centre) < pool.ShoreRadius(new Vector2(x, z)) + margin)
             {
                 return true;
             }

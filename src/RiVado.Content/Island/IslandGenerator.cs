@@ -6,9 +6,6 @@ namespace RiVado.Content.Island;
 /// <summary>Turns an <see cref="IslandDescription"/> into a <see cref="GeneratedIsland"/>: the same island for the same description on every run.</summary>
 public static partial class IslandGenerator
 {
-    /// <summary>Metres from a pool's water out to where its banks meet the land, as a share of its radius.</summary>
-    private const float BankShare = 0.6f;
-
     /// <summary>Rise over run of a pool's banks at the water: gentle enough to wade in.</summary>
     private const float BankSlope = 0.1f;
 
@@ -46,17 +43,21 @@ public static partial class IslandGenerator
 
     /// <summary>
     /// Sinks each pool into the ground: a bowl under a surface set just below the lowest ground of
-    /// its site, then banks that rise gently from the water and ease back into the land. Ground is
-    /// only ever lowered, and never below the surface outside the water.
+    /// its site, then banks that rise gently from the water and ease back into the land. The shore
+    /// wanders in bays and points around the mean radius, and the bowl and banks follow it, so the
+    /// water is as shallow at every edge. Ground is only ever lowered, and never below the surface
+    /// outside the water.
     /// </summary>
     private static List<Pool> CarvePools(IslandDescription island, IslandShape shape, float[] heights, float cell)
     {
         var pools = new List<Pool>();
         var n = island.Resolution;
         var origin = island.Origin;
-        foreach (var site in island.Pools)
+        for (var index = 0; index < island.Pools.Count; index++)
         {
-            var extent = site.Radius * (1 + BankShare);
+            var site = island.Pools[index];
+            var outline = new Pool(site.Centre, site.Radius, 0, site.Depth, 0, Noise.Hash01(index, 29, island.Seed) * MathF.Tau);
+            var extent = outline.MaxShoreRadius * (1 + Pool.BankShare);
             var level = float.PositiveInfinity;
             for (var ring = 0f; ring <= extent + cell; ring += cell)
             {
@@ -64,7 +65,10 @@ public static partial class IslandGenerator
                 for (var k = 0; k < steps; k++)
                 {
                     var a = k * MathF.Tau / steps;
-                    level = MathF.Min(level, shape.Height(site.Centre.X + (MathF.Cos(a) * ring), site.Centre.Y + (MathF.Sin(a) * ring)));
+                    if (ring <= outline.BankRadius(a) + cell)
+                    {
+                        level = MathF.Min(level, shape.Height(site.Centre.X + (MathF.Cos(a) * ring), site.Centre.Y + (MathF.Sin(a) * ring)));
+                    }
                 }
             }
 
@@ -77,13 +81,16 @@ public static partial class IslandGenerator
             {
                 for (var i = i0; i <= i1; i++)
                 {
-                    var r = Vector2.Distance(new Vector2(origin.X + (i * cell), origin.Z + (j * cell)), site.Centre);
-                    if (r > extent)
+                    var at = new Vector2(origin.X + (i * cell), origin.Z + (j * cell));
+                    var r = Vector2.Distance(at, site.Centre);
+                    var shore = outline.ShoreRadius(at);
+                    var bankEnd = outline.BankRadius(at);
+                    if (r > bankEnd)
                     {
                         continue;
                     }
 
-                    var u = r / site.Radius;
+                    var u = r / shore;
 
                     ref var h = ref heights[(j * n) + i];
                     if (u < 1)
@@ -93,13 +100,13 @@ public static partial class IslandGenerator
                     else
                     {
                         // The bank eases from the water's gentle rise back into the land by the outer edge.
-                        var bank = MathF.Min(h, level + ((r - site.Radius) * BankSlope));
-                        h = Smooth.Mix(bank, h, Smooth.Step(site.Radius, extent, r));
+                        var bank = MathF.Min(h, level + ((r - shore) * BankSlope));
+                        h = Smooth.Mix(bank, h, Smooth.Step(shore, bankEnd, r));
                     }
                 }
             }
 
-            pools.Add(new Pool(site.Centre, site.Radius, level, site.Depth, extent));
+            pools.Add(outline with { Level = level, Extent = extent });
         }
 
         return pools;

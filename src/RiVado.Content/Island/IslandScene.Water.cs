@@ -29,9 +29,9 @@ public static partial class IslandScene
         {
             var water = new SceneObject("Pool", root) { Layer = Layers.Water };
             water.Transform.Position = new Vector3(pool.Centre.X, pool.Level, pool.Centre.Y);
-            water.AddComponent(new MeshRenderer { Mesh = WaterMeshes.Pool(pool.Radius * 1.08f), CastsShadows = false }).SharedMaterial = IslandMaterials.PoolWater;
+            water.AddComponent(new MeshRenderer { Mesh = WaterMeshes.Pool(pool.MaxShoreRadius * 1.08f), CastsShadows = false }).SharedMaterial = IslandMaterials.PoolWater;
             var depth = pool.Depth + 1f;
-            water.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(pool.Radius * 2, depth, pool.Radius * 2), Center = new Vector3(0, -depth / 2, 0) });
+            water.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(pool.MaxShoreRadius * 2.04f, depth, pool.MaxShoreRadius * 2.04f), Center = new Vector3(0, -depth / 2, 0) });
         }
 
         return sea;

@@ -138,7 +138,7 @@ public sealed class IslandGroundTests(IslandFixture fixture) : IClassFixture<Isl
     }
 
     [Fact]
-    public void Pools_hold_water_shallow_at_their_edges_above_the_sea()
+    public void Pools_hold_water_shallow_at_their_irregular_edges_above_the_sea()
     {
         Assert.Equal(island.Description.Pools.Count, island.Pools.Count);
         foreach (var pool in island.Pools)
@@ -146,13 +146,30 @@ public sealed class IslandGroundTests(IslandFixture fixture) : IClassFixture<Isl
             Assert.True(pool.Level > island.SeaLevel + 0.5f, $"pool at {pool.Centre} lies at {pool.Level}");
             var middle = island.GroundHeight(pool.Centre.X, pool.Centre.Y);
             Assert.InRange(pool.Level - middle, 0.8f, 3f);
+            var (nearest, farthest) = (float.MaxValue, 0f);
             for (var a = 0f; a < MathF.Tau; a += 0.2f)
             {
-                var rim = pool.Centre + (new Vector2(MathF.Cos(a), MathF.Sin(a)) * pool.Extent);
+                var way = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                var rim = pool.Centre + (way * pool.BankRadius(a));
                 Assert.True(island.GroundHeight(rim.X, rim.Y) >= pool.Level - 0.01f, $"pool at {pool.Centre} spills at {rim}");
-                var edge = pool.Centre + (new Vector2(MathF.Cos(a), MathF.Sin(a)) * pool.Radius * 0.95f);
+                var edge = pool.Centre + (way * pool.ShoreRadius(a) * 0.95f);
                 Assert.InRange(pool.Level - island.GroundHeight(edge.X, edge.Y), -0.2f, IslandGenerator.DrinkingDepth);
+
+                // Where the ground first rises out of the water along this way: the shore the eye sees.
+                var r = 0f;
+                while (r < pool.BankRadius(a) && island.GroundHeight(pool.Centre.X + (way.X * r), pool.Centre.Y + (way.Y * r)) < pool.Level)
+                {
+                    r += 0.25f;
+                }
+
+                Assert.InRange(r, pool.ShoreRadius(a) - 1.5f, pool.ShoreRadius(a) + 1.5f);
+                var inside = pool.Centre + (way * pool.ShoreRadius(a) * 0.8f);
+                Assert.True(island.WaterSurface(inside.X, inside.Y) == pool.Level, $"no water at {inside}");
+                (nearest, farthest) = (MathF.Min(nearest, r), MathF.Max(farthest, r));
             }
+
+            // Bays and points, not a round basin.
+            Assert.True(farthest > nearest * 1.2f, $"pool at {pool.Centre} is round: its shore runs {nearest:F1} to {farthest:F1} m out");
         }
     }
 }

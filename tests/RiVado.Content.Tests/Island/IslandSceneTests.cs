@@ -45,7 +45,7 @@ public sealed class IslandSceneTests(IslandFixture fixture) : IClassFixture<Isla
         world.Frames(2);
         foreach (var pool in island.Pools)
         {
-            var above = new Vector3(pool.Centre.X + (pool.Radius * 0.9f), pool.Level + 20, pool.Centre.Y);
+            var above = new Vector3(pool.Centre.X + (pool.ShoreRadius(0f) * 0.9f), pool.Level + 20, pool.Centre.Y);
             Assert.True(PhysicsQueries.Raycast(above, -Vector3.UnitY, out var hit), $"nothing under {above}");
             Assert.Equal(Layers.Water, hit.Collider!.Layer);
             Assert.Equal(pool.Level, hit.Point.Y, 0.01f);
