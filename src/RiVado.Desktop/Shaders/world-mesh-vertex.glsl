@@ -15,7 +15,7 @@ uniform int boneRow;
 uniform float windStrength;
 // Grass waving: speed, bend and ripple across a patch, each 1 for the plants' own sway.
 uniform vec3 waving;
-// 1 for a far tree's cards: the upright one (the left half of its picture) turns about the trunk to face the eye.
+// 1 for a far tree's cards: the upright one (the left half of its picture) turns to face the eye.
 uniform float faceCamera;
 
 out vec3 vPosition;
@@ -40,10 +40,12 @@ void main() {
     vec3 normal = mat3(model) * inNormal;
 #ifdef FOLIAGE
     if (faceCamera > .5 && inUv.x < .5) {
-        vec3 root = model[3].xyz, toEye = vec3(eye.x - root.x, 0, eye.z - root.z);
+        // It turns about the middle of its picture, which the colour's green and blue give in the
+        // tree's own metres: the crown then stays over the level card's from every side.
+        vec3 pivot = model[3].xyz + mat3(model) * vec3(inColor.g, 0, inColor.b), toEye = vec3(eye.x - pivot.x, 0, eye.z - pivot.z);
         vec3 f = dot(toEye, toEye) > 1e-6 ? normalize(toEye) : vec3(0, 0, 1), r = vec3(-f.z, 0, f.x);
         float across = length(model[0].xyz), up = length(model[1].xyz);
-        world = vec4(root + r * inPosition.x * across + vec3(0, inPosition.y * up, 0), 1);
+        world = vec4(vec3(pivot.x, model[3].y, pivot.z) + r * (inPosition.x - inColor.g) * across + vec3(0, inPosition.y * up, 0), 1);
         normal = r * inNormal.x + vec3(0, inNormal.y, 0) + f * inNormal.z;
     }
 #endif

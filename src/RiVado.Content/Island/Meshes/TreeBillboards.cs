@@ -96,7 +96,12 @@ internal static class TreeBillboards
         return (min, max);
     }
 
-    /// <summary>The upright card, across x and facing +z at the trunk (the renderer turns +z towards the eye), its normals leaning out towards its edges and up.</summary>
+    /// <summary>
+    /// The upright card, across x and facing +z (the renderer turns +z towards the eye), its normals
+    /// leaning out towards its edges and up. It turns about the middle of the picture, which its
+    /// colour's green and blue carry as x and z in the tree's own metres, so that its crown stays
+    /// over the level card's however the tree is turned.
+    /// </summary>
     private static void Upright(MeshBuilder b, Vector3 centre, float width, float bottom, float top, (float Left, float Right) u, (float Top, float Bottom) v)
     {
         int V(float x, float y)
@@ -104,7 +109,7 @@ internal static class TreeBillboards
             var n = Vector3.Normalize((Vector3.UnitZ * 0.3f) + (Vector3.UnitX * x * 0.9f) + (Vector3.UnitY * 0.8f));
             var p = new Vector3(centre.X + (x * width / 2), y, 0);
             var uv = new Vector2(Smooth.Mix(u.Left, u.Right, (x + 1) / 2), y >= top ? v.Top : v.Bottom);
-            return b.Vertex(p, n, uv, new Color(1, 1, 1, (y - bottom) / (top - bottom)));
+            return b.Vertex(p, n, uv, new Color(1, centre.X, centre.Z, (y - bottom) / (top - bottom)));
         }
 
         b.Quad(V(-1, bottom), V(-1, top), V(1, top), V(1, bottom));
