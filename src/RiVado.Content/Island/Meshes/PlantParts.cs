@@ -20,10 +20,11 @@ internal static class PlantParts
     /// A leaf strip from <paramref name="start"/>: out along <paramref name="azimuth"/>, rising at
     /// <paramref name="elevation"/> and bending down by <paramref name="droop"/> radians over its
     /// <paramref name="length"/>; three vertices across, the outer two folded back by
-    /// <paramref name="fold"/> of the half <paramref name="width"/>. Normals lean up and out so
-    /// that the whole crown shades as one rounded mass.
+    /// <paramref name="fold"/> of the half <paramref name="width"/>, narrowing to a point, or to
+    /// <paramref name="tip"/> of the width at the end. Normals lean up and out so that the whole
+    /// crown shades as one rounded mass.
     /// </summary>
-    public static void Leaf(MeshBuilder b, Vector3 start, float azimuth, float elevation, float droop, float length, float width, float fold, float shade, int segments, float baseOcclusion = 0.45f)
+    public static void Leaf(MeshBuilder b, Vector3 start, float azimuth, float elevation, float droop, float length, float width, float fold, float shade, int segments, float baseOcclusion = 0.45f, float tip = 0f)
     {
         var first = b.VertexCount;
         var d = Heading(azimuth);
@@ -35,7 +36,7 @@ internal static class PlantParts
             var e = elevation - (droop * t);
             var along = (d * MathF.Cos(e)) + new Vector3(0, MathF.Sin(e), 0);
             var up = new Vector3(0, MathF.Cos(e), 0) - (d * MathF.Sin(e));
-            var taper = MathF.Sin(MathF.PI * MathF.Min(1f, 0.15f + (t * 0.95f)));
+            var taper = MathF.Max(MathF.Sin(MathF.PI * MathF.Min(1f, 0.15f + (t * 0.95f))), tip * t);
             for (var j = -1; j <= 1; j++)
             {
                 var n = Vector3.Normalize(up + (side * j * 0.5f) + new Vector3(0, 0.5f, 0) + (d * 0.3f));
