@@ -119,7 +119,11 @@ public readonly record struct Pool(Vector2 Centre, float Radius, float Level, fl
     public float BankRadius(Vector2 point) => ShoreRadius(point) * (1 + BankShare);
 
     /// <summary>Whether a world point (x, z) lies within the basin and its banks.</summary>
-    public bool Holds(Vector2 point) => Vector2.Distance(point, Centre) < BankRadius(point);
+    public bool Holds(Vector2 point)
+    {
+        var from = Vector2.Distance(point, Centre);
+        return from < Extent && from < BankRadius(point);
+    }
 }
 
 /// <summary>One scattered plant or stone: what, where its foot is, how it is turned, its scale and its tint.</summary>

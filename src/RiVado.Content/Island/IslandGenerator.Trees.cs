@@ -116,7 +116,8 @@ public static partial class IslandGenerator
     {
         foreach (var pool in island.Pools)
         {
-            if (Vector2.Distance(new Vector2(x, z), pool.Centre) < pool.ShoreRadius(new Vector2(x, z)) + margin)
+            var from = Vector2.Distance(new Vector2(x, z), pool.Centre);
+            if (from < pool.MaxShoreRadius + margin && from < pool.ShoreRadius(new Vector2(x, z)) + margin)
             {
                 return true;
             }
