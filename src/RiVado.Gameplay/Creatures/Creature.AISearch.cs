@@ -64,7 +64,7 @@ public abstract partial class Creature
         var p = Transform.Position;
         if (!herbivorous)
         {
-            foreach (var o in main.creaturesList.ToArray())
+            foreach (var o in Creatures())
             {
                 if (!Exists(o) || o == Object || Vector3.Distance(o.Transform.Position, p) > foodMaxRange)
                 {
@@ -135,7 +135,7 @@ public abstract partial class Creature
     {
         var candidate = Vector3.Zero;
         var p = Transform.Position;
-        foreach (var o in main.creaturesList.ToArray())
+        foreach (var o in Creatures())
         {
             if (!Exists(o) || o == Object || Vector3.Distance(o.Transform.Position, p) > preyMaxRange)
             {
@@ -182,7 +182,7 @@ public abstract partial class Creature
     private bool FindFriend()
     {
         var p = Transform.Position;
-        foreach (var o in main.creaturesList.ToArray())
+        foreach (var o in Creatures())
         {
             var c = CreatureOf(o);
             if (c == null)
@@ -314,7 +314,7 @@ public abstract partial class Creature
         }
 
         var p = Transform.Position;
-        foreach (var o in main.creaturesList.ToArray())
+        foreach (var o in Creatures())
         {
             if (!Exists(o) || o == Object || Vector3.Distance(o.Transform.Position, p) > enemyMaxRange)
             {
