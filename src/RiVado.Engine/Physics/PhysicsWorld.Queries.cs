@@ -35,24 +35,34 @@ public sealed partial class PhysicsWorld
             return false;
         }
 
+        // The ground first: nothing past its hit can be the nearest, so the tree is searched only
+        // that far. A shape at the very distance of the ground still wins over it, as the ground
+        // must be strictly nearer to take the hit.
         var found = false;
-        if (tree.RayCast(origin.ToJ(), queryDirection.ToJ(), maxDistance, rayPre, rayPost, out var proxy, out var normal, out var lambda))
-        {
-            hit = new CastHit { Collider = (Collider)proxy!, Distance = lambda, Normal = normal.ToNumerics(), Point = origin + (queryDirection * lambda) };
-            found = true;
-        }
-
         foreach (var terrain in CollectionsMarshal.AsSpan(terrains))
         {
-            if (Accepts(terrain) && terrain.CastRay(origin, queryDirection, out var n, out var d) && d > 0 && d < maxDistance && (!found || d < hit.Distance))
+            if (Accepts(terrain) && terrain.CastRay(origin, queryDirection, Beyond(maxDistance), out var n, out var d) && d > 0 && d < maxDistance && (!found || d < hit.Distance))
             {
                 hit = new CastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) };
                 found = true;
             }
         }
 
+        var reach = found ? MathF.Min(maxDistance, Beyond(hit.Distance)) : maxDistance;
+        if (tree.RayCast(origin.ToJ(), queryDirection.ToJ(), reach, rayPre, rayPost, out var proxy, out var normal, out var lambda) && (!found || lambda <= hit.Distance))
+        {
+            hit = new CastHit { Collider = (Collider)proxy!, Distance = lambda, Normal = normal.ToNumerics(), Point = origin + (queryDirection * lambda) };
+            found = true;
+        }
+
         return found;
     }
+
+    /// <summary>
+    /// A distance a little past <paramref name="distance"/>: a search that reaches it finds every hit
+    /// up to and at <paramref name="distance"/> exactly as an endless one would.
+    /// </summary>
+    private static float Beyond(float distance) => distance + MathF.Max(1e-3f, distance * 1e-5f);
 
     internal ReadOnlySpan<CastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool includeTriggers)
     {
@@ -65,7 +75,7 @@ public sealed partial class PhysicsWorld
         tree.RayCast(origin.ToJ(), queryDirection.ToJ(), maxDistance, rayPre, rayAllPost, out _, out _, out _);
         foreach (var terrain in CollectionsMarshal.AsSpan(terrains))
         {
-            if (Accepts(terrain) && terrain.CastRay(origin, queryDirection, out var n, out var d) && d > 0 && d < maxDistance)
+            if (Accepts(terrain) && terrain.CastRay(origin, queryDirection, Beyond(maxDistance), out var n, out var d) && d > 0 && d < maxDistance)
             {
                 hits.Add(new CastHit { Collider = terrain, Distance = d, Normal = n, Point = origin + (queryDirection * d) });
             }

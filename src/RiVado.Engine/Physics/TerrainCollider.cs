@@ -52,12 +52,16 @@ public sealed class TerrainCollider : Collider
         return point.Y <= ground ? point : new Vector3(point.X, ground, point.Z);
     }
 
-    internal override bool CastRay(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
+    internal override bool CastRay(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance) =>
+        CastRay(origin, direction, 1e7f, out normal, out distance);
+
+    /// <summary>A ray against the ground that marches no further than <paramref name="maxDistance"/>; what it finds before that is what an endless ray finds.</summary>
+    internal bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 normal, out float distance)
     {
         normal = Vector3.UnitY;
         distance = 0;
         var t = Terrain;
-        return t?.Data is { } data && data.Raycast(origin - t.Position, direction, 1e7f, out distance, out normal);
+        return t?.Data is { } data && data.Raycast(origin - t.Position, direction, maxDistance, out distance, out normal);
     }
 
     /// <summary>A swept ball against the ground, up to <paramref name="maxDistance"/>; a ball that starts touching the ground or in it hits at 0.</summary>

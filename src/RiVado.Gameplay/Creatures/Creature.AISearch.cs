@@ -14,6 +14,9 @@ public abstract partial class Creature
 
     private static Vector3 YawDirection(float yaw) => Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, yaw, 0));
 
+    /// <summary>The 24 headings, 15° apart, that the water search looks along, worked out once.</summary>
+    private static readonly Vector3[] WaterHeadings = [.. Enumerable.Range(0, 24).Select(i => YawDirection(i * 15f))];
+
     private bool FindWater()
     {
         objTGT = null;
@@ -23,9 +26,9 @@ public abstract partial class Creature
         {
             for (var rho = withersSize; rho < waterMaxRange; rho += withersSize)
             {
-                for (var i = 0; i < 24; i++)
+                foreach (var heading in WaterHeadings)
                 {
-                    var p = origin + (YawDirection(i * 15f) * rho);
+                    var p = origin + (heading * rho);
                     if (!Physics.Raycast(p + (Up * withersSize), -Up, out var hit, float.PositiveInfinity, SightMask))
                     {
                         continue;
@@ -61,7 +64,7 @@ public abstract partial class Creature
         var p = Transform.Position;
         if (!herbivorous)
         {
-            foreach (var o in main.creaturesList.ToArray())
+            foreach (var o in Creatures())
             {
                 if (!Exists(o) || o == Object || Vector3.Distance(o.Transform.Position, p) > foodMaxRange)
                 {
@@ -132,7 +135,7 @@ public abstract partial class Creature
     {
         var candidate = Vector3.Zero;
         var p = Transform.Position;
-        foreach (var o in main.creaturesList.ToArray())
+        foreach (var o in Creatures())
         {
             if (!Exists(o) || o == Object || Vector3.Distance(o.Transform.Position, p) > preyMaxRange)
             {
@@ -179,7 +182,7 @@ public abstract partial class Creature
     private bool FindFriend()
     {
         var p = Transform.Position;
-        foreach (var o in main.creaturesList.ToArray())
+        foreach (var o in Creatures())
         {
             var c = CreatureOf(o);
             if (c == null)
@@ -311,7 +314,7 @@ public abstract partial class Creature
         }
 
         var p = Transform.Position;
-        foreach (var o in main.creaturesList.ToArray())
+        foreach (var o in Creatures())
         {
             if (!Exists(o) || o == Object || Vector3.Distance(o.Transform.Position, p) > enemyMaxRange)
             {

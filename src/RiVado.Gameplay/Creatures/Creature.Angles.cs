@@ -73,4 +73,25 @@ public abstract partial class Creature
     private static Creature? CreatureOf(SceneObject? o) => o is { IsDestroyed: false } ? o.GetComponent<Creature>() : null;
 
     private static bool Exists(SceneObject? o) => o is { IsDestroyed: false };
+
+    /// <summary>
+    /// The manager's creatures in their order, read in place: the searches that walk them change the
+    /// list nowhere, and a copy for each search would cost every animal the whole herd's length.
+    /// </summary>
+    private CreatureWalk Creatures() => new(main.creaturesList);
+
+    /// <summary>Walks a list by index without copying it or allocating.</summary>
+    private readonly struct CreatureWalk(List<SceneObject> list)
+    {
+        public Enumerator GetEnumerator() => new(list);
+
+        public struct Enumerator(List<SceneObject> list)
+        {
+            private int index = -1;
+
+            public readonly SceneObject Current => list[index];
+
+            public bool MoveNext() => ++index < list.Count;
+        }
+    }
 }

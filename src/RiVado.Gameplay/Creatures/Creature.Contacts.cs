@@ -84,17 +84,18 @@ public abstract partial class Creature
             Invoke(nameof(DisableHealthCanvas), HealthBarSeconds);
         }
 
+        // The analytics manager is looked up (a walk over the whole scene) only where a kill is told
+        // to it: a carcass that two animals of the computer's keep touching tells nobody.
         if (health <= 0)
         {
-            var analytics = SingletonLookup.FindActive<FirebaseAnalyticsManager>();
             if (other.useAI && !useAI)
             {
-                analytics?.AIDinoKilledInHunterMode(Object.Name);
+                SingletonLookup.FindActive<FirebaseAnalyticsManager>()?.AIDinoKilledInHunterMode(Object.Name);
                 StartRoutine(FlashDamageWarning(0.5f, 2f));
             }
             else if (!other.useAI && useAI)
             {
-                analytics?.AIDinoKilledInHunterMode(Object.Name);
+                SingletonLookup.FindActive<FirebaseAnalyticsManager>()?.AIDinoKilledInHunterMode(Object.Name);
             }
         }
 

@@ -274,7 +274,7 @@ public abstract partial class Creature
         }
 
         var reach = boxscale.Z * meatDetectionRangeMultiplier;
-        foreach (var o in main.creaturesList.ToArray())
+        foreach (var o in Creatures())
         {
             if (Exists(o) && Vector3.Distance(o.Transform.Position, Head.Position) <= reach && CreatureOf(o) is { isDead: true })
             {
@@ -291,7 +291,7 @@ public abstract partial class Creature
         if (!herbivorous)
         {
             var reach = boxscale.Z * meatDetectionRangeMultiplier;
-            foreach (var o in main.creaturesList.ToArray())
+            foreach (var o in Creatures())
             {
                 if (Exists(o) && Vector3.Distance(o.Transform.Position, Head.Position) <= reach && CreatureOf(o) is { isDead: true } carcass)
                 {

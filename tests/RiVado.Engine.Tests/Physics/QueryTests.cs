@@ -49,6 +49,49 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void The_nearer_of_the_ground_and_a_shape_is_hit_whichever_way_and_however_far_the_ray_goes()
+    {
+        using var world = new TestWorld();
+        var island = new Island();
+        var at = new Vector3(15.7f, 0, 81.7f);
+        var ground = island.Terrain.SampleHeight(at);
+        var buried = Box("buried", at with { Y = ground - 2f });
+        var standing = Box("standing", new Vector3(at.X + 4f, island.Terrain.SampleHeight(at + new Vector3(4f, 0, 0)) + 0.25f, at.Z));
+        world.Frames(1);
+
+        foreach (var reach in new[] { float.PositiveInfinity, 500f, 20f })
+        {
+            // Straight down over the buried box: the ground; over the standing one: its top.
+            Assert.True(Space.Raycast(at with { Y = ground + 10f }, -Vector3.UnitY, out var hit, reach, 1));
+            Assert.Same(island.Collider, hit.Collider);
+            Assert.Equal(10f, hit.Distance, 3);
+            var over = standing.Transform.Position + new Vector3(0, 10f, 0);
+            Assert.True(Space.Raycast(over, -Vector3.UnitY, out hit, reach, 1));
+            Assert.Same(standing, hit.Collider);
+            Assert.Equal(9.5f, hit.Distance, 3);
+
+            // From under the ground upwards: the buried box, which the ground does not hide from below.
+            Assert.True(Space.Raycast(at with { Y = ground - 5f }, Vector3.UnitY, out hit, reach, 1));
+            Assert.Same(buried, hit.Collider);
+            Assert.Equal(2.5f, hit.Distance, 3);
+        }
+
+        // A line that stops short of the standing box's side misses it; one a little longer meets it.
+        var side = standing.Transform.Position + new Vector3(-3f, 0, 0);
+        Assert.False(Space.Linecast(side, side + new Vector3(2.49f, 0, 0), 1 << 0));
+        Assert.True(Space.Linecast(side, side + new Vector3(2.51f, 0, 0), out var met, 1 << 0));
+        Assert.Same(standing, met.Collider);
+        _ = buried;
+
+        static BoxCollider Box(string name, Vector3 centre)
+        {
+            var o = new SceneObject(name);
+            o.Transform.Position = centre;
+            return o.AddComponent(new BoxCollider { Size = new Vector3(1, 1, 1) });
+        }
+    }
+
+    [Fact]
     public void A_ray_that_starts_inside_a_collider_or_under_the_ground_does_not_hit_it()
     {
         using var world = new TestWorld();

@@ -68,10 +68,14 @@ public static class QuadStates
         s.RightStrafes is { } right ? (right.Contains(state) ? Stride.Right : Stride.Left) : plan;
 
     /// <summary>A fall that reaches the ground on frame <paramref name="dieFrame"/>, with a last cry at frame 2.</summary>
-    public static Motion Death(int dieFrame) => new()
+    public static Motion Death(int dieFrame)
     {
-        Fall = Rise(0.15f, dieFrame / 16f),
-        Jaw = t => Math.Max(Snap(2, 10, 26)(t), 10f * Modelling.FieldMath.SmoothStep(0.8f, 1f, t)),
-        NeckPitch = Rise(dieFrame / 16f, 1f, 12f),
-    };
+        var cry = Snap(2, 10, 26);
+        return new()
+        {
+            Fall = Rise(0.15f, dieFrame / 16f),
+            Jaw = t => Math.Max(cry(t), 10f * Modelling.FieldMath.SmoothStep(0.8f, 1f, t)),
+            NeckPitch = Rise(dieFrame / 16f, 1f, 12f),
+        };
+    }
 }

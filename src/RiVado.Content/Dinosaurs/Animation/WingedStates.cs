@@ -38,13 +38,15 @@ public static class WingedStates
         var flying = new WingMotion { Flap = Constant(34f), Beats = beats, Trail = Constant(1f), Stretch = Constant(1f) };
         var gliding = new WingMotion { Flap = Constant(2.5f), Sweep = Constant(6f), Trail = Constant(1f), Stretch = Constant(1f) };
         var hovering = new WingMotion { Flap = Constant(46f), Beats = beats, Stroke = 0.8f, Pitch = Constant(-48f), Trail = Constant(0.35f), Stretch = Constant(0.4f) };
+        var tuck = Hump(0.05f, 0.3f, 0.5f, 0.62f);
+        var strike = Hump(0.1f, 6f / 16f, 8f / 16f, 0.85f);
         Motion Walk(float force, int[] landings, Stride stride = Stride.Forward) => new() { Stride = stride, Force = force, Landings = landings, Look = Wave(4f, 1), Wings = folded };
         return
         [
             new("IdleA", 4f, true, new() { Look = Wave(8f, 1), HeadPitch = Wave(3f, 2), Wings = folded }),
             new("IdleB", 2f, true, new() { Jaw = Chews(34f, 5, 8, 10), Lunge = Sum(Hump(0.2f, 0.3f, 0.34f, 0.42f), Hump(0.42f, 0.5f, 0.55f, 0.66f)), NeckPitch = Constant(14f), Wings = folded }),
             new("IdleC", 3f, true, new() { Lower = Constant(0.45f), NeckPitch = Constant(-30f), HeadPitch = Sum(Constant(50f), Wave(6f, 2)), Look = Wave(35f, 1), Wings = folded }),
-            new("IdleD", 2.4f, true, new() { Jaw = Snap(2, 8, 40), NeckPitch = Hump(0.05f, 0.2f, 0.6f, 0.8f, -15f), Wings = folded with { Fold = t => 1f - (0.8f * Hump(0.05f, 0.3f, 0.5f, 0.62f)(t)), Flap = Hump(0.1f, 0.3f, 0.5f, 0.62f, 22f), Lift = Hump(0.25f, 0.4f, 0.45f, 10f / 16f, 0.12f) } }),
+            new("IdleD", 2.4f, true, new() { Jaw = Snap(2, 8, 40), NeckPitch = Hump(0.05f, 0.2f, 0.6f, 0.8f, -15f), Wings = folded with { Fold = t => 1f - (0.8f * tuck(t)), Flap = Hump(0.1f, 0.3f, 0.5f, 0.62f, 22f), Lift = Hump(0.25f, 0.4f, 0.45f, 10f / 16f, 0.12f) } }),
             new("Walk", g.WalkCycle, true, Walk(g.WalkForce, f.Walk)),
             new("Run", g.RunCycle, true, Walk(g.RunForce, f.Run) with { NeckPitch = Constant(10f), Wings = folded with { Strides = 3 } }),
             new("Walk-", g.WalkCycle, true, Walk(g.BackForce, f.Walk, Stride.Backward)),
@@ -64,7 +66,7 @@ public static class WingedStates
             new("GlideGrowl", 2.4f, true, new() { Jaw = Snap(2, 9, 40), Wings = gliding }, 2),
             new("Statio", beat, true, new() { Look = Wave(5f, 1), Wings = hovering }, 2),
             new("StatioGrowl", Math.Max(beat, 1.2f), true, new() { Jaw = Snap(3, 10, 40), Wings = hovering with { Beats = beats * (beat < 1.2f ? 2 : 1) } }, 2),
-            new("FlyAtk", Math.Max(beat, 1.2f), false, new() { Jaw = Snap(3, 7, 45), Lunge = Hump(3f / 16f, 6f / 16f, 8f / 16f, 12f / 16f, 1.5f), NeckPitch = Hump(0.1f, 0.35f, 0.55f, 0.8f, 8f), HeadPitch = Hump(0.2f, 0.4f, 0.5f, 0.8f, 12f), Wings = hovering with { Beats = beats * (beat < 1.2f ? 2 : 1), Pitch = t => -20f + (38f * Hump(0.1f, 6f / 16f, 8f / 16f, 0.85f)(t)) } }, 2),
+            new("FlyAtk", Math.Max(beat, 1.2f), false, new() { Jaw = Snap(3, 7, 45), Lunge = Hump(3f / 16f, 6f / 16f, 8f / 16f, 12f / 16f, 1.5f), NeckPitch = Hump(0.1f, 0.35f, 0.55f, 0.8f, 8f), HeadPitch = Hump(0.2f, 0.4f, 0.5f, 0.8f, 12f), Wings = hovering with { Beats = beats * (beat < 1.2f ? 2 : 1), Pitch = t => -20f + (38f * strike(t)) } }, 2),
             new("Landing", 1.2f, false, new() { Stride = Stride.Shuffle, Landings = [2, 3], Wings = new() { Fold = Rise(0.3f, 0.9f), Flap = t => 40f * (1f - Modelling.FieldMath.SmoothStep(0.1f, 0.5f, t)), Beats = 1, Stroke = 0.9f, Pitch = t => -40f * (1f - Modelling.FieldMath.SmoothStep(0.2f, 0.9f, t)), Trail = t => 0.3f * (1f - Modelling.FieldMath.SmoothStep(0f, 0.15f, t)), Stretch = t => 0.4f * (1f - t) } }, 2),
             new("Fall", 2.4f, true, new() { Fall = Wave(0.25f, 1), Jaw = Snap(0, 6, 40), Look = Wave(30f, 1), Wings = new() { Flap = Constant(26f), Beats = 3, Sweep = Constant(25f), Pitch = Wave(25f, 1), Trail = Constant(0.6f), Stretch = Constant(0.6f) } }, 2),
             new("Die1", 2.4f, false, QuadStates.Death(f.Die1) with { Wings = folded with { Fold = t => 1f - (0.4f * Modelling.FieldMath.SmoothStep(0.3f, 0.8f, t)) } }),
