@@ -14,6 +14,7 @@ public sealed partial class Body : Component
     private Vector3 angularVelocity;
     private Vector3? centerOfMass;
     private bool isKinematic;
+    private float friction;
 
     public float Mass
     {
@@ -80,6 +81,25 @@ public sealed partial class Body : Component
 
     /// <summary>The fastest this body is moved out of an overlap, metres a second; 0 never moves it out.</summary>
     public float MaxDepenetrationVelocity { get; set; } = 1e32f;
+
+    /// <summary>
+    /// Stood on the ground by its own script, which holds its height (a walking animal whose legs
+    /// are placed on the ground rather than resting on it): a contact that would push it downward
+    /// pushes only the other side, as the ground beneath it would.
+    /// </summary>
+    public bool IsHeldUp { get; set; }
+
+    /// <summary>
+    /// How hard its contacts grip (the ratio of the most sideways push they take to the push that
+    /// holds it out, as of a lying carcass); 0, the default, lets it slide freely. Of two bodies in a
+    /// contact the grippier one counts; a ground it grips holds it straight up, so it does not creep
+    /// down a slope gentler than its grip.
+    /// </summary>
+    public float Friction
+    {
+        get => friction;
+        set => friction = float.IsFinite(value) ? Math.Max(0, value) : 0;
+    }
 
     /// <summary>Layers (bit n for layer n) whose colliders this body's colliders pass through, whatever the layers' own rule.</summary>
     public int ExcludeLayers { get; set; }

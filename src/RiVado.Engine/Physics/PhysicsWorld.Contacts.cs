@@ -13,7 +13,14 @@ public sealed partial class PhysicsWorld
     /// <summary>Collider pairs touching after the last step.</summary>
     public int ContactCount => previous.Count;
 
+    /// <summary>A contact pushes a held-up body this steeply downward (the sine of the angle below level) only into the ground.</summary>
+    private const float HeldUpSlope = -0.5f;
+
     private static bool IsMoving(Body? body) => body != null && body.IsDynamic && !body.IsSleeping;
+
+    /// <summary>The inverse mass with which <paramref name="body"/> takes a push along <paramref name="push"/>: none if it cannot move, or if it is held up and the push goes down.</summary>
+    private static float GivesWay(Body? body, Vector3 push) =>
+        IsMoving(body) && !(body!.IsHeldUp && push.Y < HeldUpSlope) ? 1f / body.Mass : 0f;
 
     /// <summary>Whether <paramref name="a"/>'s body lets it pass through <paramref name="b"/>'s layer.</summary>
     private static bool Excludes(Collider a, Collider b) => a.AttachedBody is { ExcludeLayers: not 0 } body && ((body.ExcludeLayers >> b.Layer) & 1) != 0;
@@ -89,29 +96,45 @@ public sealed partial class PhysicsWorld
 
             WakeIfPushed(ba, bb);
             WakeIfPushed(bb, ba);
-            var ia = IsMoving(ba) ? 1f / ba!.Mass : 0f;
-            var ib = IsMoving(bb) ? 1f / bb!.Mass : 0f;
+            var n = pair.Normal;
+            var ia = GivesWay(ba, n);
+            var ib = GivesWay(bb, -n);
             var sum = ia + ib;
             if (sum <= 0)
             {
                 continue;
             }
 
-            var n = pair.Normal;
             // A pair still a little apart may close the gap in the next step, but no more.
             var approach = Vector3.Dot(va - vb, n);
             var allowed = pair.Depth < 0 ? pair.Depth / dt : 0f;
+            var grip = MathF.Max(ba?.Friction ?? 0, bb?.Friction ?? 0);
             if (approach < allowed)
             {
                 var j = (allowed - approach) / sum;
+                var a = va + (n * (j * ia));
+                var b = vb - (n * (j * ib));
+                if (grip > 0)
+                {
+                    // Coulomb: the sliding is stopped by at most grip times the push that held the pair apart.
+                    var slip = a - b - (n * Vector3.Dot(a - b, n));
+                    var speed = slip.Length();
+                    if (speed > 1e-9f)
+                    {
+                        var jt = MathF.Min(speed / sum, grip * j);
+                        a -= slip * (jt * ia / speed);
+                        b += slip * (jt * ib / speed);
+                    }
+                }
+
                 if (ia > 0)
                 {
-                    ba!.SetVelocityQuietly(ba.LockLinear(va + (n * (j * ia))));
+                    ba!.SetVelocityQuietly(ba.LockLinear(a));
                 }
 
                 if (ib > 0)
                 {
-                    bb!.SetVelocityQuietly(bb.LockLinear(vb - (n * (j * ib))));
+                    bb!.SetVelocityQuietly(bb.LockLinear(b));
                 }
             }
 
@@ -123,14 +146,32 @@ public sealed partial class PhysicsWorld
             var ground = pair.A is TerrainCollider || pair.B is TerrainCollider;
             if (ia > 0)
             {
-                AddSeparation(ba!, n, pair.Depth * ia / sum, ground);
+                var (way, reach) = Out(n, grip, ground);
+                AddSeparation(ba!, way, pair.Depth * reach * ia / sum, ground);
             }
 
             if (ib > 0)
             {
-                AddSeparation(bb!, -n, pair.Depth * ib / sum, ground);
+                var (way, reach) = Out(-n, grip, ground);
+                AddSeparation(bb!, way, pair.Depth * reach * ib / sum, ground);
             }
         }
+    }
+
+    /// <summary>
+    /// The way a body is pushed out along <paramref name="normal"/>: out of a ground that it grips
+    /// harder than the slope, straight up (by 1 / the normal's height for each metre of depth, which
+    /// lifts it as clear), else along the normal.
+    /// </summary>
+    private static (Vector3 Way, float Reach) Out(Vector3 normal, float grip, bool ground)
+    {
+        if (!ground || grip <= 0 || normal.Y <= 0)
+        {
+            return (normal, 1f);
+        }
+
+        var across = MathF.Sqrt((normal.X * normal.X) + (normal.Z * normal.Z));
+        return across <= grip * normal.Y ? (Vector3.UnitY, 1f / normal.Y) : (normal, 1f);
     }
 
     private static void WakeIfPushed(Body? sleeper, Body? other)

@@ -9,6 +9,9 @@ public abstract partial class Creature
 {
     private const int DefaultLayerMask = 1;
 
+    /// <summary>A carcass's grip on the ground: it stays put on slopes up to 45°.</summary>
+    private const float CarcassGrip = 1f;
+
     /// <summary>Finds ground or water under the body and each foot, sets the body's constraints and alignment target, then places the legs.</summary>
     public void GetGroundPos(IkType ikType, Transform? RLeg1, Transform? RLeg2, Transform? rightFoot, Transform? LLeg1, Transform? LLeg2, Transform? leftFoot, Transform? RArm1, Transform? RArm2, Transform? RArm3, Transform? LArm1, Transform? LArm2, Transform? LArm3, float FeetOffset)
     {
@@ -258,6 +261,15 @@ public abstract partial class Creature
         var com = body.WorldCenterOfMass.Y;
         isOnWater = pos.Y < waterY && com > waterY;
         isInWater = com < waterY;
+
+        // Its height is held on the ground by the rule above, not by its legs' colliders, which
+        // are placed on the ground and never bear on it: what presses it from above must not
+        // push it under.
+        body.IsHeldUp = isOnGround && !isInWater && !isOnWater;
+
+        // A carcass lies where it fell, on any slope it could stand on; the living hold their
+        // own place with their legs.
+        body.Friction = isDead ? CarcassGrip : 0f;
         if (isDead)
         {
             body.MaxDepenetrationVelocity = 0.25f;

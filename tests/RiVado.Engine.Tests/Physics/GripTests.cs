@@ -1,0 +1,80 @@
+using System.Numerics;
+using RiVado.Engine.Physics;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Testing;
+using TerrainComponent = RiVado.Engine.Terrain.Terrain;
+using TerrainData = RiVado.Engine.Terrain.TerrainData;
+
+namespace RiVado.Engine.Tests.Physics;
+
+/// <summary>Friction on a slope, and a body held up on the ground that a contact from above cannot push under.</summary>
+public sealed class GripTests
+{
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.2f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, false)]
+    public void A_body_on_a_20_degree_slope_slides_only_when_its_grip_is_below_the_slope(float grip, bool slides)
+    {
+        using var world = new TestWorld();
+        var slope = MathF.Tan(20f * MathF.PI / 180f);
+        var data = new TerrainData(65, new Vector3(64, 50, 64));
+        data.SetHeights((_, z) => 5f + (z * slope));
+        var ground = new SceneObject("ground");
+        ground.Transform.Position = new Vector3(-32, 0, -32);
+        ground.AddComponent(new TerrainComponent { Data = data });
+        ground.AddComponent<TerrainCollider>();
+        var start = new Vector3(0, 5f + (32 * slope) + 0.5f, 0);
+        var ball = Build.Ball(start);
+        ball.Friction = grip;
+        world.Run(4f);
+
+        var moved = Vector3.Distance(new Vector3(ball.Position.X, 0, ball.Position.Z), new Vector3(start.X, 0, start.Z));
+        if (slides)
+        {
+            Assert.True(moved > 2f, $"it moved only {moved:F3} m down the slope");
+        }
+        else
+        {
+            Assert.True(moved < 0.01f, $"it crept {moved:F3} m down the slope");
+            var below = 5f + ((ball.Position.Z + 32) * slope);
+            Assert.InRange(ball.Position.Y - below, 0.45f, 0.55f / MathF.Cos(20f * MathF.PI / 180f));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void A_body_held_up_is_not_pushed_down_by_one_that_presses_on_it_from_above(bool heldUp, bool sideways, bool sinks)
+    {
+        using var world = new TestWorld();
+        var lower = Build.Ball(Vector3.Zero, name: "lower");
+        lower.GravityScale = 0;
+        lower.LinearDamping = 4;
+        lower.MaxDepenetrationVelocity = 5;
+        lower.IsHeldUp = heldUp;
+        // The upper one overlaps it from above (or from the side), pressed by its own weight.
+        var upper = Build.Ball(sideways ? new Vector3(0.9f, 0, 0) : new Vector3(0, 0.9f, 0), name: "upper");
+        upper.GravityScale = sideways ? 0 : 1;
+        upper.MaxDepenetrationVelocity = 5;
+        world.Run(2f);
+
+        if (sideways)
+        {
+            // A push from the side is still shared: both give way.
+            Assert.True(lower.Position.X < -0.01f, $"the held-up body did not give way sideways: {lower.Position}");
+            Assert.True(upper.Position.X > 0.91f, $"{upper.Position}");
+        }
+        else if (sinks)
+        {
+            Assert.True(lower.Position.Y < -0.5f, $"the free body was not pushed down: {lower.Position}");
+        }
+        else
+        {
+            Assert.Equal(0f, lower.Position.Y, 4);
+            Assert.InRange(upper.Position.Y, 0.9f, 1.01f);
+        }
+    }
+}
