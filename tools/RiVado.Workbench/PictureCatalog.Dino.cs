@@ -3,6 +3,7 @@ using RiVado.Content.Dinosaurs;
 using RiVado.Content.Dinosaurs.Living;
 using RiVado.Content.Island;
 using RiVado.Content.Scenes;
+using RiVado.Content.Screens.Menu;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
 using RiVado.Gameplay.Creatures;
@@ -17,17 +18,17 @@ internal static partial class PictureCatalog
     [
         ("dino-play", new(r => Dino(r, _ => { }, objective: true), "the Dino mode on its first seconds, with the objective box")),
         ("dino-fight", new(r => Dino(r, Fight, then: Bitten), "the player's dinosaur biting a neighbour: its health bar, the attack marker and a floating number")),
-        ("dino-flight", new(r => Dino(r, Flight), "the flight controls over the island from above (no flyer lives yet: drawn with the player's dinosaur)")),
+        ("dino-flight", new(r => Dino(r, Flight, settle: 2.5f, selected: Index("Quet")), "the player's Quet in the air over the island, with the flight controls")),
         ("dino-night", new(r => Dino(r, m => m.Cycle.SetTimeOfDayAndPause(0.92f, true)), "the Dino mode at night")),
         ("dino-pause", new(r => Dino(r, m => m.Hud.Pause()), "the pause panel with the scenery settings over the match")),
-        ("dino-revive", new(r => Dino(r, m => m.Revive.ShowRevivePanel(), settle: 2.2f), "the revive offer counting down")),
-        ("dino-died", new(r => Dino(r, Died), "the you-died splash")),
+        ("dino-revive", new(r => Dino(r, Fallen, settle: 6f, then: m => m.Revive.ShowRevivePanel(), thenSettle: 2.2f), "the revive offer counting down over the fallen dinosaur")),
+        ("dino-died", new(r => Dino(r, Fallen, settle: 6f, then: Died), "the you-died splash over the fallen dinosaur")),
         .. Enumerable.Range(0, GameplayScene.SpawnPointCount).Select(i =>
             ($"dino-spawn-{i}", new View(r => Dino(r, _ => { }, spawnPoint: i), $"the first look from spawn point {i}: the animal, the ground ahead and the horizon"))),
     ];
 
     /// <summary>Loads the Dino mode with the default dinosaur, plays its first seconds and puts it into a state; the objective box stays only when asked for.</summary>
-    private static void Dino(Runtime runtime, Action<GameplayObjects> state, float settle = 1f, bool objective = false, Action<GameplayObjects>? then = null, int? spawnPoint = null)
+    private static void Dino(Runtime runtime, Action<GameplayObjects> state, float settle = 1f, bool objective = false, Action<GameplayObjects>? then = null, int? spawnPoint = null, int selected = 0, float thenSettle = 0.3f)
     {
         GameplayObjects? match = null;
         var scene = new SceneDefinition(GameSetup.Gameplay, _ =>
@@ -37,7 +38,7 @@ internal static partial class PictureCatalog
             match.Spawner.specificSpawnIndex = spawnPoint ?? 0;
         });
         runtime.Scenes.Add(scene);
-        Preferences.SetInt("SelectedDino", 0);
+        Preferences.SetInt("SelectedDino", selected);
         runtime.Scenes.Load(scene.Name);
         Run(runtime, seconds: 2f);
         match!.HudParts.Objective.SetActive(objective);
@@ -47,7 +48,7 @@ internal static partial class PictureCatalog
         if (then != null)
         {
             then(match!);
-            Run(runtime, seconds: 0.3f);
+            Run(runtime, seconds: thenSettle);
         }
     }
 
@@ -73,18 +74,30 @@ internal static partial class PictureCatalog
         DamageShower.Instance.ShowDamage("14", false);
     }
 
+    /// <summary>The catalogue's index of a species.</summary>
+    private static int Index(string species) => DinoRows.All.ToList().FindIndex(r => r.Name == species);
+
+    /// <summary>Takes off and climbs: space held, then level flight toward the horizon.</summary>
     private static void Flight(GameplayObjects match)
     {
-        match.HudParts.Touch.PitchUp.Object.SetActive(true);
-        match.HudParts.Touch.PitchDown.Object.SetActive(true);
-        match.HudParts.Touch.Jump.Object.SetActive(false);
-        var player = match.Spawner.myCreature!;
-        player.Transform.Position += new Vector3(0, 18, 0);
+        var input = Runtime.Current!.Input;
+        input.SetVirtualKey(Engine.Input.Key.W, true);
+        input.SetVirtualKey(Engine.Input.Key.Space, true);
+        Run(Runtime.Current, seconds: 3f);
+        input.SetVirtualKey(Engine.Input.Key.Space, false);
+    }
+
+    /// <summary>The player's dinosaur falls dead where it stands.</summary>
+    private static void Fallen(GameplayObjects match)
+    {
+        match.HudParts.Objective.SetActive(false);
+        match.Spawner.myCreature!.health = 0;
     }
 
     private static void Died(GameplayObjects match)
     {
         var revive = match.HudParts.Revive!;
+        revive.Offer.SetActive(false);
         revive.YouDied.SetActive(true);
         revive.Splash.Color = revive.Splash.Color with { A = 1 };
     }

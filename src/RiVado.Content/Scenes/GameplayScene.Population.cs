@@ -27,25 +27,27 @@ public static partial class GameplayScene
 
     /// <summary>
     /// The island's life, by name for all thirteen species; a species without a script yet is skipped
-    /// and its place stays empty until it can live. Site 0 to 3 are the spawn points, so that every
-    /// start has neighbours: plant-eaters close by and a hunter not far off.
+    /// and its place stays empty until it can live. Site 0 to 3 are the spawn points: every start has
+    /// plant-eaters for neighbours, and the hunters live and roam among the other sites, so that the
+    /// player meets them by going out, not by standing still (a flyer placed at a spawn point came
+    /// down on the player within seconds, and a pack roaming through one left it half its health).
     /// </summary>
     public static IReadOnlyList<GroupRow> Groups { get; } =
     [
         new("Igua", 4, Grouping.Herd, 0),
         new("Oura", 3, Grouping.Herd, 1),
-        new("Carn", 2, Grouping.Pack, 2, Roams: true),
+        new("Carn", 2, Grouping.Pack, 6, Roams: true),
         new("Galli", 4, Grouping.Herd, 3),
         new("Styra", 3, Grouping.Herd, 2),
         new("Proto", 3, Grouping.Herd, 4),
         new("Kent", 2, Grouping.Herd, 5),
-        new("Arge", 2, Grouping.Herd, 6, Roams: true),
+        new("Arge", 2, Grouping.Herd, 2, Roams: true),
         new("Troo", 2, Grouping.Herd, 7),
         new("Pachy", 2, Grouping.Herd, 1),
         new("Bary", 1, Grouping.Alone, 3, Roams: true),
-        new("Carn", 1, Grouping.Alone, 8, Roams: true),
+        new("Carn", 1, Grouping.Alone, 4, Roams: true),
         new("Dimo", 2, Grouping.Pack, 5),
-        new("Quet", 1, Grouping.Alone, 0),
+        new("Quet", 1, Grouping.Alone, 8),
     ];
 
     /// <summary>Metres between a group's site and its members, by grouping, and between two members at least.</summary>

@@ -80,12 +80,13 @@ public static partial class GameplayScene
         o.Transform.Position = over + new Vector3(0, 12, -20);
         o.Transform.LookAt(over);
         o.AddComponent<FollowCameraRig>();
-        o.AddComponent(new ThirdPersonCamera
+        var orbit = o.AddComponent(new ThirdPersonCamera
         {
             collisionLayers = (1 << Layers.Default) | Layers.TreeMask,
             rotationSpeed = LookDegreesPerAxisUnit,
             offset = CameraOffset,
         });
+        o.AddComponent(new ZoomByNotches { camera = orbit });
         return camera;
     }
 
@@ -188,9 +189,13 @@ public static partial class GameplayScene
     /// </summary>
     private static float CameraAnchorHeight(SpeciesDescription species) => MathF.Max(0f, (species.Length * 0.36f) - 1.5f);
 
-    /// <summary>From about a body's length behind to a little under three.</summary>
+    /// <summary>
+    /// From about a body's length behind to a little under three: never nearer than 3.5 m, where a
+    /// small animal would fill the frame, and never farther than 60 m, where even a giant is a speck
+    /// among the trees.
+    /// </summary>
     public static TargetZoomSettings ZoomRange(SpeciesDescription species) =>
-        new() { minZoom = species.Length * 0.9f, maxZoom = species.Length * 2.8f };
+        new() { minZoom = Math.Clamp(species.Length * 0.9f, 3.5f, 22f), maxZoom = Math.Clamp(species.Length * 2.8f, 10f, 60f) };
 
     /// <summary>
     /// Gives the herds far from every spawn point to the visibility manager, which switches them off
@@ -233,3 +238,25 @@ public sealed record GameplayObjects(
     HudParts HudParts,
     DayNightCycle Cycle,
     IReadOnlyList<GameplayScene.Site> Sites);
+
+/// <summary>
+/// Keeps the follow camera's wheel step in proportion to its zoom range, so that a few notches take
+/// any dinosaur from close to far: a fixed step that suits a small animal would need fifty notches
+/// for a giant.
+/// </summary>
+public sealed class ZoomByNotches : Script
+{
+    /// <summary>Wheel notches from the nearest zoom to the farthest.</summary>
+    public float notches = 10f;
+
+    public ThirdPersonCamera? camera;
+
+    public override void FrameUpdate()
+    {
+        if (camera != null)
+        {
+            // The wheel axis gives a tenth of a unit for each notch.
+            camera.zoomSpeed = (camera.maxZoom - camera.minZoom) / (notches * 0.1f);
+        }
+    }
+}

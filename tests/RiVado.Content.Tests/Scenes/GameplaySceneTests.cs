@@ -56,28 +56,46 @@ public sealed class GameplaySceneTests
     [Theory]
     [InlineData(60f)]
     [InlineData(144f)]
-    public void Walking_the_follow_camera_moves_every_frame_by_an_even_step_against_the_fifty_hertz_physics(float fps)
+    public void Walking_the_animal_and_the_follow_camera_move_every_frame_by_an_even_step_against_the_fifty_hertz_physics(float fps)
     {
         using var world = Match(0);
         world.Run(1f);
         world.Runtime.Input.SetVirtualKey(Engine.Input.Key.W, true);
         world.Run(3f, 1f / fps);
         var camera = Camera.Main!.Transform;
-        var steps = new List<float>();
-        var last = camera.Position;
+        var animal = CreatureSpawner.Instance.myCreature!;
+        var head = animal.Head;
+        var steps = new List<(float Camera, float Animal, float Head, float Gap)>();
+        var (lastCamera, lastAnimal, lastHead) = (camera.Position, animal.Transform.Position, head.Position);
         for (var i = 0; i < (int)fps; i++)
         {
             world.Frames(1, 1f / fps);
-            steps.Add(Vector3.Distance(last, camera.Position));
-            last = camera.Position;
+            steps.Add((
+                Vector3.Distance(lastCamera, camera.Position),
+                Vector3.Distance(lastAnimal, animal.Transform.Position),
+                Vector3.Distance(lastHead, head.Position),
+                Vector3.Distance(camera.Position, animal.Transform.Position)));
+            (lastCamera, lastAnimal, lastHead) = (camera.Position, animal.Transform.Position, head.Position);
         }
 
         world.Runtime.Input.SetVirtualKey(Engine.Input.Key.W, false);
 
         // Bodies are drawn between their last two steps and the camera follows the drawn place: no
-        // frame stands still while the next jumps a whole step.
-        var median = steps.Order().ElementAt(steps.Count / 2);
-        Assert.True(median > 0.5f / fps, $"the camera hardly moved: {median * fps:F2} m/s");
-        Assert.All(steps, s => Assert.InRange(s, median * 0.5f, median * 1.6f));
+        // frame stands still while the next jumps a whole step, for the camera, the animal's body or
+        // its head, which the pose moves each frame on top of the body.
+        foreach (var (name, series) in new[] { ("camera", steps.Select(s => s.Camera)), ("animal", steps.Select(s => s.Animal)), ("head", steps.Select(s => s.Head)) })
+        {
+            var list = series.ToList();
+            var median = list.Order().ElementAt(list.Count / 2);
+            Assert.True(median > 0.5f / fps, $"the {name} hardly moved: {median * fps:F2} m/s");
+            Assert.All(list, s => Assert.InRange(s, median * 0.5f, median * 1.6f));
+        }
+
+        // Nor does the animal wobble toward and away from the camera from frame to frame.
+        var gaps = steps.Select(s => s.Gap).ToList();
+        for (var i = 1; i < gaps.Count; i++)
+        {
+            Assert.True(MathF.Abs(gaps[i] - gaps[i - 1]) < 0.02f, $"the camera's distance jumped by {gaps[i] - gaps[i - 1]:F3} m in frame {i}");
+        }
     }
 }

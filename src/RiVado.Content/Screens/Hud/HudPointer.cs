@@ -4,24 +4,44 @@ using RiVado.Engine.Scenes;
 namespace RiVado.Content.Screens.Hud;
 
 /// <summary>
-/// In a match the mouse looks; Tab frees the pointer for the on-screen controls and takes it back.
-/// While any panel that wants an answer is open, or anything above the game blocks its input (an
-/// ad, the loading screen), the pointer stays free; and it is freed for good when the match ends.
+/// In a match the mouse looks once the player has shown a hand on the keyboard: the first key
+/// press captures the pointer, and Tab frees it for the on-screen controls and takes it back. A
+/// player who plays by the pointer alone never touches a key, so the pointer stays free for the
+/// stick, the look pad and the buttons. While any panel that wants an answer is open, or anything
+/// above the game blocks its input (an ad, the loading screen), the pointer stays free; and it is
+/// freed for good when the match ends.
 /// </summary>
 public sealed class HudPointer : Script
 {
     public List<SceneObject> answerPanels = [];
 
-    /// <summary>The captured state the player chose with Tab, restored when the panels close.</summary>
-    public bool captured = true;
+    /// <summary>The captured state the player chose, restored when the panels close.</summary>
+    public bool captured;
+
+    /// <summary>Whether a key of the keyboard has been pressed in this match.</summary>
+    public bool keyboardSeen;
 
     public override void OnFirstFrame() => Apply();
 
     public override void FrameUpdate()
     {
-        if (Engine.Input.GetKeyDown(Key.Tab))
+        foreach (var e in Engine.Input.FrameEvents)
         {
-            captured = !captured;
+            if (e.Kind != InputEventKind.KeyDown || e.Key is Key.None or Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)
+            {
+                continue;
+            }
+
+            if (e.Key == Key.Tab)
+            {
+                captured = !captured;
+            }
+            else if (!keyboardSeen)
+            {
+                captured = true;
+            }
+
+            keyboardSeen = true;
         }
 
         Apply();

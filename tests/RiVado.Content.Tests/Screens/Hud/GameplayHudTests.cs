@@ -73,6 +73,13 @@ public sealed class GameplayHudTests
         Click(s, parts.Objective.GetComponentsInChildren<Button>().Single());
         s.World.Frames(1);
         Assert.False(parts.Objective.ActiveSelf);
+
+        // Answered by the pointer, the pointer stays free for the on-screen controls; the first key
+        // of the keyboard gives the mouse to the view.
+        Assert.False(input.PointerLocked);
+        input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.W));
+        input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.W));
+        s.World.Frames(1);
         Assert.True(input.PointerLocked);
 
         // Tab frees the pointer for the on-screen controls.
