@@ -45,8 +45,9 @@ public static class GunTable
             new("front sight ear", Box, Metal, new(0.013f, 0.085f, 0.43f), new(0.004f, 0.03f, 0.012f)),
             new("front sight ear", Box, Metal, new(-0.013f, 0.085f, 0.43f), new(0.004f, 0.03f, 0.012f)),
             new("muzzle brake", Cylinder, Metal, new(0, 0.05f, 0.625f), new(0.026f, 0.026f, 0.05f)),
-            new("rear sight", Box, Metal, new(0.009f, 0.095f, -0.04f), new(0.007f, 0.02f, 0.02f)),
-            new("rear sight", Box, Metal, new(-0.009f, 0.095f, -0.04f), new(0.007f, 0.02f, 0.02f)),
+            new("rear sight base", Box, Metal, new(0, 0.09f, -0.04f), new(0.024f, 0.01f, 0.02f)),
+            new("rear sight", Box, Metal, new(0.008f, 0.099f, -0.04f), new(0.005f, 0.012f, 0.012f)),
+            new("rear sight", Box, Metal, new(-0.008f, 0.099f, -0.04f), new(0.005f, 0.012f, 0.012f)),
             new("buffer tube", Cylinder, Metal, new(0, 0.05f, -0.16f), new(0.03f, 0.03f, 0.16f)),
             new("stock", Box, Furniture, new(0, 0.03f, -0.25f), new(0.044f, 0.11f, 0.18f)) { Taper = new(1f, 0.6f), Lift = 0.02f },
             new("butt pad", Box, Metal, new(0, 0.03f, -0.345f), new(0.046f, 0.115f, 0.014f)),
@@ -56,6 +57,7 @@ public static class GunTable
         GunSkins.For(GunSkins.Parkerised, GunSkins.Polymer, GunSkins.Ebony))
     {
         SightHeight = 0.105f,
+        EyeRelief = 0.32f,
     };
 
     public static GunDescription HuntingRifle { get; } = new(
@@ -183,8 +185,8 @@ public static class GunTable
             new("stock rail", Cylinder, Metal, new(0.017f, 0.035f, -0.2f), new(0.008f, 0.008f, 0.24f)),
             new("stock rail", Cylinder, Metal, new(-0.017f, 0.035f, -0.2f), new(0.008f, 0.008f, 0.24f)),
             new("butt plate", Box, Metal, new(0, 0.03f, -0.325f), new(0.046f, 0.075f, 0.012f)),
-            new("rear sight", Box, Metal, new(0.008f, 0.08f, -0.05f), new(0.006f, 0.02f, 0.014f)),
-            new("rear sight", Box, Metal, new(-0.008f, 0.08f, -0.05f), new(0.006f, 0.02f, 0.014f)),
+            new("rear sight", Box, Metal, new(0.008f, 0.083f, -0.05f), new(0.005f, 0.014f, 0.012f)),
+            new("rear sight", Box, Metal, new(-0.008f, 0.083f, -0.05f), new(0.005f, 0.014f, 0.012f)),
             new("front sight", Box, Metal, new(0, 0.08f, 0.16f), new(0.005f, 0.02f, 0.006f)),
             new("front sight ear", Box, Metal, new(0.011f, 0.078f, 0.16f), new(0.004f, 0.016f, 0.01f)),
             new("front sight ear", Box, Metal, new(-0.011f, 0.078f, 0.16f), new(0.004f, 0.016f, 0.01f)),
