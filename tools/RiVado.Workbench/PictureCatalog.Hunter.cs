@@ -17,7 +17,7 @@ internal static partial class PictureCatalog
     {
         yield return ("hunter-intro", new(r => Hunt(r, 0, h => Run(r, seconds: 4.2f)), "the first level's intro flight over its dinosaurs"));
         yield return ("hunter-fight", new(r => Hunt(r, 2, h => Fight(r, h, seconds: 2.4f)), "the fight: a wave comes on, the hunter shoots, markers over the dinosaurs"));
-        yield return ("hunter-aim", new(r => Hunt(r, 2, h => Fight(r, h, until: () => Aiming(h) && h.Pilot!.Target is { } t && Vector3.Distance(t.Transform.Position, h.Parts.Player.Transform.Position) < 40f, extra: 0.4f)), "the hunter aiming down the sights at a dinosaur"));
+        yield return ("hunter-aim", new(r => Hunt(r, 2, h => Fight(r, h, until: () => Aimed(h) && h.Pilot!.Target is { } t && Vector3.Distance(t.Transform.Position, h.Parts.Player.Transform.Position) < 40f)), "the hunter aiming down the sights at a dinosaur"));
         yield return ("hunter-complete", new(r => Hunt(r, 0, h => Fight(r, h, until: () => h.Parts.Hud.Complete.Root.ActiveSelf, extra: 0.6f)), "the level-complete card with its tally and the double reward"));
         yield return ("hunter-failed", new(r => Hunt(r, 0, h => Fight(r, h, hunts: false, until: () => h.Parts.Hud.Failed.Root.ActiveSelf, extra: 0.6f)), "the level-failed card after the revive offer ran out"));
         for (var i = 0; i < HunterSceneLevels.All.Count; i++)
@@ -50,7 +50,8 @@ internal static partial class PictureCatalog
         Run(runtime, seconds: extra);
     }
 
-    private static bool Aiming(HuntView h) => h.Parts.Player.Object.GetComponentsInChildren<Gameplay.FirstPerson.WeaponBehavior>().Any(w => w.IsAiming);
+    /// <summary>The gun held is all the way up at the eye.</summary>
+    private static bool Aimed(HuntView h) => h.Parts.Player.Object.GetComponentsInChildren<Gameplay.FirstPerson.WeaponBehavior>().Any(w => w.IsAiming && w.AimBlend >= 1f);
 
     /// <summary>Metres up at which the guns are shown: well above the sea, whose level tints what lies below it.</summary>
     private const float StageHeight = 200f;

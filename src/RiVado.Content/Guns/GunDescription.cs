@@ -9,8 +9,14 @@ namespace RiVado.Content.Guns;
 /// </summary>
 public sealed record GunDescription(string Name, WeaponStats Stats, GunPartShape[] Parts, Vector3 Muzzle, GunVoice Voice, GunSkinStyle[] Skins)
 {
-    /// <summary>Where the gun sits before the weapon camera with the sights at the eye: the tops of its sights (or a scope's axis) on the line of sight.</summary>
-    public Vector3 AimPosition { get; init; } = new(0f, -0.075f, 0.28f);
+    /// <summary>Metres over the grip's top at which the line of sight runs: the tops of the rear and front sights, a bead's middle, or a scope's axis.</summary>
+    public float SightHeight { get; init; } = 0.1f;
+
+    /// <summary>Metres from the eye forward to the grip's top with the gun at the eye.</summary>
+    public float EyeRelief { get; init; } = 0.28f;
+
+    /// <summary>Where the gun sits before the weapon camera with the sights at the eye: its line of sight on the camera's axis, so that the sights cover the crosshair.</summary>
+    public Vector3 AimPosition => new(0f, -SightHeight, EyeRelief);
 
     public Vector3 HipPosition { get; init; } = new(0.2f, -0.19f, 0.44f);
 

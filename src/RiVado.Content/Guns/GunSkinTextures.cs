@@ -61,8 +61,8 @@ public static class GunSkinTextures
                 var sheen = Smooth(u, v * 0.5f, seed);
                 return Mix(finish.Base, finish.Second, (sheen * 0.7f) + (fine * 0.1f));
             default:
-                var wear = Smooth(u * 2, v * 2, seed) > 0.75f ? 0.3f : 0f;
-                return Mix(finish.Base, finish.Second, (fine * 0.08f) + (Smooth(u, v, seed + 5) * 0.25f) + wear);
+                var wear = Smooth(u * 2, v * 2, seed) > 0.75f ? 0.1f : 0f;
+                return Mix(finish.Base, finish.Second, (fine * 0.08f) + (Smooth(u, v, seed + 5) * 0.15f) + wear);
         }
     }
 

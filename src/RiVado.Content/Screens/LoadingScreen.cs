@@ -23,7 +23,7 @@ public static class LoadingScreen
         "Tip: herds come down to the lagoon to drink at dusk.",
         "Tip: a sleeping dinosaur heals, but keep an eye on the tree line.",
         "Tip: long necks browse the tall trees that no one else can reach.",
-        "Tip: a head shot counts double when the level's coins are added up.",
+        "Tip: a head shot is worth five body shots when the level's coins are added up.",
         "Tip: run when your stamina is full, walk when it is low.",
     ];
 

@@ -4,8 +4,12 @@ namespace RiVado.Gameplay.FirstPerson;
 
 public sealed partial class FPSPlayer
 {
-    /// <summary>Degrees the view is knocked by a hit at full pain.</summary>
-    private const float PainKick = 4f;
+    /// <summary>
+    /// Degrees the view is knocked by a hit at full pain. Bites come several a second, so a hit
+    /// raises the knock to this much rather than adding to it: felt, but never throwing the aim off
+    /// the animal that bites.
+    /// </summary>
+    private const float PainKick = 1.5f;
 
     /// <summary>Pain falls from 1 to 0 in this many seconds.</summary>
     private const float PainSeconds = 0.6f;
@@ -32,7 +36,7 @@ public sealed partial class FPSPlayer
         }
 
         Pain = 1f;
-        lookKick += PainKick * (isMeleeAttack ? 1.5f : 1f);
+        lookKick = Math.Max(lookKick, PainKick * (isMeleeAttack ? 1.5f : 1f));
         effectsSource?.PlayOneShot(painSound);
         Damaged.Invoke(damage);
         if (hitPoints < 1)

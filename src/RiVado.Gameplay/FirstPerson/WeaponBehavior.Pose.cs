@@ -28,6 +28,9 @@ public sealed partial class WeaponBehavior
 
     private float aimBlend;
 
+    /// <summary>0 at the hip to 1 with the sights at the eye.</summary>
+    public float AimBlend => aimBlend;
+
     private float kick;
 
     private float bobPhase;

@@ -37,6 +37,33 @@ public sealed class GunArtTests
 
     [Theory]
     [MemberData(nameof(Guns))]
+    public void Aimed_the_gun_s_sights_lie_on_the_weapon_camera_s_axis_so_they_cover_the_crosshair(int index)
+    {
+        var gun = GunTable.All[index];
+        var weapon = HunterKit.Build(Vector3.Zero).Object.GetComponentsInChildren<Gameplay.FirstPerson.WeaponBehavior>(includeInactive: true)
+            .Single(w => w.stats == gun.Stats);
+        Assert.Equal(gun.AimPosition, weapon.aimPosition);
+
+        // The rear and front sights (a bead's middle, a scope's axis) at the sight line, one behind the other.
+        var rear = gun.Parts.Where(p => p.Part is "rear sight" or "scope eyepiece").ToArray();
+        var front = gun.Parts.Where(p => p.Part is "front sight" or "bead sight" or "scope bell").ToArray();
+        Assert.NotEmpty(front);
+        float Line(GunPartShape p) => p.Part.StartsWith("scope", StringComparison.Ordinal) || p.Shape == PartShape.Ball ? p.Center.Y : p.Top;
+        Assert.All(rear.Concat(front), p => Assert.Equal(gun.SightHeight, Line(p), 0.001f));
+        Assert.All(rear.Concat(front), p => Assert.Equal(0f, rear.Concat(front).Average(q => q.Center.X), 0.001f));
+        if (rear.Length > 0)
+        {
+            Assert.True(rear.Max(p => p.Center.Z) < front.Min(p => p.Center.Z));
+        }
+
+        // At the eye the gun is lifted by the sight line's height, and its sights stand clear of the eye.
+        Assert.Equal(new Vector3(0, -gun.SightHeight, gun.EyeRelief), gun.AimPosition);
+        var nearest = rear.Concat(front).Min(p => p.Center.Z) + gun.EyeRelief;
+        Assert.True(nearest > 0.05f, $"{gun.Name}: the rear sight {nearest:F2} m from the eye");
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
     public void Each_gun_has_three_skins_of_two_tiling_textures_that_differ_from_one_another(int index)
     {
         var gun = GunTable.All[index];

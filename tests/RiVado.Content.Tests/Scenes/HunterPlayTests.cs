@@ -157,6 +157,33 @@ public sealed class HunterPlayTests
         Console.WriteLine($"level {level + 1}: the slowest of {creatures.Length} arrived in {slowest:F1} s");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void Each_dinosaur_within_its_strike_distance_costs_a_waiting_hunter_about_ten_hit_points_a_second(int level)
+    {
+        using var hunt = new HunterWorld(level);
+        var player = hunt.Parts.Player;
+        player.invulnerable = true;
+        hunt.Pilot(hunts: false, autoFire: false);
+        hunt.Until(() => hunt.Fighting, 30f);
+        var taken = 0f;
+        var attackerSeconds = 0f;
+        player.Damaged.AddListener(d => taken += d);
+        var start = hunt.World.Clock.Time;
+        hunt.Until(
+            () =>
+            {
+                attackerSeconds += hunt.Level.creatures.Count(c => c is { IsActiveAndEnabled: true, isDead: false } && Vector3.Distance(c.Transform.Position, player.Transform.Position) < c.actionDistanceInHunterMode) * HunterWorld.Frame;
+                return hunt.World.Clock.Time - start > 40f;
+            },
+            LevelSeconds);
+        Console.WriteLine($"level {level + 1}: {taken:F0} hit points over {attackerSeconds:F1} attacker-seconds");
+        Assert.True(attackerSeconds > 5f, $"{attackerSeconds:F1} attacker-seconds");
+        Assert.InRange(taken / attackerSeconds, 7f, 13f);
+    }
+
     /// <summary>Metres by which the nearest living dinosaur is farther than its strike distance (0 or less when within it).</summary>
     private static float NearestStrike(HunterLevelHandler level, Vector3 hunter) =>
         level.creatures.Where(c => c is { IsActiveAndEnabled: true, isDead: false }).Min(c => Flat(c!.Transform.Position - hunter) - c.actionDistanceInHunterMode);

@@ -149,4 +149,29 @@ public sealed class FPSPlayerTests
         world.Frames(1);
         Assert.Equal(rig.Player.pitchLimit, rig.Player.Pitch);
     }
+
+    [Fact]
+    public void Bites_several_a_second_knock_the_view_a_little_without_piling_up_so_the_biter_stays_in_sight()
+    {
+        using var world = new TestWorld();
+        HunterRig.MakeGround();
+        var rig = HunterRig.Make(world, new Vector3(64, 11, 20));
+        rig.Player.invulnerable = true;
+        world.Frames(1);
+        var level = rig.Camera.Transform.Forward.Y;
+        var highest = level;
+        for (var i = 0; i < 60; i++)
+        {
+            rig.Player.ApplyDamage(1, null, false);
+            rig.Player.ApplyDamage(1, null, false);
+            rig.Player.ApplyDamage(1, null, false);
+            world.Frames(3);
+            highest = Math.Max(highest, rig.Camera.Transform.Forward.Y);
+        }
+
+        // Three bites every tenth of a second for six seconds lift the view by no more than 2 degrees.
+        Assert.InRange(MathF.Asin(highest) - MathF.Asin(level), 0.005f, 2f * MathF.PI / 180f);
+        world.Run(1f);
+        Assert.Equal(level, rig.Camera.Transform.Forward.Y, 3);
+    }
 }

@@ -22,8 +22,15 @@ public sealed class DinoMarkerView : Script
     /// <summary>How far out from the middle, as a share of the half width and height, an edge marker sits: clear of the HUD's cards at the top and the controls below.</summary>
     private static readonly Vector2 Edge = new(0.84f, 0.62f);
 
-    /// <summary>Metres above the higher of its head and its middle at which the marker floats over an animal.</summary>
-    private const float Above = 0.6f;
+    /// <summary>Metres above the higher of its head and its middle that a marker points at: the top of the animal.</summary>
+    private const float Above = 0.2f;
+
+    /// <summary>
+    /// Canvas units that a marker in view floats over that point: a fixed lift on the screen keeps it
+    /// just over the animal near and far, where a lift in metres would put it at eye level over an
+    /// animal at the hunter's feet.
+    /// </summary>
+    private const float Lift = 24f;
 
     private HunterLevelHandler? level;
 
@@ -45,7 +52,7 @@ public sealed class DinoMarkerView : Script
 
                 var head = creature.Head.Position;
                 var top = head with { Y = MathF.Max(head.Y, creature.body.WorldCenterOfMass.Y) + Above };
-                Place(marks[used++], camera, top);
+                Place(marks[used++], camera, top, creature.Transform.Position);
             }
         }
 
@@ -58,7 +65,7 @@ public sealed class DinoMarkerView : Script
         }
     }
 
-    private void Place(Mark mark, Camera camera, Vector3 world)
+    private void Place(Mark mark, Camera camera, Vector3 world, Vector3 feet)
     {
         var v = camera.WorldToViewportPoint(world);
         var centred = new Vector2(v.X - 0.5f, v.Y - 0.5f) * 2f;
@@ -79,9 +86,11 @@ public sealed class DinoMarkerView : Script
         var at = new Vector2((centred.X * 0.5f) + 0.5f, 0.5f - (centred.Y * 0.5f));
         rect.AnchorMin = at;
         rect.AnchorMax = at;
-        rect.AnchoredPosition = Vector2.Zero;
+        rect.AnchoredPosition = visible && reach <= 1f ? new Vector2(0, -Lift) : Vector2.Zero;
         mark.Ring.Style = mark.Ring.Style with { BorderColor = visible ? inView : outOfView };
-        mark.Distance.Value = Vector3.Distance(camera.Transform.Position, world).ToString("0", CultureInfo.InvariantCulture) + " m";
+        var eye = camera.Transform.Position;
+        var away = new Vector2(feet.X - eye.X, feet.Z - eye.Z).Length();
+        mark.Distance.Value = away.ToString("0", CultureInfo.InvariantCulture) + " m";
         if (!rect.Object.ActiveSelf)
         {
             rect.Object.SetActive(true);

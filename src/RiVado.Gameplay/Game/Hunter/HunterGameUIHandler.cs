@@ -75,6 +75,9 @@ public sealed partial class HunterGameUIHandler : Singleton<HunterGameUIHandler>
     {
         headShotCount = 0;
         bodyShotCount = 0;
+
+        // The texts still show the last level's tally until the first hit of this one.
+        UpdateSotCountsInUI();
         toggle?.OnValueChanged.AddListener(OnToggleChanged);
         WeaponBehavior.autoFireOnDetect = true;
         if (healthSlider != null && fPSPlayer != null)

@@ -100,4 +100,17 @@ public sealed class HunterHudTests
         Assert.False(WeaponBehavior.autoFireOnDetect);
         Assert.Contains("Toggle changed: False", hunt.Ads.Lines);
     }
+
+    [Fact]
+    public void A_new_level_shows_its_own_empty_tally_not_the_last_one_s()
+    {
+        using var hunt = new HuntFixture();
+
+        // The last level's tally, as the HUD is built before its first frame resets it.
+        (HunterGameUIHandler.headShotCount, HunterGameUIHandler.bodyShotCount) = (1, 3);
+        hunt.Hud.UpdateSotCountsInUI();
+        Assert.Equal("16", hunt.Hud.totalRewardCount[0]!.Value);
+        hunt.World.Frames(1);
+        Assert.Equal(("0 x 10", "0 x 2", "0"), (hunt.Hud.headShotCountTxt[0]!.Value, hunt.Hud.bodyShotCountTxt[0]!.Value, hunt.Hud.totalRewardCount[0]!.Value));
+    }
 }
