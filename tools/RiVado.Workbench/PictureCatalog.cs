@@ -11,6 +11,7 @@ using RiVado.Desktop.Platform;
 using RiVado.Desktop.Rendering;
 using RiVado.Engine.Input;
 using RiVado.Engine.Platform.Ads;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Gameplay.Ads;
@@ -52,6 +53,18 @@ internal static partial class PictureCatalog
                 renderer.Attach(runtime);
                 runtime.Step(Frame);
                 LatePainting.WaitAll();
+
+                // The pictures of the world that the game asked for are drawn one a frame: all of them first.
+                if (ViewPictures.Count > 0)
+                {
+                    while (ViewPictures.Count > 0)
+                    {
+                        renderer.Render(runtime);
+                    }
+
+                    runtime.Step(Frame);
+                }
+
                 var path = Path.Combine(folder, name + ".png");
                 Screenshot.WritePng(path, renderer.Render(runtime), width, height);
                 Console.WriteLine($"{path}: {Views[name].What}");

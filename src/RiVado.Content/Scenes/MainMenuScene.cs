@@ -49,6 +49,10 @@ public static class MainMenuScene
             hiddenLayers = Herd,
         });
         rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 10f, fill = 0.9f, hiddenLayers = Herd });
+        if (parts.Navigation.Levels.Object.GetComponent<LevelSelection>() is { } levels)
+        {
+            parts.Handler.Object.AddComponent(new MainMenuLevelViews { levels = levels, set = parts.Set, menuHour = TimeOfDay });
+        }
     }
 
     /// <summary>The island, its animals and the menu's camera; the stage says where the previews stand.</summary>

@@ -12,6 +12,7 @@ public sealed class FrameRenderer : IDisposable
     public static readonly (float R, float G, float B) EmptyWorldColor = (0.075f, 0.16f, 0.115f);
 
     private readonly GL gl;
+    private readonly ViewPicturePainter pictures;
 
     public FrameRenderer(GL gl, DetailLevel? detail)
     {
@@ -22,6 +23,7 @@ public sealed class FrameRenderer : IDisposable
         Ui = new UiRenderer(gl, Textures);
         World = new WorldRenderer(gl, Textures, Detail == DetailLevel.Light ? LevelOfDetail.Light : LevelOfDetail.Full);
         World.BuildShaders();
+        pictures = new ViewPicturePainter(gl);
     }
 
     public GlDevice Device { get; }
@@ -45,6 +47,7 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
+        pictures.PaintNext(World);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
@@ -75,6 +78,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        pictures.Dispose();
         World.Dispose();
         Ui.Dispose();
         Textures.Dispose();

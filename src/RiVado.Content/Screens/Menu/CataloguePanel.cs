@@ -29,7 +29,7 @@ public static class CataloguePanel
 
     public static DinoSelectionManager Build(SceneObject panel, MainMenuUIHandler handler, MenuNavigation nav, MenuStage stage, Theme t, out RectTransform window)
     {
-        MenuPanels.Back(panel, () => nav.Show(nav.Home), t);
+        MenuPanels.Back(panel, () => nav.Back(nav.Catalogue, nav.Home), t);
         MenuPanels.Heading(panel, "DINOSAURS", t);
         var manager = new SceneObject(nameof(DinoSelectionManager)).AddComponent<DinoSelectionManager>();
 

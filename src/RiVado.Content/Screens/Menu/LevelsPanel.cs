@@ -21,7 +21,7 @@ public static class LevelsPanel
 
     public static LevelSelection Build(SceneObject panel, MainMenuUIHandler handler, MenuNavigation nav, Theme t)
     {
-        MenuPanels.Back(panel, () => nav.Show(nav.Shop), t);
+        MenuPanels.Back(panel, () => nav.Back(nav.Levels, nav.Shop), t);
         MenuPanels.Heading(panel, "CHOOSE A LEVEL", t);
         var selection = panel.AddComponent<LevelSelection>();
         var rows = LevelRows.All;
@@ -79,7 +79,7 @@ public static class LevelsPanel
         o.AddComponent<SelectablePanel>().highlight = highlight.Object;
         var veil = UiTree.Node(o, "Lock").AddComponent<Image>();
         veil.RaycastTarget = false;
-        veil.Style = new PanelStyle { Top = t.Colors.Well.WithAlpha(0.55f), Bottom = t.Colors.Well.WithAlpha(0.75f), CornerRadius = 14, Fill = 1 };
+        veil.Style = new PanelStyle { Top = t.Colors.Well.WithAlpha(0.35f), Bottom = t.Colors.Well.WithAlpha(0.7f), CornerRadius = 14, Fill = 1 };
         Buttons.Glyph(veil.Object, IconKind.Lock, 44, t.Colors.Bone.WithAlpha(0.9f)).Rect().AnchoredPosition = new Vector2(0, -16);
         return (button, veil.Object);
     }

@@ -118,23 +118,45 @@ public static class MenuScreen
 /// <summary>The parts of the built menu, for the scene and for pictures.</summary>
 public sealed record MenuParts(SceneObject Set, MainMenuUIHandler Handler, DinoSelectionManager Catalogue, GunAndSkinSelector Shop, MenuNavigation Navigation, CanvasGroupFader Settings, RectTransform CatalogueWindow, RectTransform ShopWindow, PreviewFrame Hunter);
 
-/// <summary>The panels of the menu and the way between them: forward by the buttons, back by the back buttons and Escape.</summary>
+/// <summary>
+/// The panels of the menu and the way between them: forward by the buttons, back by the back buttons
+/// and Escape, to the panel the player came from (the catalogue and the shop are reached both from
+/// the home panel and from the choice of mode).
+/// </summary>
 public sealed record MenuNavigation(CanvasGroupFader Home, CanvasGroupFader Modes, CanvasGroupFader Catalogue, CanvasGroupFader Shop, CanvasGroupFader Levels)
 {
+    private readonly Dictionary<CanvasGroupFader, CanvasGroupFader> cameFrom = [];
+
     public IEnumerable<CanvasGroupFader> All => [Home, Modes, Catalogue, Shop, Levels];
 
-    /// <summary>Shows one panel and fades out whichever is shown.</summary>
+    /// <summary>Shows one panel and fades out whichever is shown, remembering it as the way back.</summary>
     public void Show(CanvasGroupFader panel)
     {
         foreach (var other in All)
         {
             if (!ReferenceEquals(other, panel) && other.Object.ActiveSelf)
             {
+                cameFrom[panel] = other;
                 MenuPanels.Go(other, panel);
                 return;
             }
         }
 
         MenuPanels.Go(panel, panel);
+    }
+
+    /// <summary>Leaves <paramref name="panel"/> for the panel it was reached from, or <paramref name="otherwise"/>.</summary>
+    public void Back(CanvasGroupFader panel, CanvasGroupFader otherwise)
+    {
+        var to = cameFrom.GetValueOrDefault(panel, otherwise);
+        cameFrom.Remove(panel);
+        if (panel.Object.ActiveSelf && !ReferenceEquals(to, panel))
+        {
+            MenuPanels.Go(panel, to);
+        }
+        else
+        {
+            Show(to);
+        }
     }
 }

@@ -17,7 +17,7 @@ public static class ModesPanel
 
     public static void Build(SceneObject panel, MainMenuUIHandler handler, MenuNavigation nav, Theme t)
     {
-        MenuPanels.Back(panel, () => nav.Show(nav.Home), t);
+        MenuPanels.Back(panel, () => nav.Back(nav.Modes, nav.Home), t);
         MenuPanels.Heading(panel, "CHOOSE YOUR WAY", t);
 
         var dino = Card(panel, MainMenuUIHandler.DinoModeName, "Live as a dinosaur: roam, eat, drink, sleep and fight to survive.", "CHOOSE DINO", Key.Digit1, -240, t);

@@ -21,7 +21,7 @@ public static class ShopPanel
 
     public static GunAndSkinSelector Build(SceneObject panel, MenuNavigation nav, MenuStage stage, Theme t, out RectTransform window, out PreviewFrame hunter)
     {
-        MenuPanels.Back(panel, () => nav.Show(nav.Home), t);
+        MenuPanels.Back(panel, () => nav.Back(nav.Shop, nav.Home), t);
         MenuPanels.Heading(panel, "GUN SHOP", t);
         var shop = new SceneObject(nameof(GunAndSkinSelector), panel).AddComponent<GunAndSkinSelector>();
 

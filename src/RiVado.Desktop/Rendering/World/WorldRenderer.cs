@@ -60,14 +60,15 @@ public sealed partial class WorldRenderer : IDisposable
 
     /// <summary>
     /// Draws every active camera's view into <paramref name="output"/> (a framebuffer, 0 for the
-    /// window). Returns false, drawing nothing, when no camera is active.
+    /// window), or only <paramref name="only"/>'s, active or not. Returns false, drawing nothing,
+    /// when no camera is active.
     /// </summary>
-    public bool Render(int width, int height, uint output)
+    public bool Render(int width, int height, uint output, Camera? only = null)
     {
         RenderSettings.Detail = Detail;
         LastDrawCalls = 0;
         LastTriangles = 0;
-        var cameras = Camera.InDrawOrder();
+        IReadOnlyList<Camera> cameras = only != null ? [only] : Camera.InDrawOrder();
         LastCameras = cameras.Count;
         if (cameras.Count == 0 || width <= 0 || height <= 0)
         {
@@ -82,7 +83,7 @@ public sealed partial class WorldRenderer : IDisposable
 
         ReadEnvironment();
         EnsureClouds();
-        var main = Camera.Main ?? cameras[0];
+        var main = only ?? Camera.Main ?? cameras[0];
         DrawShadows(main);
         var (sceneWidth, sceneHeight) = SceneSize(width, height);
         target.Ensure(sceneWidth, sceneHeight);

@@ -37,6 +37,9 @@ public sealed partial class MainMenuUIHandler : Singleton<MainMenuUIHandler>
 
     public SceneObject? mainMenu3d;
 
+    /// <summary>The on-screen navigation markers' canvas, when one has outlived its scene: switched off in the menu.</summary>
+    public SceneObject? navigationMarkerCanvas;
+
     static MainMenuUIHandler() => StaticState.Register(() => firstTime = false);
 
     public override void OnFirstFrame()
@@ -59,6 +62,7 @@ public sealed partial class MainMenuUIHandler : Singleton<MainMenuUIHandler>
 
         firstTime = true;
         SoundManager.Instance.PlayBG(SoundName.Background);
+        navigationMarkerCanvas?.SetActive(false);
         if (!Preferences.HasKey(SharedPref.Coins))
         {
             Preferences.SetInt(SharedPref.Coins, StartingCoins);

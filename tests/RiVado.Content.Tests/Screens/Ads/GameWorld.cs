@@ -3,6 +3,7 @@ using RiVado.Engine.Diagnostics;
 using RiVado.Engine.Platform;
 using RiVado.Engine.Platform.Ads;
 using RiVado.Engine.Scenes;
+using RiVado.Engine.Storage;
 
 namespace RiVado.Content.Tests.Screens.Ads;
 
@@ -11,9 +12,18 @@ internal sealed class GameWorld : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    public GameWorld(IConsentService consent)
+    private readonly PreferenceFile? store;
+
+    /// <param name="dataFolder">Where the preferences are kept, so that a second world started on it finds them; none: in memory.</param>
+    public GameWorld(IConsentService consent, string? dataFolder = null)
     {
         StaticState.ResetAll();
+        if (dataFolder != null)
+        {
+            store = PreferenceFile.Open(dataFolder);
+            Preferences.Store = store;
+        }
+
         Runtime = new Runtime(1) { RethrowScriptExceptions = true };
         PlatformServices.Consent = consent;
         Log.StartRecording();
@@ -35,11 +45,12 @@ internal sealed class GameWorld : IDisposable
         }
     }
 
-    public void RunUntil(Func<bool> condition, float timeoutSeconds)
+    /// <param name="frame">Seconds a frame, for long stretches of play.</param>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds, float frame = Frame)
     {
-        for (var t = 0f; t < timeoutSeconds && !condition(); t += Frame)
+        for (var t = 0f; t < timeoutSeconds && !condition(); t += frame)
         {
-            Runtime.Step(Frame);
+            Runtime.Step(frame);
         }
 
         Assert.True(condition(), $"Not reached within {timeoutSeconds} s.");
@@ -50,6 +61,7 @@ internal sealed class GameWorld : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        store?.Dispose();
         StaticState.ResetAll();
     }
 }

@@ -69,20 +69,41 @@ public sealed class MenuScreenTests
     }
 
     [Fact]
-    public void Every_panel_has_a_way_back_by_a_button_that_Escape_works()
+    public void Every_panel_has_a_way_back_by_a_button_that_Escape_works_to_the_panel_it_was_reached_from()
     {
         using var s = new ScreenWorld();
         var menu = MenuScreen.Build();
         s.World.Frames(2);
         var nav = menu.Navigation;
-        foreach (var (panel, back) in new[] { (nav.Modes, nav.Home), (nav.Catalogue, nav.Home), (nav.Shop, nav.Home), (nav.Levels, nav.Shop) })
+        void Escape()
         {
-            Show(s, menu, panel);
-            var button = Assert.Single(ScreenWorld.All<Button>(panel.Object), b => b.Shortcut == Key.Escape);
-            button.Click();
+            s.World.Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+            s.World.Frames(1);
+            s.World.Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.Escape));
             s.World.Run(0.6f);
-            Assert.False(panel.Object.ActiveSelf, panel.Object.Name);
-            Assert.True(back.Object.ActiveSelf, back.Object.Name);
+        }
+
+        // The ways a player goes forward, and the panels Escape then shows one after another.
+        foreach (var (forward, backs) in new (CanvasGroupFader[] Forward, CanvasGroupFader[] Backs)[]
+        {
+            ([nav.Modes, nav.Catalogue], [nav.Modes, nav.Home]),
+            ([nav.Catalogue], [nav.Home]),
+            ([nav.Modes, nav.Shop, nav.Levels], [nav.Shop, nav.Modes, nav.Home]),
+            ([nav.Shop, nav.Levels], [nav.Shop, nav.Home]),
+        })
+        {
+            Assert.True(nav.Home.Object.ActiveSelf);
+            foreach (var panel in forward)
+            {
+                Show(s, menu, panel);
+                Assert.Single(ScreenWorld.All<Button>(panel.Object), b => b.Shortcut == Key.Escape);
+            }
+
+            foreach (var back in backs)
+            {
+                Escape();
+                Assert.Equal([back], nav.All.Where(p => p.Object.ActiveSelf));
+            }
         }
 
         s.World.Scene.Find("Menu Bar")!.FindDescendant("Settings Button")!.GetComponent<Button>()!.Click();

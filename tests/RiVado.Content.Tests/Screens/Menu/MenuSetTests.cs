@@ -13,6 +13,35 @@ public sealed class MenuSetTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("rivado-set-").FullName;
 
     /// <summary>
+    /// Once the menu is shown, it asks the renderer for each level card's picture from that level's
+    /// own start, one switched-off camera each, looking out over open ground; without a renderer
+    /// the cards keep their painted views.
+    /// </summary>
+    [Fact]
+    public void The_level_cards_ask_for_pictures_from_each_level_s_start()
+    {
+        using var menu = new MenuStart(folder);
+        var levels = menu.Scene.Find("Levels Panel")!.GetComponent<LevelSelection>()!;
+        var painted = levels.levelButtons.Select(b => b.Object.FindDescendant("Picture")!.GetComponent<Image>()!.Texture).ToArray();
+        Assert.Equal(10, ViewPictures.Count);
+        var island = Content.Island.IslandScene.Island;
+        for (var i = 0; i < 10; i++)
+        {
+            Assert.True(ViewPictures.TryTake(out var picture));
+            var start = Content.Scenes.HunterSceneArena.Find(island, Content.Scenes.HunterSceneLevels.All[i]).Start;
+            var eye = picture.Camera.Transform.Position;
+            Assert.True(Vector2.Distance(new(eye.X, eye.Z), new(start.X, start.Z)) < 0.01f, $"level {i + 1}'s picture is taken {eye} from its start {start}");
+            Assert.InRange(eye.Y - island.GroundHeight(eye.X, eye.Z), 2f, 4f);
+            Assert.False(picture.Camera.IsActiveAndEnabled);
+            Assert.InRange(picture.Camera.Transform.Forward.Y, -0.2f, 0f);
+        }
+
+        menu.Run(0.5f);
+        Assert.Equal(0, ViewPictures.Count);
+        Assert.Equal(painted, levels.levelButtons.Select(b => b.Object.FindDescendant("Picture")!.GetComponent<Image>()!.Texture));
+    }
+
+    /// <summary>
     /// At every size and shape of window the camera glides to the chosen dinosaur and then to the
     /// hunter, and each stands whole inside its panel's window: nose and tail, head and feet.
     /// </summary>

@@ -1,0 +1,101 @@
+using System.Numerics;
+using RiVado.Content.Dinosaurs.Living;
+using RiVado.Content.Guns;
+using RiVado.Content.Island;
+using RiVado.Engine.Rendering;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.UI;
+using RiVado.Gameplay.Game.Menu;
+
+namespace RiVado.Content.Scenes;
+
+/// <summary>
+/// The level cards' pictures, drawn by the renderer from each level's own start on the island, in
+/// the level's own hour, looking out where its pack comes from. They are asked for once the menu is
+/// the scene on the screen with its set shown (during the load the island is not yet drawn), a
+/// moment after it appears. Until the renderer has drawn one (and always without a window) the card
+/// keeps its painted view.
+/// </summary>
+public sealed class MainMenuLevelViews : Script
+{
+    /// <summary>Seconds of real time the menu is shown before the pictures are asked for.</summary>
+    public const float Delay = 0.5f;
+
+    public LevelSelection? levels;
+    public SceneObject? set;
+    public float menuHour = MainMenuScene.TimeOfDay;
+
+    private float shown;
+    private bool asked;
+
+    public override void FrameUpdate()
+    {
+        if (asked || levels == null || set == null)
+        {
+            return;
+        }
+
+        var shownNow = Engine.Scenes.Active == Object.Scene && set.ActiveInHierarchy;
+        shown = shownNow ? shown + Clock.RealDeltaTime : 0;
+        if (shown >= Delay)
+        {
+            asked = true;
+            Request(levels, set, menuHour);
+        }
+    }
+
+    /// <summary>Pixels of a picture: twice the card's picture, so that it stays sharp on a large window.</summary>
+    public const int Width = 416, Height = 232;
+
+    /// <summary>Metres above the hunter's eye the picture is taken from, so that the grass at the feet does not fill it.</summary>
+    private const float Lift = 1.2f;
+
+    /// <summary>Metres out along the way the pack comes, and below the eye, that the picture looks at.</summary>
+    private const float LookOut = 60f, LookDown = 4f;
+
+    /// <summary>Asks for the picture of every level card of <paramref name="levels"/>; the cameras stay under <paramref name="set"/> and go with the scene.</summary>
+    public static void Request(LevelSelection levels, SceneObject set, float menuHour)
+    {
+        var island = IslandScene.Island;
+        var count = Math.Min(levels.levelButtons.Length, HunterSceneLevels.All.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var picture = levels.levelButtons[i].Object.FindDescendant("Picture")?.GetComponent<Image>();
+            if (picture == null)
+            {
+                continue;
+            }
+
+            var arena = HunterSceneArena.Find(island, HunterSceneLevels.All[i]);
+            var eye = arena.Start + new Vector3(0, HunterKit.EyeHeight + Lift, 0);
+            var o = new SceneObject($"Level {i + 1} View Camera", set);
+            o.Transform.Position = eye;
+            o.Transform.LookAt(eye + (arena.Facing * LookOut) - new Vector3(0, LookDown, 0));
+            var camera = o.AddComponent(new Camera { FarClip = 5000f, NearClip = 0.2f, FieldOfView = 55f, CullingMask = ~(1 << LivingDinosaurs.CreatureLayer) });
+            camera.Enabled = false;
+            o.SetActive(false);
+            var into = new Texture($"Level {i + 1} View", Width, Height, TextureFormat.Rgba8);
+            var hour = HunterScene.LevelHour(i);
+            ViewPictures.Paint(
+                camera,
+                into,
+                before: () => Light(hour),
+                after: () =>
+                {
+                    Light(menuHour);
+                    if (into.Version > 0)
+                    {
+                        picture.Texture = into;
+                    }
+                });
+        }
+    }
+
+    private static void Light(float hour)
+    {
+        if (RenderSettings.Sun is { } sun)
+        {
+            IslandLighting.Apply(sun, hour);
+        }
+    }
+}
