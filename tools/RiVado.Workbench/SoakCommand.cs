@@ -34,16 +34,17 @@ internal static partial class SoakCommand
 
     public static Command Create()
     {
-        var scene = new Option<string>("--scene") { Description = "dino, hunter or all", DefaultValueFactory = _ => "dino" };
+        var scene = new Option<string>("--scene") { Description = "dino, hunter, or all: the whole game played at random from its splash", DefaultValueFactory = _ => "dino" };
         var minutes = new Option<float>("--minutes") { Description = "Game minutes to play", DefaultValueFactory = _ => 5 };
         var seed = new Option<int>("--seed") { Description = "Seed of the run", DefaultValueFactory = _ => 1 };
-        var fps = new Option<int>("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
-        var command = new Command("soak", "Plays a scene without a window and checks that nothing breaks.") { scene, minutes, seed, fps };
+        var fps = new Option<int>("--fps") { Description = "Frames a second (dino and hunter)", DefaultValueFactory = _ => 60 };
+        var trace = new Option<bool>("--trace") { Description = "With all: print every console line and every click" };
+        var command = new Command("soak", "Plays a scene without a window and checks that nothing breaks.") { scene, minutes, seed, fps, trace };
         command.SetAction(result => result.GetValue(scene) switch
         {
             "dino" => Dino(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))),
             "hunter" => Hunter(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))),
-            "all" => Dino(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))) is var dino and not 0 ? dino : Hunter(result.GetValue(minutes), result.GetValue(seed), Math.Max(1, result.GetValue(fps))),
+            "all" => Game(result.GetValue(minutes), result.GetValue(seed), result.GetValue(trace)),
             _ => Usage(),
         });
         return command;

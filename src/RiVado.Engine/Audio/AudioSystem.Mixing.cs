@@ -11,26 +11,61 @@ public sealed partial class AudioSystem
         output.Clear();
         lock (gate)
         {
+            mixedSinceRun = true;
             for (var i = 0; i < voices.Count; i++)
             {
                 voices[i].Render(output);
             }
 
-            for (var i = voices.Count - 1; i >= 0; i--)
-            {
-                var voice = voices[i];
-                if (voice.Finished)
-                {
-                    if (voice.Channel.Main == voice)
-                    {
-                        voice.Channel.Main = null;
-                    }
+            DropFinished();
+            limiter.Process(output);
+        }
+    }
 
-                    voices.RemoveAt(i);
-                }
+    /// <summary>
+    /// With no sound device nothing calls <see cref="Mix"/>, and the game's voices would pile up
+    /// for ever; once nothing has mixed for a while, the frame moves them on silently instead.
+    /// </summary>
+    private void RetireUnheard(float realDelta)
+    {
+        lock (gate)
+        {
+            if (mixedSinceRun)
+            {
+                mixedSinceRun = false;
+                unheardSeconds = 0;
+                return;
             }
 
-            limiter.Process(output);
+            unheardSeconds += realDelta;
+            if (unheardSeconds < UnheardSeconds)
+            {
+                return;
+            }
+
+            foreach (var voice in voices)
+            {
+                voice.Skip(realDelta * (double)SampleRate);
+            }
+
+            DropFinished();
+        }
+    }
+
+    private void DropFinished()
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            var voice = voices[i];
+            if (voice.Finished)
+            {
+                if (voice.Channel.Main == voice)
+                {
+                    voice.Channel.Main = null;
+                }
+
+                voices.RemoveAt(i);
+            }
         }
     }
 }

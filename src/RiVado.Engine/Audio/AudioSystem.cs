@@ -24,6 +24,12 @@ public sealed partial class AudioSystem : IFrameSystem
     private readonly MasterLimiter limiter = new();
     private bool discovered;
 
+    /// <summary>Seconds of frames without a mix after which there counts as being no sound device.</summary>
+    private const float UnheardSeconds = 1f;
+
+    private bool mixedSinceRun;
+    private float unheardSeconds;
+
     public FrameStage Stage => FrameStage.Late;
 
     /// <summary>Voices now in the mix, fading ones included.</summary>
@@ -50,6 +56,7 @@ public sealed partial class AudioSystem : IFrameSystem
 
         AdvanceTimes(runtime.Clock.RealDeltaTime);
         UpdateGains();
+        RetireUnheard(runtime.Clock.RealDeltaTime);
     }
 
     internal void AddListener(AudioListener listener)

@@ -55,6 +55,40 @@ internal sealed class Voice
     /// <summary>Fades the voice out; it is dropped when silent.</summary>
     public void Stop() => envelopeStep = -1f / StopFadeFrames;
 
+    /// <summary>Moves on by <paramref name="outFrames"/> output frames without sound, as when nothing plays the mix.</summary>
+    public void Skip(double outFrames)
+    {
+        if (Finished)
+        {
+            return;
+        }
+
+        envelope = (float)Math.Clamp(envelope + (envelopeStep * outFrames), 0, 1);
+        if (envelopeStep < 0 && envelope <= 0f)
+        {
+            Finished = true;
+            return;
+        }
+
+        if (envelope >= 1f)
+        {
+            envelopeStep = 0f;
+        }
+
+        position += rateRatio * Channel.Pitch * outFrames;
+        if (position >= frames)
+        {
+            if (isMain && Channel.Loop)
+            {
+                position %= frames;
+            }
+            else
+            {
+                Finished = true;
+            }
+        }
+    }
+
     /// <summary>Adds this voice into interleaved stereo <paramref name="mix"/>.</summary>
     public void Render(Span<float> mix)
     {

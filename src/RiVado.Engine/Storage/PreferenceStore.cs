@@ -54,6 +54,16 @@ public class PreferenceStore
     {
     }
 
+    /// <summary>
+    /// Holds every snapshot back until the returned scope is disposed, on the thread that took it,
+    /// so that changes made together (a price paid and what it bought) are written together.
+    /// </summary>
+    public Batch Together()
+    {
+        gate.Enter();
+        return new Batch(gate);
+    }
+
     /// <summary>A copy of every value, for writing.</summary>
     public (Dictionary<string, int> Integers, Dictionary<string, float> Floats, Dictionary<string, string> Texts) Snapshot()
     {
@@ -111,4 +121,10 @@ public class PreferenceStore
     protected virtual void OnChanged()
     {
     }
+}
+
+/// <summary>Changes that reach the disk together; see <see cref="PreferenceStore.Together"/>.</summary>
+public readonly struct Batch(Lock gate) : IDisposable
+{
+    public void Dispose() => gate.Exit();
 }

@@ -26,6 +26,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <summary>Until the scope is disposed, no save sees only some of the changes made within it.</summary>
+    public static Batch Together() => Store.Together();
+
     /// <summary>Writes the store to disk now; a file store does so on a background task, without stalling the frame.</summary>
     public static void Save() => Store.Save();
 }

@@ -71,6 +71,37 @@ public sealed partial class UiSystem
     /// <summary>Whether a window pixel is over a part of the UI that takes clicks.</summary>
     public bool IsOverUi(Vector2 windowPixel) => HitTest(windowPixel) >= 0;
 
+    /// <summary>
+    /// The controls a click would work now, as laid out last, each with a window pixel where a
+    /// click lands on it and on nothing above it.
+    /// </summary>
+    public IReadOnlyList<(Selectable Control, Vector2 At)> ReachableControls()
+    {
+        var found = new List<(Selectable, Vector2)>();
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            var n = nodes[i];
+            if (n.Selectable is not { } s || !s.IsAlive || n.Object.IsDestroyed || !s.IsInteractable())
+            {
+                continue;
+            }
+
+            var visible = n.Pixels.Intersect(n.Clip);
+            if (visible.Width < 1 || visible.Height < 1)
+            {
+                continue;
+            }
+
+            var at = visible.Center;
+            if (ReferenceEquals(SelectableAt(at), s))
+            {
+                found.Add((s, at));
+            }
+        }
+
+        return found;
+    }
+
     /// <summary>Gives the keyboard to a text field, or takes it away with null.</summary>
     public void Focus(InputField? field)
     {

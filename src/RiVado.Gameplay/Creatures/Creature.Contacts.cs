@@ -147,7 +147,7 @@ public abstract partial class Creature
         {
             other.onlyDieOnceAI = true;
             Log.Info("other.coinsReward: " + other.coinsReward);
-            Preferences.SetInt("Coins", Preferences.GetInt("Coins", 0) + other.coinsReward);
+            CoinCredit.Add(other.coinsReward);
             CollectingCoin.Instance.CollectCoins();
         }
     }

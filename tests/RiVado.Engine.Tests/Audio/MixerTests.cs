@@ -218,4 +218,28 @@ public sealed class MixerTests
             yield return (mix[i], mix[i + 1]);
         }
     }
+
+    [Fact]
+    public void With_no_sound_device_to_mix_them_ended_one_shots_still_go_and_a_loop_keeps_its_voice()
+    {
+        using var fx = new MixerFixture();
+        var loop = fx.Source(MixerFixture.Flat(0.1f, 0.5f));
+        loop.Loop = true;
+        loop.Play();
+        var shots = fx.Source();
+        var shot = MixerFixture.Flat(0.2f, 0.3f);
+        for (var i = 0; i < 200; i++)
+        {
+            shots.PlayOneShot(shot);
+            fx.World.Frames(i % 10 == 0 ? 1 : 0);
+        }
+
+        Assert.True(fx.Audio.VoiceCount > 100, $"{fx.Audio.VoiceCount} voices while nothing has mixed for a moment");
+        fx.World.Run(2f);
+        Assert.Equal(1, fx.Audio.VoiceCount);
+
+        // A device that mixes again takes over: the loop is heard.
+        var mix = fx.Mix(0.1f);
+        Assert.Equal(0.1f, mix[^2], 0.001f);
+    }
 }

@@ -97,7 +97,7 @@ public sealed partial class HunterGameUIHandler : Singleton<HunterGameUIHandler>
         }
     }
 
-    public void GiveReward() => Preferences.SetInt("Coins", Preferences.GetInt("Coins", 0) + ShotReward());
+    public void GiveReward() => CoinCredit.Add(ShotReward());
 
     public void UpdateDoubleReward() => Show(totalRewardCount, (ShotReward() * 2).ToString(CultureInfo.InvariantCulture));
 

@@ -176,9 +176,14 @@ public sealed partial class DinoSelectionManager : Singleton<DinoSelectionManage
         }
         else
         {
-            Preferences.SetInt(SharedPref.Coins, coins - dino.price);
-            dino.isUnlocked = true;
-            Preferences.SetInt(UnlockKey(currentIndex), 1);
+            // Paid and owned reach the disk together: an end between the two never loses the price.
+            using (Preferences.Together())
+            {
+                Preferences.SetInt(SharedPref.Coins, coins - dino.price);
+                dino.isUnlocked = true;
+                Preferences.SetInt(UnlockKey(currentIndex), 1);
+            }
+
             dino.lockObj?.SetActive(false);
             UpdateDinoUI();
             log?.DinoBought(dino.dinoObject?.Name ?? "");

@@ -131,9 +131,14 @@ public sealed partial class GunAndSkinSelector
             return;
         }
 
-        Preferences.SetInt(SharedPref.Coins, coins - skin.price);
-        skin.isUnlocked = true;
-        SaveUnlockedSkins();
+        // Paid and owned reach the disk together: an end between the two never loses the price.
+        using (Preferences.Together())
+        {
+            Preferences.SetInt(SharedPref.Coins, coins - skin.price);
+            skin.isUnlocked = true;
+            SaveUnlockedSkins();
+        }
+
         Log.Info($"Bought skin: {skin.skinIndex} | Remaining Coins: {coins - skin.price}");
         UpdateBuyUI();
         if (skin.skinIndex >= 0 && skin.skinIndex < locks.Length)

@@ -154,7 +154,7 @@ public sealed partial class MainMenuUIHandler : Singleton<MainMenuUIHandler>
         AddCash(100);
     }
 
-    public void AddCash(int amount) => Preferences.SetInt(SharedPref.Coins, Preferences.GetInt(SharedPref.Coins) + amount);
+    public void AddCash(int amount) => CoinCredit.Add(amount);
 
     public void SetMusic(float level)
     {
