@@ -68,12 +68,12 @@ public static class PlantMeshes
         b.BeginPart();
         // The light tree has fewer, broader sprays of one segment each, kept wide to the tip: a spray
         // narrowed to a point over one segment reads as a spike.
-        var sprays = light ? 48 : 110;
+        var sprays = light ? 40 : 110;
         for (var i = 0; i < sprays; i++)
         {
             var t = i / (sprays - 1f);
             var length = Smooth.Mix(4.6f, 0.9f, t) * Next(random, 0.8f, 1.15f);
-            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(4.5f, 18.6f, t), 0), i * 2.4f, Smooth.Mix(-0.6f, -0.1f, t) - (light ? 0.2f : 0), -0.45f, length, length * (light ? 0.6f : 0.42f), 0.5f, Next(random, 0.85f, 1.1f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.75f : 0f);
+            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(4.5f, 18.6f, t), 0), i * 2.4f, Smooth.Mix(-0.6f, -0.1f, t) - (light ? 0.2f : 0), -0.45f, length, length * (light ? 0.45f : 0.42f), 0.5f, Next(random, 0.85f, 1.1f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.6f : 0f);
         }
     }
 
