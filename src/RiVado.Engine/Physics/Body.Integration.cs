@@ -134,20 +134,21 @@ public sealed partial class Body
         }
     }
 
-    /// <summary>Moves the body by the separation found in this step's contacts, locks respected.</summary>
-    internal void ApplySeparation(float dt)
+    /// <summary>Moves the body by the separation found in this step's contacts, locks respected; false when that left it where it was.</summary>
+    internal bool ApplySeparation(float dt)
     {
+        var before = position;
         var push = LockLinear(Separation);
         position += LockLinear(GroundSeparation);
         Separation = GroundSeparation = Vector3.Zero;
         var limit = MaxDepenetrationVelocity * dt;
         var length = push.Length();
-        if (length <= 0 || limit <= 0)
+        if (length > 0 && limit > 0)
         {
-            return;
+            position += length > limit ? push * (limit / length) : push;
         }
 
-        position += length > limit ? push * (limit / length) : push;
+        return position != before;
     }
 
     /// <summary>Notes the pose the step ends with: the next step is drawn from it.</summary>
@@ -220,16 +221,7 @@ public sealed partial class Body
     private void WriteTransform(Vector3 p, Quaternion q)
     {
         var t = Transform;
-        if (t.Position != p)
-        {
-            t.Position = p;
-        }
-
-        if (t.Rotation != q)
-        {
-            t.Rotation = q;
-        }
-
+        t.SetWorldPose(p, q);
         writtenVersion = t.Version;
     }
 

@@ -94,11 +94,16 @@ public abstract partial class Collider : Component
     /// <summary>Notes where the collider sits on its body, as the transforms show it now (bones included).</summary>
     internal void CaptureOffset(Body body)
     {
-        var t = Transform;
         var bt = body.Transform;
-        var inverse = Quaternion.Inverse(bt.Rotation);
-        OffsetPosition = Vector3.Transform(t.TransformPoint(Center) - bt.Position, inverse);
-        OffsetRotation = Quaternion.Normalize(inverse * t.Rotation);
+        CaptureOffset(bt.Position, Quaternion.Inverse(bt.Rotation));
+    }
+
+    /// <summary>As <see cref="CaptureOffset(Body)"/>, with the body's place and the inverse of its turn worked out once for all its colliders.</summary>
+    internal void CaptureOffset(Vector3 bodyPosition, Quaternion inverseBodyRotation)
+    {
+        var t = Transform;
+        OffsetPosition = Vector3.Transform(t.TransformPoint(Center) - bodyPosition, inverseBodyRotation);
+        OffsetRotation = Quaternion.Normalize(inverseBodyRotation * t.Rotation);
         WorldScale = Abs(t.LossyScale);
     }
 

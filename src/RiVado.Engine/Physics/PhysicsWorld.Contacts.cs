@@ -57,7 +57,7 @@ public sealed partial class PhysicsWorld
     {
         foreach (var terrain in CollectionsMarshal.AsSpan(terrains))
         {
-            if (!terrain.IsActiveAndEnabled)
+            if (!terrain.IsActiveAndEnabled || !terrain.TryGetGround(out var data, out var origin))
             {
                 continue;
             }
@@ -71,7 +71,7 @@ public sealed partial class PhysicsWorld
 
                 foreach (var c in CollectionsMarshal.AsSpan(body.Colliders))
                 {
-                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.Collide(c.Layer, terrain.Layer) && !Excludes(c, terrain) && terrain.Touches(c, out var point, out var normal, out var depth))
+                    if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.Collide(c.Layer, terrain.Layer) && !Excludes(c, terrain) && TerrainCollider.Touches(data, origin, c, out var point, out var normal, out var depth))
                     {
                         current.Add(PairContact.Of(c, terrain, point, normal, depth, false));
                     }

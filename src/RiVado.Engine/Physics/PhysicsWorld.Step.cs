@@ -48,8 +48,12 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
-            body.ApplySeparation(dt);
-            body.PlaceColliders();
+            // Colliders were placed on this very pose after integrating; only a push moves them again.
+            if (body.ApplySeparation(dt))
+            {
+                body.PlaceColliders();
+            }
+
             body.UpdateSleep();
             body.FinishStep();
         }
@@ -122,9 +126,12 @@ public sealed partial class PhysicsWorld
                     continue;
                 }
 
+                var bt = body.Transform;
+                var position = bt.Position;
+                var inverse = System.Numerics.Quaternion.Inverse(bt.Rotation);
                 foreach (var c in CollectionsMarshal.AsSpan(body.Colliders))
                 {
-                    c.CaptureOffset(body);
+                    c.CaptureOffset(position, inverse);
                 }
             }
         }

@@ -73,20 +73,29 @@ public sealed class TerrainCollider : Collider
         return t?.Data is { } data && data.SphereCast(origin - t.Position, radius, direction, maxDistance, out distance, out normal);
     }
 
-    /// <summary>Whether a body's shape reaches below the ground: the deepest of its lowest points, measured along the ground's normal.</summary>
-    internal bool Touches(Collider shape, out Vector3 point, out Vector3 normal, out float depth)
+    /// <summary>The ground's height field and its place in the world, for testing many shapes in one step without asking for them again each time.</summary>
+    internal bool TryGetGround(out Engine.Terrain.TerrainData data, out Vector3 origin)
+    {
+        var t = Terrain;
+        if (t?.Data is not { } d)
+        {
+            data = null!;
+            origin = default;
+            return false;
+        }
+
+        data = d;
+        origin = t.Position;
+        return true;
+    }
+
+    /// <summary>Whether a body's shape reaches below the ground: the deepest of its lowest points, measured along the ground's normal. The ground is the height field <paramref name="data"/> placed at <paramref name="origin"/>.</summary>
+    internal static bool Touches(Engine.Terrain.TerrainData data, Vector3 origin, Collider shape, out Vector3 point, out Vector3 normal, out float depth)
     {
         point = Vector3.Zero;
         normal = Vector3.UnitY;
         depth = -ShapeContacts.Margin;
-        var t = Terrain;
-        if (t?.Data is not { } data)
-        {
-            return false;
-        }
-
         shape.GetBounds(out var min, out var max);
-        var origin = t.Position;
         if (max.X < origin.X || max.Z < origin.Z || min.X > origin.X + data.Size.X || min.Z > origin.Z + data.Size.Z || min.Y - ShapeContacts.Margin > origin.Y + data.MaxHeight)
         {
             return false;

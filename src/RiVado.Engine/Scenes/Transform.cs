@@ -17,6 +17,9 @@ public sealed class Transform
 
     /// <summary>The world turn, kept fresh with <see cref="world"/>, so that reading it does not multiply up to the root each time.</summary>
     private Quaternion worldRotation = Quaternion.Identity;
+
+    /// <summary>The size in the world, kept fresh with <see cref="world"/> in the same way.</summary>
+    private Vector3 worldScale = Vector3.One;
     private bool worldDirty = true;
     private Transform? parentTransform;
 
@@ -98,13 +101,24 @@ public sealed class Transform
         {
             if (worldDirty)
             {
-                var local = LocalMatrix();
-                world = Parent == null ? local : local * Parent.LocalToWorld;
-                worldRotation = Parent == null ? localRotation : Parent.worldRotation * localRotation;
-                worldDirty = false;
+                Refresh();
             }
 
             return world;
+        }
+    }
+
+    /// <summary>The world matrix made fresh, read in place rather than copied out.</summary>
+    private ref readonly Matrix4x4 World
+    {
+        get
+        {
+            if (worldDirty)
+            {
+                Refresh();
+            }
+
+            return ref world;
         }
     }
 
@@ -112,7 +126,7 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get => World.Translation;
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
@@ -122,7 +136,7 @@ public sealed class Transform
         {
             if (worldDirty)
             {
-                _ = LocalToWorld;
+                Refresh();
             }
 
             return worldRotation;
@@ -137,7 +151,18 @@ public sealed class Transform
         set => Rotation = Angles.FromEuler(value);
     }
 
-    public Vector3 LossyScale => Parent == null ? localScale : localScale * Parent.LossyScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (worldDirty)
+            {
+                Refresh();
+            }
+
+            return worldScale;
+        }
+    }
 
     public Vector3 Forward
     {
@@ -149,7 +174,7 @@ public sealed class Transform
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, World);
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
@@ -160,6 +185,42 @@ public sealed class Transform
     public Transform GetChild(int index) => children[index];
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? Owner.Scene?.RootIndex(Owner) ?? 0;
+
+    /// <summary>
+    /// Sets the world place and turn where they differ, as setting <see cref="Position"/> and then
+    /// <see cref="Rotation"/> would, with the world pose below marked stale once rather than twice.
+    /// </summary>
+    internal void SetWorldPose(Vector3 position, Quaternion rotation)
+    {
+        // The world turn does not depend on the place, so it may be read before the place moves.
+        var moves = Position != position;
+        var turns = Rotation != rotation;
+        var changed = false;
+        if (moves)
+        {
+            var local = Parent == null ? position : Parent.InverseTransformPoint(position);
+            if (local != localPosition)
+            {
+                localPosition = local;
+                changed = true;
+            }
+        }
+
+        if (turns)
+        {
+            var local = Quaternion.Normalize(Parent == null ? rotation : Quaternion.Inverse(Parent.Rotation) * rotation);
+            if (local != localRotation)
+            {
+                localRotation = local;
+                changed = true;
+            }
+        }
+
+        if (changed)
+        {
+            Invalidate();
+        }
+    }
 
     /// <summary>Turns the forward axis towards <paramref name="target"/>.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
@@ -237,6 +298,32 @@ public sealed class Transform
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
+    /// <summary>Works out the world pose from the parent's, made fresh first, and the local one.</summary>
+    private void Refresh()
+    {
+        var local = LocalMatrix();
+        var parent = parentTransform;
+        if (parent == null)
+        {
+            world = local;
+            worldRotation = localRotation;
+            worldScale = localScale;
+        }
+        else
+        {
+            if (parent.worldDirty)
+            {
+                parent.Refresh();
+            }
+
+            world = local * parent.world;
+            worldRotation = parent.worldRotation * localRotation;
+            worldScale = localScale * parent.worldScale;
+        }
+
+        worldDirty = false;
+    }
+
     /// <summary>
     /// Scale, then turn, then place, built directly: the same numbers as multiplying the three
     /// matrices (the products with their zeros and ones are exact), at a fraction of the cost.
@@ -271,7 +358,7 @@ public sealed class Transform
         }
 
         worldDirty = true;
-        foreach (var child in children)
+        foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children))
         {
             child.Invalidate();
         }

@@ -16,6 +16,10 @@ public sealed class PoseWriter : Script
 {
     private Pose? current;
     private Pose? next;
+    private Skeleton? restOf;
+    private float restScale;
+    private System.Numerics.Vector3[] restPlaces = [];
+    private System.Numerics.Quaternion[] restUndone = [];
 
     public DinosaurModel? Model { get; set; }
 
@@ -56,17 +60,43 @@ public sealed class PoseWriter : Script
     public void Write(Pose pose)
     {
         var skeleton = Model!.Skeleton;
+        var scale = Model.Scale;
+        if (restOf != skeleton || restScale != scale || restPlaces.Length != skeleton.Count)
+        {
+            KeepRest(skeleton, scale);
+        }
+
+        var bones = skeleton.Bones;
         for (var i = 0; i < Bones.Length; i++)
         {
-            var (position, _) = skeleton.LocalRest(i, Model.Scale);
-            if (skeleton.Bones[i].Parent < 0)
+            var position = restPlaces[i];
+            var bone = bones[i];
+            if (bone.Parent < 0)
             {
-                position += pose.RootShift * Model.Scale;
+                position += pose.RootShift * scale;
             }
 
+            // As the pose's own local turn: the parent's rest undone, the bone's turn, its rest.
             Bones[i].LocalPosition = position;
-            Bones[i].LocalRotation = pose.LocalRotation(skeleton, i);
+            Bones[i].LocalRotation = bone.Parent < 0 ? pose.Turns[i] * bone.Rest : restUndone[i] * pose.Turns[i] * bone.Rest;
         }
+    }
+
+    /// <summary>The skeleton's rest places and its parents' rest turns undone, which every frame's pose needs, worked out once.</summary>
+    private void KeepRest(Skeleton skeleton, float scale)
+    {
+        var count = skeleton.Bones.Count;
+        restPlaces = new System.Numerics.Vector3[count];
+        restUndone = new System.Numerics.Quaternion[count];
+        for (var i = 0; i < count; i++)
+        {
+            restPlaces[i] = skeleton.LocalRest(i, scale).Position;
+            var parent = skeleton.Bones[i].Parent;
+            restUndone[i] = parent < 0 ? System.Numerics.Quaternion.Identity : System.Numerics.Quaternion.Inverse(skeleton.Bones[parent].Rest);
+        }
+
+        restOf = skeleton;
+        restScale = scale;
     }
 
     private bool Sample(AnimationStateInfo info, Pose pose)
