@@ -58,7 +58,7 @@ public sealed class PoseWriter : Script
         var skeleton = Model!.Skeleton;
         for (var i = 0; i < Bones.Length; i++)
         {
-            var (position, _) = skeleton.LocalRest(i, Model.Scale);
+            var (position, _) = Model.LocalRest(i);
             if (skeleton.Bones[i].Parent < 0)
             {
                 position += pose.RootShift * Model.Scale;
