@@ -106,7 +106,7 @@ internal static partial class PictureCatalog
                 if (head)
                 {
                     // Heads side by side: the second animal stands where its head meets the first's.
-                    var reach = model.Skeleton.Bones[model.Head].Position.Z * model.WorldScale;
+                    var reach = (model.Skeleton.Bones[model.Head].Position.Z - model.Origin.Z) * model.WorldScale;
                     animals[0].body.Position = animals[0].Transform.Position = animals[0].Transform.Position - new Vector3(reach, 0, 0);
                     animals[1].body.Position = animals[1].Transform.Position = animals[1].Transform.Position + new Vector3(reach * 0.6f, 0, reach * 0.8f);
                 }

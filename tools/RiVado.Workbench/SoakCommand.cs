@@ -21,8 +21,15 @@ internal static partial class SoakCommand
     /// <summary>Metres an animal that wants to move must cover within <see cref="StuckSeconds"/>.</summary>
     private const float StuckDistance = 1f;
 
-    /// <summary>Metres below the ground a body may dip (wading, rearing) before it counts as sunk.</summary>
+    /// <summary>
+    /// Metres below the ground a body may dip (wading, rearing) before it counts as sunk. The ground
+    /// is the lowest under it or under one of its feet: on a steep slope an animal is held at the
+    /// ground of its feet, which can stand well below the ground under its middle.
+    /// </summary>
     private const float UnderGround = 1f;
+
+    /// <summary>The bones an animal stands on, those that have ground under them.</summary>
+    private static readonly string[] FootBones = ["Right_Foot", "Left_Foot", "Right_Foot1", "Left_Foot1", "Right_Hand", "Left_Hand"];
 
     /// <summary>
     /// The settled speed of a run is push × size / 4; allow half again for shoves, or, for a slow
@@ -98,6 +105,7 @@ internal static partial class SoakCommand
         private readonly Dictionary<string, double> behaviours = new(StringComparer.Ordinal);
         private readonly string[] lastBehaviour = [.. animals.Select(_ => "")];
         private readonly bool[] wasDead = new bool[animals.Count];
+        private readonly RiVado.Engine.Scenes.Transform[][] feet = [.. animals.Select(a => FootBones.Select(a.Object.FindDescendant).OfType<RiVado.Engine.Scenes.SceneObject>().Select(o => o.Transform).ToArray())];
         private readonly float[] wanting = new float[animals.Count];
         private readonly Vector3[] wantedFrom = new Vector3[animals.Count];
         private readonly Dictionary<string, (int Meals, int Drinks)> bySpecies = animals.Select(a => a.Object.Name).Distinct().ToDictionary(n => n, _ => (0, 0), StringComparer.Ordinal);
@@ -129,9 +137,15 @@ internal static partial class SoakCommand
                     }
                 }
 
-                if (p.Y < island.GroundHeight(p.X, p.Z) - UnderGround)
+                var ground = island.GroundHeight(p.X, p.Z);
+                foreach (var foot in feet[i])
                 {
-                    return $"{what}: {island.GroundHeight(p.X, p.Z) - p.Y:F2} m under the ground at {p} ({c.behavior}, {c.OnAnm.Name}{(c.isDead ? ", dead" : "")}{(c.isInWater ? ", in water" : "")})";
+                    ground = MathF.Min(ground, island.GroundHeight(foot.Position.X, foot.Position.Z));
+                }
+
+                if (p.Y < ground - UnderGround)
+                {
+                    return $"{what}: {ground - p.Y:F2} m under the ground at {p} and its feet ({c.behavior}, {c.OnAnm.Name}{(c.isDead ? ", dead" : "")}{(c.isInWater ? ", in water" : "")})";
                 }
 
                 if (MathF.Abs(p.X) > walls || MathF.Abs(p.Z) > walls || p.Y > island.Description.CeilingHeight)

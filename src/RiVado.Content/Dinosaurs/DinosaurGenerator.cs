@@ -23,6 +23,7 @@ public static partial class DinosaurGenerator
             Mesh = mesh,
             LightMesh = lightMesh,
             Scale = scale,
+            Origin = OriginOf(species),
             Root = rig.Root,
             Spine = rig.Spine,
             Neck = rig.Neck,
@@ -49,6 +50,18 @@ public static partial class DinosaurGenerator
         var back = s.Tail.Min(r => r.Centre.Z - r.Radius);
         return s.Length / (front - back) / s.Size;
     }
+
+    /// <summary>
+    /// Where the object's origin sits in the sculpture. A four-legged animal is held at the mean of
+    /// its four feet's ground less a quarter of its size, and its legs can only bend: its origin lies
+    /// midway between its fore and hind feet and an eighth of its size below its soles, so that on
+    /// even ground it stands with its knees a little bent, a foot as able to reach down to a dip as
+    /// to rise onto a step. Others keep the sculpture's origin, under the hips at the soles.
+    /// </summary>
+    public static System.Numerics.Vector3 OriginOf(SpeciesDescription s) =>
+        s.Plan == BodyPlan.Quad
+            ? new(0, -0.125f / EstimateScale(s), (s.HindLeg.Rings[3].Centre.Z + s.ForeLimb.Rings[3].Centre.Z) / 2f)
+            : System.Numerics.Vector3.Zero;
 
     /// <summary>How much coarser the light mesh's grid is than the full one's.</summary>
     private const float LightCoarsening = 2.8f;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using RiVado.Content.Modelling;
 using RiVado.Engine.Rendering;
 
@@ -25,6 +26,13 @@ public sealed class DinosaurModel
     /// <summary>What one metre of the sculpture is in the world: its length over the sculpted length.</summary>
     public float WorldScale => Scale * Species.Size;
 
+    /// <summary>
+    /// The point of the sculpture (metres) that stands at the object's origin: for four legs the
+    /// middle between the fore and hind feet, since the ground is held under the middle of the four
+    /// feet; for two legs and for flyers the sculpture's own origin, under the hips.
+    /// </summary>
+    public Vector3 Origin { get; init; }
+
     public required int Root { get; init; }
 
     public required int[] Spine { get; init; }
@@ -49,7 +57,14 @@ public sealed class DinosaurModel
     /// How far ahead of the object's origin the jaw's tip stands at rest, world metres: a reach
     /// ("actionDist") no longer than this lets a strike's lunge carry the jaw into its target.
     /// </summary>
-    public float JawReach => Skeleton.Bones[Skeleton["JawTip"]].Position.Z * WorldScale;
+    public float JawReach => (Skeleton.Bones[Skeleton["JawTip"]].Position.Z - Origin.Z) * WorldScale;
+
+    /// <summary>Bone <paramref name="i"/>'s rest place and turn on its parent, model units; a root bone's place is measured from <see cref="Origin"/>.</summary>
+    public (Vector3 Position, Quaternion Rotation) LocalRest(int i)
+    {
+        var (position, rotation) = Skeleton.LocalRest(i, Scale);
+        return Skeleton.Bones[i].Parent < 0 ? (position - (Origin * Scale), rotation) : (position, rotation);
+    }
 
     /// <summary>Milliseconds the skin took to make.</summary>
     public double MakeMilliseconds { get; set; }

@@ -81,7 +81,7 @@ public static class DinosaurTemplate
             var b = skeleton.Bones[i];
             var parent = b.Parent < 0 ? root : bones[b.Parent].Owner;
             var obj = new SceneObject(b.Name, parent);
-            var (position, rotation) = skeleton.LocalRest(i, model.Scale);
+            var (position, rotation) = model.LocalRest(i);
             obj.Transform.LocalPosition = position;
             obj.Transform.LocalRotation = rotation;
             bones[i] = obj.Transform;

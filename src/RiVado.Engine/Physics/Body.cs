@@ -84,16 +84,17 @@ public sealed partial class Body : Component
 
     /// <summary>
     /// Stood on the ground by its own script, which holds its height (a walking animal whose legs
-    /// are placed on the ground rather than resting on it): a contact that would push it downward
-    /// pushes only the other side, as the ground beneath it would.
+    /// are placed on the ground rather than resting on it): contacts push it sideways but never
+    /// down, and one that presses steeply down on it pushes only the other side, as the ground
+    /// beneath it would.
     /// </summary>
     public bool IsHeldUp { get; set; }
 
     /// <summary>
     /// How hard its contacts grip (the ratio of the most sideways push they take to the push that
-    /// holds it out, as of a lying carcass); 0, the default, lets it slide freely. Of two bodies in a
-    /// contact the grippier one counts; a ground it grips holds it straight up, so it does not creep
-    /// down a slope gentler than its grip.
+    /// holds it out, as of a lying carcass); 0, the default, lets it slide freely. Between two
+    /// bodies the smoother one counts, so nothing sticks to a carcass; a ground it grips holds it
+    /// straight up, so it does not creep down a slope gentler than its grip.
     /// </summary>
     public float Friction
     {

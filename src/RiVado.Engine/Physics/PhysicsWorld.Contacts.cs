@@ -108,12 +108,12 @@ public sealed partial class PhysicsWorld
             // A pair still a little apart may close the gap in the next step, but no more.
             var approach = Vector3.Dot(va - vb, n);
             var allowed = pair.Depth < 0 ? pair.Depth / dt : 0f;
-            var grip = MathF.Max(ba?.Friction ?? 0, bb?.Friction ?? 0);
+            var grip = ba != null && bb != null ? MathF.Min(ba.Friction, bb.Friction) : (ba ?? bb)?.Friction ?? 0;
             if (approach < allowed)
             {
                 var j = (allowed - approach) / sum;
-                var a = va + (n * (j * ia));
-                var b = vb - (n * (j * ib));
+                var a = va + Level(ba, n * (j * ia));
+                var b = vb + Level(bb, -n * (j * ib));
                 if (grip > 0)
                 {
                     // Coulomb: the sliding is stopped by at most grip times the push that held the pair apart.
@@ -144,27 +144,37 @@ public sealed partial class PhysicsWorld
             }
 
             var ground = pair.A is TerrainCollider || pair.B is TerrainCollider;
-            if (ia > 0)
+            if (ia > 0 && Out(ba!, n, grip, ground) is (var wayA, > 0 and var reachA))
             {
-                var (way, reach) = Out(n, grip, ground);
-                AddSeparation(ba!, way, pair.Depth * reach * ia / sum, ground);
+                AddSeparation(ba!, wayA, pair.Depth * reachA * ia / sum, ground);
             }
 
-            if (ib > 0)
+            if (ib > 0 && Out(bb!, -n, grip, ground) is (var wayB, > 0 and var reachB))
             {
-                var (way, reach) = Out(-n, grip, ground);
-                AddSeparation(bb!, way, pair.Depth * reach * ib / sum, ground);
+                AddSeparation(bb!, wayB, pair.Depth * reachB * ib / sum, ground);
             }
         }
     }
 
+    /// <summary>A held-up body's change of velocity without its downward part.</summary>
+    private static Vector3 Level(Body? body, Vector3 change) =>
+        body is { IsHeldUp: true } && change.Y < 0 ? change with { Y = 0 } : change;
+
     /// <summary>
-    /// The way a body is pushed out along <paramref name="normal"/>: out of a ground that it grips
-    /// harder than the slope, straight up (by 1 / the normal's height for each metre of depth, which
-    /// lifts it as clear), else along the normal.
+    /// The way a body is pushed out along <paramref name="normal"/>, and how far for each metre of
+    /// depth: a held-up body only sideways, by the push's level part; out of a ground that it grips
+    /// harder than the slope, straight up (by 1 / the normal's height, which lifts it as clear);
+    /// else along the normal.
     /// </summary>
-    private static (Vector3 Way, float Reach) Out(Vector3 normal, float grip, bool ground)
+    private static (Vector3 Way, float Reach) Out(Body body, Vector3 normal, float grip, bool ground)
     {
+        if (body.IsHeldUp && normal.Y < 0)
+        {
+            var level = normal with { Y = 0 };
+            var length = level.Length();
+            return length > 1e-6f ? (level / length, length) : (normal, 0f);
+        }
+
         if (!ground || grip <= 0 || normal.Y <= 0)
         {
             return (normal, 1f);

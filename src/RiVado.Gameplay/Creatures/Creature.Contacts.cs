@@ -26,6 +26,13 @@ public abstract partial class Creature
                 objCOL = objTGT;
                 posCOL = col.Point;
             }
+            else if (useAI && col.OtherBody == null && col.Other is not TerrainCollider && !col.Other.IsTrigger)
+            {
+                // A trunk or a rock in the way: the AI steers round it as round an animal, rather
+                // than walking into it until it gives up its goal.
+                objCOL = col.Other.Object;
+                posCOL = col.Point;
+            }
 
             return;
         }

@@ -265,7 +265,7 @@ public abstract partial class Creature
         // Its height is held on the ground by the rule above, not by its legs' colliders, which
         // are placed on the ground and never bear on it: what presses it from above must not
         // push it under.
-        body.IsHeldUp = isOnGround && !isInWater && !isOnWater;
+        body.IsHeldUp = isOnGround && !isInWater;
 
         // A carcass lies where it fell, on any slope it could stand on; the living hold their
         // own place with their legs.

@@ -56,8 +56,8 @@ public sealed class LegPlacementTests
     [InlineData("Carn", false, 20)]
     [InlineData("Carn", true, 60)]
     [InlineData("Carn", false, 144)]
-    [InlineData("Igua", false, 60, Skip = "The four-legged leg placement leaves an uphill hand 10.5 % of its leg's length in the ground")]
-    [InlineData("Igua", true, 60, Skip = "Facing up a 20° slope the four-legged height rule lifts the body beyond what the legs reach: feet 12 to 14 % above the ground")]
+    [InlineData("Igua", false, 60)]
+    [InlineData("Igua", true, 60)]
     public void On_a_20_degree_slope_each_placed_foot_stands_within_a_tenth_of_its_leg_of_the_ground(string species, bool uphill, int fps)
     {
         using var world = World(uphill);

@@ -136,7 +136,10 @@ public sealed class LivingFlightTests
         var at = OnTheMeadow();
         var c = Flyer(species, at + new Vector3(0, height, 0));
         var reach = Content.Dinosaurs.DinosaurArt.For(Content.Dinosaurs.DinosaurArt.Find(species)).Model.JawReach;
-        var target = LivingDinosaurs.Make("Igua", at + new Vector3(0, 0.5f, reach + beyondReach), yaw: 90, ai: false);
+        // Side-on: Quet strikes across its hips, Dimo at the middle of its flank, where its origin
+        // stands, between its feet.
+        var igua = Content.Dinosaurs.DinosaurArt.For(Content.Dinosaurs.DinosaurArt.Find("Igua")).Model;
+        var target = LivingDinosaurs.Make("Igua", at + new Vector3(height > 0 ? 0 : igua.Origin.Z * igua.WorldScale, 0.5f, reach + beyondReach), yaw: 90, ai: false);
         if (height > 0)
         {
             c.anm.SetBool("OnGround", false);

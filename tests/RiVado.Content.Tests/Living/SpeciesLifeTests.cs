@@ -17,19 +17,15 @@ public sealed class SpeciesLifeTests
     public static TheoryData<string> Swimmers => [.. LivingDinosaurs.Species.Where(s => s.Plan != BodyPlan.Winged).Select(s => s.Name)];
 
     /// <summary>The species whose machine has an attack, the one the "Attack" parameter plays.</summary>
-    public static TheoryData<string> Attackers => [.. LivingDinosaurs.Species.Where(s => Make(s.Name).canAttack && !ButtsBeforeTurning.Contains(s.Name)).Select(s => s.Name)];
+    public static TheoryData<string> Attackers => [.. LivingDinosaurs.Species.Where(s => Make(s.Name).canAttack).Select(s => s.Name)];
 
     /// <summary>
-    /// Open faults. A carcass slides down a gentle slope, since bodies on the ground have no
-    /// friction, and these eaters follow it into the shallows, where the rules give no food (and
-    /// Dimo hovers over it rather than landing). Pachy's butt drives forward, but the standing
-    /// target turns to the manager's heading before it lands.
+    /// Open fault: under the computer the flyers do not eat the carcass they find (Dimo was seen
+    /// hovering over it rather than landing).
     /// </summary>
-    private static readonly HashSet<string> EatFromSlidingCarcass = ["Dimo", "Quet", "Troo", "Bary"];
+    private static readonly HashSet<string> HoverOverCarcass = ["Dimo", "Quet"];
 
-    private static readonly HashSet<string> ButtsBeforeTurning = ["Pachy"];
-
-    public static TheoryData<string> Eaters => [.. LivingDinosaurs.Species.Where(s => !EatFromSlidingCarcass.Contains(s.Name)).Select(s => s.Name)];
+    public static TheoryData<string> Eaters => [.. LivingDinosaurs.Species.Where(s => !HoverOverCarcass.Contains(s.Name)).Select(s => s.Name)];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -129,12 +125,10 @@ public sealed class SpeciesLifeTests
         world.RunUntil(() => c.behavior == "Food" && c.food > 25, 3f);
     }
 
-    [Theory(Skip = "Open fault: the carcass slides into the shallows, where these eaters cannot eat")]
+    [Theory(Skip = "Open fault: under the computer a flyer does not eat the carcass it finds")]
     [InlineData("Dimo")]
     [InlineData("Quet")]
-    [InlineData("Troo")]
-    [InlineData("Bary")]
-    public void Under_the_computer_an_eater_of_a_sliding_carcass_drinks_and_eats(string species) =>
+    public void Under_the_computer_a_flyer_drinks_and_eats_a_carcass(string species) =>
         Under_the_computer_a_thirsty_animal_drinks_and_a_hungry_one_eats(species);
 
     [Theory]
@@ -151,6 +145,8 @@ public sealed class SpeciesLifeTests
         world.RunUntil(() => c.water > 5, 240f, 1f / 30f);
         Assert.True(c.isOnWater || c.isInWater);
 
+        // Hungry back on the meadow: the beach it drank from has no grass.
+        c.body.Position = LivingFixture.Meadow();
         (c.water, c.food) = (100, 0);
         if (meat != null)
         {
@@ -159,11 +155,6 @@ public sealed class SpeciesLifeTests
 
         world.RunUntil(() => c.food > 2, 900f, 1f / 30f);
     }
-
-    [Theory(Skip = "Open fault: the standing target turns away before Pachy's butt lands")]
-    [InlineData("Pachy")]
-    public void Under_the_players_attack_a_butting_head_draws_blood_from_a_standing_animal_within_five_seconds(string species) =>
-        Under_the_players_attack_it_draws_blood_from_a_standing_animal_within_five_seconds(species);
 
     [Theory]
     [MemberData(nameof(Attackers))]
@@ -241,7 +232,7 @@ public sealed class SpeciesLifeTests
     /// <summary>A dead Igua just ahead of the animal's head.</summary>
     private static Creature Carcass(Creature c)
     {
-        var ahead = c.headPos + (c.Transform.Forward * 1.5f);
+        var ahead = c.headPos + (c.Transform.Forward * 1f);
         var meat = LivingDinosaurs.Make("Igua", ahead with { Y = LivingFixture.Ground(ahead) + 0.5f }, 90, ai: false);
         meat.health = 0;
         meat.isDead = true;

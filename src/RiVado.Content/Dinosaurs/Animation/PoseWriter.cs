@@ -90,7 +90,7 @@ public sealed class PoseWriter : Script
         restUndone = new System.Numerics.Quaternion[count];
         for (var i = 0; i < count; i++)
         {
-            restPlaces[i] = skeleton.LocalRest(i, scale).Position;
+            restPlaces[i] = Model!.LocalRest(i).Position;
             var parent = skeleton.Bones[i].Parent;
             restUndone[i] = parent < 0 ? System.Numerics.Quaternion.Identity : System.Numerics.Quaternion.Inverse(skeleton.Bones[parent].Rest);
         }
