@@ -55,7 +55,7 @@ internal static partial class PictureCatalog
     private static void Fight(GameplayObjects match)
     {
         var player = match.Spawner.myCreature!;
-        var ahead = player.Transform.Position + (player.Transform.Forward * 3f) + (player.Transform.Right * 6f);
+        var ahead = player.Transform.Position + (player.Transform.Forward * 9f) + (player.Transform.Right * 4f);
         var island = IslandScene.Island;
         var prey = LivingDinosaurs.Make("Igua", ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.5f }, player.Transform.Rotation.Y, ai: true);
         prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));

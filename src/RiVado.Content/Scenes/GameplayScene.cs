@@ -190,12 +190,15 @@ public static partial class GameplayScene
     private static float CameraAnchorHeight(SpeciesDescription species) => MathF.Max(0f, (species.Length * 0.36f) - 1.5f);
 
     /// <summary>
-    /// From about a body's length behind to a little under three: never nearer than 3.5 m, where a
-    /// small animal would fill the frame, and never farther than 60 m, where even a giant is a speck
-    /// among the trees.
+    /// From about a body's length behind to a little under three (a flyer's reach is its wings',
+    /// about twice its length): never nearer than 3.5 m, where a small animal would fill the frame,
+    /// and never farther than 60 m, where even a giant is a speck among the trees.
     /// </summary>
-    public static TargetZoomSettings ZoomRange(SpeciesDescription species) =>
-        new() { minZoom = Math.Clamp(species.Length * 0.9f, 3.5f, 22f), maxZoom = Math.Clamp(species.Length * 2.8f, 10f, 60f) };
+    public static TargetZoomSettings ZoomRange(SpeciesDescription species)
+    {
+        var reach = species.Plan == Dinosaurs.BodyPlan.Winged ? species.Length * 2f : species.Length;
+        return new() { minZoom = Math.Clamp(reach * 0.9f, 3.5f, 22f), maxZoom = Math.Clamp(reach * 2.8f, 10f, 60f) };
+    }
 
     /// <summary>
     /// Gives the herds far from every spawn point to the visibility manager, which switches them off
