@@ -23,6 +23,8 @@ internal static partial class PictureCatalog
         ("dino-pause", new(r => Dino(r, m => m.Hud.Pause()), "the pause panel with the scenery settings over the match")),
         ("dino-revive", new(r => Dino(r, Fallen, settle: 6f, then: m => m.Revive.ShowRevivePanel(), thenSettle: 2.2f), "the revive offer counting down over the fallen dinosaur")),
         ("dino-died", new(r => Dino(r, Fallen, settle: 6f, then: Died), "the you-died splash over the fallen dinosaur")),
+        .. DinoRows.All.Select(row =>
+            ($"dino-as-{row.Name.ToLowerInvariant()}", new View(r => Dino(r, _ => { }, settle: 2f, selected: Index(row.Name)), $"{row.Name} as the player's dinosaur at its nearest zoom"))),
         .. Enumerable.Range(0, GameplayScene.SpawnPointCount).Select(i =>
             ($"dino-spawn-{i}", new View(r => Dino(r, _ => { }, spawnPoint: i), $"the first look from spawn point {i}: the animal, the ground ahead and the horizon"))),
     ];
