@@ -27,11 +27,12 @@ public static partial class GameplayScene
 
     /// <summary>
     /// Metres within which every animal takes the player for an enemy: the animal the player walks
-    /// up to answers it, the rest of the herd and of the island goes on with its own life. The herds
-    /// graze 30 m and more from a spawn point, so that nothing falls on the player while it looks
-    /// round at the start (at 60 m a whole herd came at once and left a fifth of its health in a minute).
+    /// up to and all but touches answers it (and one the player bites always does), the rest of the
+    /// herd and of the island goes on with its own life. Every animal can fight, and the hunters
+    /// cross the spawn points after the herds there: at 24 m, and still at 10 m and 8 m, whatever
+    /// passed by turned on a player standing at a spawn point and ran it down within two minutes.
     /// </summary>
-    public const int PlayerEnemyRange = 24;
+    public const int PlayerEnemyRange = 6;
 
     /// <summary>Seed of the scene's own draws (which animal stands where), so that the island's life is laid out alike on every visit.</summary>
     public const int LayoutSeed = 7;
