@@ -23,6 +23,8 @@ internal static partial class PictureCatalog
         ("dino-pause", new(r => Dino(r, m => m.Hud.Pause()), "the pause panel with the scenery settings over the match")),
         ("dino-revive", new(r => Dino(r, Fallen, settle: 6f, then: m => m.Revive.ShowRevivePanel(), thenSettle: 2.2f), "the revive offer counting down over the fallen dinosaur")),
         ("dino-died", new(r => Dino(r, Fallen, settle: 6f, then: Died), "the you-died splash over the fallen dinosaur")),
+        .. DinoRows.All.Select(row =>
+            ($"dino-as-{row.Name.ToLowerInvariant()}", new View(r => Dino(r, _ => { }, settle: 2f, selected: Index(row.Name)), $"{row.Name} as the player's dinosaur at its nearest zoom"))),
         .. Enumerable.Range(0, GameplayScene.SpawnPointCount).Select(i =>
             ($"dino-spawn-{i}", new View(r => Dino(r, _ => { }, spawnPoint: i), $"the first look from spawn point {i}: the animal, the ground ahead and the horizon"))),
     ];
@@ -55,7 +57,7 @@ internal static partial class PictureCatalog
     private static void Fight(GameplayObjects match)
     {
         var player = match.Spawner.myCreature!;
-        var ahead = player.Transform.Position + (player.Transform.Forward * 3f) + (player.Transform.Right * 6f);
+        var ahead = player.Transform.Position + (player.Transform.Forward * 9f) + (player.Transform.Right * 4f);
         var island = IslandScene.Island;
         var prey = LivingDinosaurs.Make("Igua", ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.5f }, player.Transform.Rotation.Y, ai: true);
         prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));

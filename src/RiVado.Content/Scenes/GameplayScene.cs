@@ -27,11 +27,12 @@ public static partial class GameplayScene
 
     /// <summary>
     /// Metres within which every animal takes the player for an enemy: the animal the player walks
-    /// up to answers it, the rest of the herd and of the island goes on with its own life. The herds
-    /// graze 30 m and more from a spawn point, so that nothing falls on the player while it looks
-    /// round at the start (at 60 m a whole herd came at once and left a fifth of its health in a minute).
+    /// up to and all but touches answers it (and one the player bites always does), the rest of the
+    /// herd and of the island goes on with its own life. Every animal can fight, and the hunters
+    /// cross the spawn points after the herds there: at 24 m, and still at 10 m and 8 m, whatever
+    /// passed by turned on a player standing at a spawn point and ran it down within two minutes.
     /// </summary>
-    public const int PlayerEnemyRange = 24;
+    public const int PlayerEnemyRange = 6;
 
     /// <summary>Seed of the scene's own draws (which animal stands where), so that the island's life is laid out alike on every visit.</summary>
     public const int LayoutSeed = 7;
@@ -190,12 +191,15 @@ public static partial class GameplayScene
     private static float CameraAnchorHeight(SpeciesDescription species) => MathF.Max(0f, (species.Length * 0.36f) - 1.5f);
 
     /// <summary>
-    /// From about a body's length behind to a little under three: never nearer than 3.5 m, where a
-    /// small animal would fill the frame, and never farther than 60 m, where even a giant is a speck
-    /// among the trees.
+    /// From about a body's length behind to a little under three (a flyer's reach is its wings',
+    /// about twice its length): never nearer than 3.5 m, where a small animal would fill the frame,
+    /// and never farther than 60 m, where even a giant is a speck among the trees.
     /// </summary>
-    public static TargetZoomSettings ZoomRange(SpeciesDescription species) =>
-        new() { minZoom = Math.Clamp(species.Length * 0.9f, 3.5f, 22f), maxZoom = Math.Clamp(species.Length * 2.8f, 10f, 60f) };
+    public static TargetZoomSettings ZoomRange(SpeciesDescription species)
+    {
+        var reach = species.Plan == Dinosaurs.BodyPlan.Winged ? species.Length * 2f : species.Length;
+        return new() { minZoom = Math.Clamp(reach * 0.9f, 3.5f, 22f), maxZoom = Math.Clamp(reach * 2.8f, 10f, 60f) };
+    }
 
     /// <summary>
     /// Gives the herds far from every spawn point to the visibility manager, which switches them off

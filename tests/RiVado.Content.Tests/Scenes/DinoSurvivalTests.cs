@@ -75,7 +75,10 @@ public sealed class DinoSurvivalTests
                 trail.Add($"{t:F0} s {doing}: health {player.health:F0} food {player.food:F0} water {player.water:F0} stamina {player.stamina:F0} at {at:F1}");
             }
 
-            Assert.False(player.health <= 0, $"{species} died at {t:F0} s\n" + string.Join("\n", trail.TakeLast(12)));
+            Assert.False(player.health <= 0, $"{species} died at {t:F0} s\n" + string.Join("\n", trail));
+
+            // A flyer that has lifted off dives back down: drinking, eating and sleeping are done on the ground.
+            input.SetVirtualKey(Key.LeftControl, player.canFly && !player.isOnGround && !player.isOnWater && !player.isInWater);
 
             // Worn out on the way, it lies down first and goes on afterwards.
             if (doing is "ToWater" or "ToFood" && player.stamina < 6)
@@ -171,6 +174,12 @@ public sealed class DinoSurvivalTests
                         doing = player.food >= 95 ? "Roam" : "ToFood";
                     }
 
+                    break;
+
+                case "Sleep" when hud.drintBtn!.ActiveSelf:
+                    // No animal sleeps standing in the water: up the beach first.
+                    input.SetVirtualKey(Key.Q, false);
+                    Walk(input, manager, at, roamEnds[1]);
                     break;
 
                 case "Sleep":

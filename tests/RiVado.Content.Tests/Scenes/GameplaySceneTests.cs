@@ -98,4 +98,41 @@ public sealed class GameplaySceneTests
             Assert.True(MathF.Abs(gaps[i] - gaps[i - 1]) < 0.02f, $"the camera's distance jumped by {gaps[i] - gaps[i - 1]:F3} m in frame {i}");
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_player_who_stands_and_looks_round_at_any_spawn_point_is_not_run_down_in_its_first_minutes(int point)
+    {
+        using var world = new TestWorld(1, new SceneDefinition(GameSetup.Gameplay, _ =>
+        {
+            var match = GameplayScene.Build(GameplayScene.LayoutSeed);
+            match.Spawner.specificSpawnPoint = true;
+            match.Spawner.specificSpawnIndex = point;
+        }));
+        PhysicsWorld.Of(world.Runtime);
+        GameSetup.AddSystems(world.Runtime);
+        Preferences.SetInt("SelectedDino", 0);
+        world.Runtime.Scenes.Load(GameSetup.Gameplay);
+        world.Frames(3);
+        var player = CreatureSpawner.Instance.myCreature!;
+        var lowest = 100f;
+        var attackers = new HashSet<string>();
+        for (var t = 0f; t < 120f; t += 0.1f)
+        {
+            world.Run(0.1f, 1f / 30f);
+            lowest = MathF.Min(lowest, player.health);
+            foreach (var o in Manager.Instance.creaturesList)
+            {
+                if (o.GetComponent<Creature>() is { useAI: true } c && c.objTGT == player.Object && c.behavior is "Battle" or "ToTarget" or "Hunt" or "ToHunt")
+                {
+                    attackers.Add($"{o.Name} ({c.behavior})");
+                }
+            }
+        }
+
+        Assert.True(lowest >= 50f, $"health fell to {lowest:F0}; went for the player: {string.Join(", ", attackers)}");
+    }
 }

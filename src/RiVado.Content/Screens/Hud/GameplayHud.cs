@@ -113,7 +113,7 @@ public static class GameplayHud
             camera.zoomSlider = touch.Zoom;
         }
 
-        var pointer = root.AddComponent<HudPointer>();
+        var pointer = root.AddComponent(new HudPointer { waitForKeyboard = true });
         pointer.answerPanels.AddRange([objective, pausePanel.Root, complete.Root, failed.Root]);
         if (revivePanels != null)
         {

@@ -4,22 +4,33 @@ using RiVado.Engine.Scenes;
 namespace RiVado.Content.Screens.Hud;
 
 /// <summary>
-/// In a match the mouse looks once the player has shown a hand on the keyboard: the first key
-/// press captures the pointer, and Tab frees it for the on-screen controls and takes it back. A
-/// player who plays by the pointer alone never touches a key, so the pointer stays free for the
-/// stick, the look pad and the buttons. While any panel that wants an answer is open, or anything
-/// above the game blocks its input (an ad, the loading screen), the pointer stays free; and it is
-/// freed for good when the match ends.
+/// In a match the mouse looks: the pointer is captured, and Tab frees it for the on-screen
+/// controls and takes it back. With <see cref="waitForKeyboard"/> it starts free and is captured
+/// by the first key the player presses, so that a player who plays by the pointer alone, and never
+/// touches a key, keeps it for the stick, the look pad and the buttons. While any panel that wants
+/// an answer is open, or anything above the game blocks its input (an ad, the loading screen), the
+/// pointer stays free; and it is freed for good when the match ends.
 /// </summary>
 public sealed class HudPointer : Script
 {
     public List<SceneObject> answerPanels = [];
 
     /// <summary>The captured state the player chose, restored when the panels close.</summary>
-    public bool captured;
+    public bool captured = true;
+
+    /// <summary>Leave the pointer free until the first key of the keyboard is pressed.</summary>
+    public bool waitForKeyboard;
 
     /// <summary>Whether a key of the keyboard has been pressed in this match.</summary>
     public bool keyboardSeen;
+
+    public override void OnCreated()
+    {
+        if (waitForKeyboard)
+        {
+            captured = false;
+        }
+    }
 
     public override void OnFirstFrame() => Apply();
 
@@ -36,7 +47,7 @@ public sealed class HudPointer : Script
             {
                 captured = !captured;
             }
-            else if (!keyboardSeen)
+            else if (waitForKeyboard && !keyboardSeen)
             {
                 captured = true;
             }
