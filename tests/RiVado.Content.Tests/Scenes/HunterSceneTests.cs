@@ -56,4 +56,32 @@ public sealed class HunterSceneTests
         Assert.EndsWith(" m", mark.Distance.Value);
         Assert.InRange(int.Parse(mark.Distance.Value[..^2], System.Globalization.CultureInfo.InvariantCulture), 0, 3);
     }
+
+    [Fact]
+    public void The_scope_s_view_shows_while_the_scoped_rifle_is_at_the_eye_and_only_then()
+    {
+        using var hunt = new HunterWorld(0);
+        hunt.Pilot(hunts: false, autoFire: false);
+        hunt.Until(() => hunt.Fighting, 30f);
+        var weapons = hunt.Parts.Player.Object.GetComponentInChildren<Gameplay.FirstPerson.PlayerWeapons>()!;
+        var scope = hunt.Parts.Hud.Root.GetComponentInChildren<ScopeView>(includeInactive: true)!.overlay!;
+        var input = hunt.World.Runtime.Input;
+        bool Aimed(int slot)
+        {
+            weapons.SelectWeapon(slot);
+            hunt.World.Run(1f, HunterWorld.Frame);
+            var hip = scope.ActiveSelf;
+            input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.MouseRight));
+            hunt.World.Run(0.6f, HunterWorld.Frame);
+            var aimed = scope.ActiveSelf;
+            input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.MouseRight));
+            hunt.World.Run(0.6f, HunterWorld.Frame);
+            Assert.False(hip || scope.ActiveSelf, $"slot {slot}: the scope shows from the hip");
+            return aimed;
+        }
+
+        Assert.True(Aimed(2));
+        Assert.False(Aimed(1));
+        Assert.False(Aimed(5));
+    }
 }
