@@ -27,13 +27,36 @@ internal static partial class PictureCatalog
         }
 
         yield return ("guns", new(Guns, "the five guns in their three skins"));
+        for (var g = 0; g < GunTable.All.Count; g++)
+        {
+            var gun = g;
+            var name = GunTable.All[g].Name.ToLowerInvariant().Replace(' ', '-');
+            yield return ($"hunter-hands-{name}", new(r => Hunt(r, 0, h => Hold(r, h, aim: false), gun), $"the {GunTable.All[g].Name} in the hands, from the hip"));
+            yield return ($"hunter-sights-{name}", new(r => Hunt(r, 0, h => Hold(r, h, aim: true), gun), $"the {GunTable.All[g].Name} aimed, its sights over the crosshair"));
+        }
+    }
+
+    /// <summary>Past the intro, the hunter stands with auto-fire off and holds the gun at the hip or, with the aim button held, at the eye.</summary>
+    private static void Hold(Runtime runtime, HuntView h, bool aim)
+    {
+        Run(runtime, () => h.Parts.Player.weaponCamera is { Enabled: true });
+        Run(runtime, seconds: 0.1f);
+        Gameplay.FirstPerson.WeaponBehavior.autoFireOnDetect = false;
+        if (aim)
+        {
+            runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.MouseRight));
+        }
+
+        Run(runtime, seconds: 0.8f);
     }
 
     /// <summary>The hunter scene at <paramref name="level"/>, as the game loads it; <paramref name="then"/> plays it to the moment of the picture.</summary>
-    private static void Hunt(Runtime runtime, int level, Action<HuntView> then)
+    private static void Hunt(Runtime runtime, int level, Action<HuntView> then, int gun = 0)
     {
         PhysicsWorld.Of(runtime);
         Preferences.SetInt("CurrentLevel", level);
+        Preferences.SetInt("SelectedGun", gun);
+        Preferences.SetInt("SelectedGunSkin", 0);
         runtime.Scenes.Add(new SceneDefinition(GameSetup.Hunter, HunterScene.Build));
         runtime.Scenes.Load(GameSetup.Hunter);
         runtime.Step(Frame);

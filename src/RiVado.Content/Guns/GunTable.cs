@@ -137,10 +137,10 @@ public static class GunTable
             new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.31f), new(0.056f, 0.052f, 0.01f)),
             new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.34f), new(0.056f, 0.052f, 0.01f)),
             new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.37f), new(0.056f, 0.052f, 0.01f)),
-            new("stock", Box, Furniture, new(0, -0.01f, -0.27f), new(0.044f, 0.13f, 0.34f)) { Taper = new(0.95f, 0.5f), Lift = 0.035f },
+            new("stock", Box, Furniture, new(0, -0.015f, -0.27f), new(0.044f, 0.13f, 0.34f)) { Taper = new(0.95f, 0.5f), Lift = 0.025f },
             new("wrist", Box, Furniture, new(0, 0.0f, -0.07f), new(0.04f, 0.06f, 0.1f)) { Turn = new(-10, 0, 0) },
             new("grip", Box, Furniture, new(0, -0.035f, -0.06f), new(0.036f, 0.06f, 0.05f)) { Turn = new(22, 0, 0) },
-            new("butt pad", Box, Metal, new(0, -0.01f, -0.446f), new(0.046f, 0.132f, 0.014f)),
+            new("butt pad", Box, Metal, new(0, -0.015f, -0.446f), new(0.046f, 0.132f, 0.014f)),
             new("trigger guard", Box, Metal, new(0, -0.03f, 0.01f), new(0.01f, 0.006f, 0.075f)),
             new("trigger", Box, Metal, new(0, -0.015f, 0.015f), new(0.006f, 0.024f, 0.006f)) { Turn = new(12, 0, 0) },
             new("bead sight", Ball, Metal, new(0, 0.078f, 0.69f), new(0.008f, 0.008f, 0.008f)),
@@ -150,6 +150,7 @@ public static class GunTable
         GunSkins.For(GunSkins.Blued, GunSkins.Walnut, GunSkins.Ebony))
     {
         SightHeight = 0.078f,
+        EyeRelief = 0.36f,
         SupportHand = new(-0.01f, 0.0f, 0.3f),
     };
 
@@ -182,9 +183,9 @@ public static class GunTable
             new("trigger guard", Box, Metal, new(0, -0.025f, 0.0f), new(0.01f, 0.006f, 0.06f)),
             new("trigger", Box, Metal, new(0, -0.008f, 0.005f), new(0.006f, 0.022f, 0.006f)) { Turn = new(12, 0, 0) },
             new("fore grip", Cylinder, Furniture, new(0, -0.03f, 0.15f), new(0.03f, 0.03f, 0.08f)) { Turn = new(90, 0, 0) },
-            new("stock rail", Cylinder, Metal, new(0.017f, 0.035f, -0.2f), new(0.008f, 0.008f, 0.24f)),
-            new("stock rail", Cylinder, Metal, new(-0.017f, 0.035f, -0.2f), new(0.008f, 0.008f, 0.24f)),
-            new("butt plate", Box, Metal, new(0, 0.03f, -0.325f), new(0.046f, 0.075f, 0.012f)),
+            new("stock rail", Cylinder, Metal, new(0.017f, 0.022f, -0.2f), new(0.008f, 0.008f, 0.24f)),
+            new("stock rail", Cylinder, Metal, new(-0.017f, 0.022f, -0.2f), new(0.008f, 0.008f, 0.24f)),
+            new("butt plate", Box, Metal, new(0, 0.017f, -0.325f), new(0.046f, 0.075f, 0.012f)),
             new("rear sight", Box, Metal, new(0.008f, 0.083f, -0.05f), new(0.005f, 0.014f, 0.012f)),
             new("rear sight", Box, Metal, new(-0.008f, 0.083f, -0.05f), new(0.005f, 0.014f, 0.012f)),
             new("front sight", Box, Metal, new(0, 0.08f, 0.16f), new(0.005f, 0.02f, 0.006f)),
@@ -240,9 +241,9 @@ public static class GunTable
         GunSkins.For(GunSkins.Blued, GunSkins.Polymer, GunSkins.Bone))
     {
         SightHeight = 0.054f,
-        EyeRelief = 0.3f,
+        EyeRelief = 0.45f,
         HipPosition = new(0.15f, -0.16f, 0.36f),
-        SupportHand = new(-0.026f, -0.065f, 0.005f),
+        SupportHand = new(-0.016f, -0.07f, 0.012f),
     };
 
     /// <summary>The guns by the shop's index.</summary>

@@ -53,7 +53,7 @@ public static partial class HunterScene
             }
         }
 
-        var (camera, movers) = HunterSceneIntro.Build(root, arena);
+        var (camera, movers) = HunterSceneIntro.Build(root, arena, creatures.Max(Reach));
         HunterIntroCard.Build(camera.Object, index, level.DinosaurCount);
         root.AddComponent(new HunterSceneLight { sun = sun, hour = LevelHour(index) });
         var handler = root.AddComponent(new HunterLevelHandler

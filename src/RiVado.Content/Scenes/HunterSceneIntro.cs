@@ -31,12 +31,16 @@ public static class HunterSceneIntro
 
     private const float OverCrowns = 4f;
 
-    public static (Camera Camera, List<LocalMover> Movers) Build(SceneObject level, HunterSceneArena arena)
+    /// <summary>Metres the legs along the pack keep over the tallest animal's head, so that the flight passes over a giant rather than through it.</summary>
+    private const float OverHeads = 3f;
+
+    /// <summary>Builds the flight over <paramref name="arena"/>, whose tallest animal stands <paramref name="tallest"/> metres from its feet to its head.</summary>
+    public static (Camera Camera, List<LocalMover> Movers) Build(SceneObject level, HunterSceneArena arena, float tallest = 0f)
     {
         var o = new SceneObject("Timeline Camera", level);
         var camera = o.AddComponent(new Camera { Depth = 0.5f, FieldOfView = 58f, NearClip = 0.2f, FarClip = 5000f, CullingMask = ~(1 << HunterKit.WeaponLayer) });
-        var points = new List<Vector3> { Point(arena, Begin) };
-        points.AddRange(Legs.Select(l => Point(arena, l.End)));
+        var points = new List<Vector3> { Point(arena, Begin, tallest) };
+        points.AddRange(Legs.Select(l => Point(arena, l.End, tallest)));
         o.Transform.Position = points[0];
         var movers = new List<LocalMover>();
         for (var i = 0; i < Legs.Length; i++)
@@ -60,7 +64,7 @@ public static class HunterSceneIntro
         return (camera, movers);
     }
 
-    private static Vector3 Point(HunterSceneArena arena, Vector3 leg)
+    private static Vector3 Point(HunterSceneArena arena, Vector3 leg, float tallest)
     {
         var island = IslandScene.Island;
         var toward = arena.PackCentre - arena.Start;
@@ -69,7 +73,8 @@ public static class HunterSceneIntro
         p.Y = Surface(island, p.X, p.Z) + leg.Z;
         if (leg != Legs[^1].End)
         {
-            p.Y = MathF.Max(p.Y, MathF.Max(Surface(island, p.X, p.Z) + Clearance, HunterSceneTrees.Of(island).CrownTop(new Vector2(p.X, p.Z)) + OverCrowns));
+            var ground = Surface(island, p.X, p.Z);
+            p.Y = MathF.Max(p.Y, MathF.Max(ground + MathF.Max(Clearance, tallest + OverHeads), HunterSceneTrees.Of(island).CrownTop(new Vector2(p.X, p.Z)) + OverCrowns));
         }
 
         return p;

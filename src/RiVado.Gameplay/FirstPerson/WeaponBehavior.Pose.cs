@@ -19,6 +19,12 @@ public sealed partial class WeaponBehavior
     /// <summary>A scoped gun's model is put away once it is at the eye, so that the view through the scope is clear.</summary>
     public bool hideModelInSights;
 
+    /// <summary>
+    /// Metres in front of the eye within which the weapon camera draws nothing once the sights are
+    /// up: the stock and the hands under the cheek, which would otherwise fill the lower screen.
+    /// </summary>
+    public float aimNearClip = 0.18f;
+
     /// <summary>Metres the model is pushed back by a shot.</summary>
     public float kickBack = 0.05f;
 
@@ -36,6 +42,8 @@ public sealed partial class WeaponBehavior
     private float bobPhase;
 
     private float? restFieldOfView;
+
+    private float? restNearClip;
 
     public override void PoseUpdate()
     {
@@ -87,6 +95,11 @@ public sealed partial class WeaponBehavior
 
         restFieldOfView ??= camera.FieldOfView;
         camera.FieldOfView = restFieldOfView.Value + ((stats.AimFieldOfView - restFieldOfView.Value) * aimBlend);
+        if (player?.weaponCamera is { } weaponCamera)
+        {
+            restNearClip ??= weaponCamera.NearClip;
+            weaponCamera.NearClip = restNearClip.Value + ((aimNearClip - restNearClip.Value) * aimBlend * aimBlend);
+        }
     }
 
     private static float MoveToward(float value, float target, float step) =>

@@ -23,7 +23,7 @@ public sealed class DinoMarkerView : Script
     private static readonly Vector2 Edge = new(0.84f, 0.62f);
 
     /// <summary>Metres above the higher of its head and its middle that a marker points at: the top of the animal.</summary>
-    private const float Above = 0.2f;
+    private const float Above = 0.1f;
 
     /// <summary>
     /// Canvas units that a marker in view floats over that point: a fixed lift on the screen keeps it

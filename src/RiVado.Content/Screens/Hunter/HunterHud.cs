@@ -44,6 +44,7 @@ public static class HunterHud
         var play = UiTree.Node(root, "Play");
         var playGroup = play.AddComponent(new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false });
         playGroup.Enabled = false;
+        HunterScope.Build(play, player);
         var markers = HunterMarkers.Build(play, hunter, t);
         HunterCrosshair.Build(play, player, t);
         var health = HunterReadouts.Health(play, t);
