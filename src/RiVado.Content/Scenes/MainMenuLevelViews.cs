@@ -47,11 +47,11 @@ public sealed class MainMenuLevelViews : Script
     /// <summary>Pixels of a picture: twice the card's picture, so that it stays sharp on a large window.</summary>
     public const int Width = 416, Height = 232;
 
-    /// <summary>Metres above the hunter's eye the picture is taken from, so that the grass at the feet does not fill it.</summary>
-    private const float Lift = 1.2f;
+    /// <summary>Metres above the hunter's eye the picture is taken from, so that it looks over the field rather than into the grass.</summary>
+    private const float Lift = 2.5f;
 
     /// <summary>Metres out along the way the pack comes, and below the eye, that the picture looks at.</summary>
-    private const float LookOut = 60f, LookDown = 4f;
+    private const float LookOut = 60f, LookDown = 1.5f;
 
     /// <summary>Asks for the picture of every level card of <paramref name="levels"/>; the cameras stay under <paramref name="set"/> and go with the scene.</summary>
     public static void Request(LevelSelection levels, SceneObject set, float menuHour)

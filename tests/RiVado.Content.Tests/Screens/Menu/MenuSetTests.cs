@@ -31,7 +31,7 @@ public sealed class MenuSetTests : IDisposable
             var start = Content.Scenes.HunterSceneArena.Find(island, Content.Scenes.HunterSceneLevels.All[i]).Start;
             var eye = picture.Camera.Transform.Position;
             Assert.True(Vector2.Distance(new(eye.X, eye.Z), new(start.X, start.Z)) < 0.01f, $"level {i + 1}'s picture is taken {eye} from its start {start}");
-            Assert.InRange(eye.Y - island.GroundHeight(eye.X, eye.Z), 2f, 4f);
+            Assert.InRange(eye.Y - island.GroundHeight(eye.X, eye.Z), 3.5f, 5f);
             Assert.False(picture.Camera.IsActiveAndEnabled);
             Assert.InRange(picture.Camera.Transform.Forward.Y, -0.2f, 0f);
         }
