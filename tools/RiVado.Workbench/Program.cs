@@ -11,6 +11,8 @@ public static class Program
         root.Subcommands.Add(PicturesCommand.Create());
         root.Subcommands.Add(BenchCommand.Create());
         root.Subcommands.Add(SoakCommand.Create());
+        root.Subcommands.Add(CrashCommand.Create());
+        root.Subcommands.Add(ScenesCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

@@ -106,4 +106,24 @@ public sealed class SplashAndReviewTests
         ads.Controller.PromptRateMenu(null);
         Assert.Equal(0, prompts);
     }
+
+    [Fact]
+    public void The_waiting_panel_holds_time_still_shows_ok_on_the_frame_its_timer_runs_out_and_lets_time_go_on_when_closed()
+    {
+        using var world = new TestWorld();
+        var panel = new SceneObject("Waiting Panel").AddComponent<IOSRateMenuSupportManager>();
+        panel.txt_Loading = new SceneObject("Loading", panel.Object).AddComponent<RiVado.Engine.UI.Text>();
+        panel.txt_Ok = new SceneObject("Ok", panel.Object).AddComponent<RiVado.Engine.UI.Text>();
+
+        // A frame of 0.1 s takes 0.12 off the timer of 1 (the first frame too): eight leave 0.04, the ninth takes it below 0.
+        world.Frames(8, 0.1f);
+        Assert.Equal((true, false, 0f), (panel.txt_Loading.Object.ActiveSelf, panel.txt_Ok.Object.ActiveSelf, world.Clock.TimeScale));
+        world.Frames(1, 0.1f);
+        Assert.Equal((false, true, 0f), (panel.txt_Loading.Object.ActiveSelf, panel.txt_Ok.Object.ActiveSelf, world.Clock.TimeScale));
+
+        panel.okButtonCLicked();
+        Assert.Equal(1f, world.Clock.TimeScale);
+        world.Frames(1);
+        Assert.True(panel.Object.IsDestroyed);
+    }
 }

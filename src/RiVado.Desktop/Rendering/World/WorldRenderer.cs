@@ -58,6 +58,9 @@ public sealed partial class WorldRenderer : IDisposable
     /// <summary>Meshes uploaded so far (a first use or a change each).</summary>
     public int MeshUploads => meshes.Uploads;
 
+    /// <summary>Meshes with a copy on the GPU now: a vertex array and two buffers each.</summary>
+    public int CachedMeshes => meshes.Count;
+
     /// <summary>
     /// Draws every active camera's view into <paramref name="output"/> (a framebuffer, 0 for the
     /// window), or only <paramref name="only"/>'s, active or not. Returns false, drawing nothing,

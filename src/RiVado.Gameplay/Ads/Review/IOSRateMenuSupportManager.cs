@@ -25,6 +25,11 @@ public sealed class IOSRateMenuSupportManager : Script
         if (timer >= 0)
         {
             timer -= CountdownRate * Clock.RealDeltaTime;
+        }
+
+        // The frame that takes the timer below 0 already shows the OK.
+        if (timer >= 0)
+        {
             return;
         }
 
