@@ -179,7 +179,18 @@ public abstract partial class Creature
         }
     }
 
-    public override void OnContactEnd(Contact contact) => objCOL = null;
+    /// <summary>
+    /// The touch of what it last touched is over: only a contact with that thing ends it, not a
+    /// foot leaving the ground, or the AI would never see what it ran into.
+    /// </summary>
+    public override void OnContactEnd(Contact contact)
+    {
+        var other = contact.Other.Object.GetComponentInParent<Creature>()?.Object ?? contact.Other.Object;
+        if (objCOL == null || other == objCOL || contact.OtherBody?.Object == objCOL)
+        {
+            objCOL = null;
+        }
+    }
 
     /// <summary>Shows the attack marker over the player's opponent and hides it a while after the last attack.</summary>
     public void OnAttackAI(SceneObject? attackHUD)
