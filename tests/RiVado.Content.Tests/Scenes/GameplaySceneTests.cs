@@ -39,6 +39,11 @@ public sealed class GameplaySceneTests
         var eye = Camera.Main!.Transform.Position;
         Assert.True(Vector3.Distance(eye, player.Transform.Position) < 40f, $"camera at {eye}, player at {player.Transform.Position}");
 
+        // The status card's portrait is the animal itself, in place of the footprint it shows before.
+        var picture = world.Scene.AllObjects().Single(o => o.Name == "Picture" && o.Transform.Parent?.Owner.Name == "Portrait");
+        Assert.True(picture.ActiveSelf);
+        Assert.NotNull(picture.GetComponent<Engine.UI.Image>()!.Texture);
+
         // A hurt neighbour in view carries a health bar, and the one being bitten the attack marker.
         var ahead = eye + (Camera.Main.Transform.Forward * 20f);
         var prey = LivingDinosaurs.Make("Igua", ahead with { Y = IslandScene.Island.GroundHeight(ahead.X, ahead.Z) + 0.5f });

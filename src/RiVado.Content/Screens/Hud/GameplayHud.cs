@@ -27,7 +27,7 @@ public static class GameplayHud
         var (lowStat, damage) = HudEffects.Warnings(root, t);
         var touch = TouchControls.Build(root, t);
         var status = StatusBars.Build(root, t);
-        root.AddComponent(new HudStatusFeed { hud = hud, health = status.Health, food = status.Food, water = status.Water, stamina = status.Stamina, dinoName = status.Name });
+        root.AddComponent(new HudStatusFeed { hud = hud, health = status.Health, food = status.Food, water = status.Water, stamina = status.Stamina, dinoName = status.Name, portrait = status.Portrait, footprint = status.Footprint });
 
         var coins = CoinCounters.CoinCounter(root, 0, t);
         var counter = coins.Object.Transform.Parent!.Owner;

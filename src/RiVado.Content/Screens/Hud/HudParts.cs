@@ -18,7 +18,7 @@ public sealed record HudParts(
     ReviveParts? Revive);
 
 /// <summary>The four need bars and the portrait of the player's dinosaur.</summary>
-public sealed record StatusBarParts(SceneObject Root, Slider Health, Slider Food, Slider Water, Slider Stamina, Text Name);
+public sealed record StatusBarParts(SceneObject Root, Slider Health, Slider Food, Slider Water, Slider Stamina, Text Name, Image Portrait, SceneObject Footprint);
 
 /// <summary>The on-screen stick, look pad, zoom and the action buttons, each with its key.</summary>
 public sealed record TouchParts(

@@ -37,7 +37,14 @@ public static class StatusBars
             ShadowColor = t.Colors.Shadow,
             Fill = 1,
         };
-        Buttons.Glyph(portrait.Object, IconKind.Footprint, 50, t.Colors.Bone.WithAlpha(0.9f));
+        var glyph = Buttons.Glyph(portrait.Object, IconKind.Footprint, 50, t.Colors.Bone.WithAlpha(0.9f));
+
+        // The player's own animal takes the footprint's place once it is known.
+        var picture = UiTree.Node(portrait.Object, "Picture").AddComponent<Image>();
+        picture.Rect().Stretch(6);
+        picture.RaycastTarget = false;
+        picture.PreserveAspect = true;
+        picture.Object.SetActive(false);
         var name = Labels.Heading(root, "DINO", 20, t);
         name.Rect().Place(new Vector2(0, 1), new Vector2(92, 22), new Vector2(16, -8), new Vector2(0, 1));
         name.Wrap = false;
@@ -47,7 +54,7 @@ public static class StatusBars
         var food = Bar(root, "FOOD", 1, t.Colors.Amber, t);
         var water = Bar(root, "WATER", 2, Water, t);
         var stamina = Bar(root, "STAMINA", 3, t.Colors.Leaf, t);
-        return new StatusBarParts(root, health, food, water, stamina, name);
+        return new StatusBarParts(root, health, food, water, stamina, name, picture, glyph.Object);
     }
 
     private static Slider Bar(SceneObject root, string label, int row, Color fill, Theme t)
