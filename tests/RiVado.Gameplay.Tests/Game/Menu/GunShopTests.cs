@@ -164,4 +164,57 @@ public sealed class GunShopTests
         Assert.True(renderer.TryGetDrawnValue(0, "_MainTex", out var drawn));
         Assert.Same(texture, drawn.Texture);
     }
+
+    [Fact]
+    public void A_gun_model_puts_on_the_stored_skin_when_it_comes_out_and_a_part_whose_material_is_missing_falls_back_to_the_whole_renderer()
+    {
+        using var w = new MenuWorld();
+        Preferences.SetInt("SelectedGunSkin", 1);
+        var gun = new SceneObject("Rifle");
+        gun.SetActive(false);
+        var renderer = gun.AddComponent<MeshRenderer>();
+        renderer.SharedMaterials = [new Material("metal", ShaderKind.Standard), new Material("wood", ShaderKind.Standard)];
+        var textures = Enumerable.Range(0, 3).Select(s => new[] { Camo($"metal {s}"), Camo($"wood {s}") }).ToArray();
+        var manager = gun.AddComponent<GunSkinManager>();
+        manager.parts = [new GunPart { renderer = renderer, materialIndex = 0 }, new GunPart { renderer = renderer, materialIndex = 7 }];
+        manager.skins = [.. textures.Select(t => new GunSkin { partTextures = [.. t] })];
+
+        gun.SetActive(true);
+        Assert.Equal(1, manager.currentSkinIndex);
+        Assert.Same(textures[1][0], Drawn(renderer, 0));
+        Assert.Same(textures[1][1], Drawn(renderer, 1));
+
+        // One past the last skin comes the first.
+        manager.ApplyNextSkin();
+        manager.ApplyNextSkin();
+        Assert.Equal(0, manager.currentSkinIndex);
+        Assert.Same(textures[0][0], Drawn(renderer, 0));
+    }
+
+    [Fact]
+    public void Without_property_blocks_a_skin_goes_on_the_renderers_own_materials_or_on_the_shared_ones_and_never_past_the_last()
+    {
+        using var w = new MenuWorld();
+        var shared = new[] { new Material("metal", ShaderKind.Standard), new Material("wood", ShaderKind.Standard) };
+        var renderer = new SceneObject("Rifle").AddComponent<MeshRenderer>();
+        renderer.SharedMaterials = shared;
+        var camo = Camo("camo");
+
+        GunSkinManager.ApplyByModifyingMaterial(renderer, 1, "_MainTex", camo, useShared: false);
+        Assert.Same(camo, renderer.MaterialAt(1)!.GetTexture("_MainTex"));
+        Assert.NotSame(shared[1], renderer.MaterialAt(1));
+        Assert.Null(shared[1].GetTexture("_MainTex"));
+        Assert.Null(renderer.MaterialAt(0)!.GetTexture("_MainTex"));
+
+        var other = new SceneObject("Other Rifle").AddComponent<MeshRenderer>();
+        other.SharedMaterials = shared;
+        GunSkinManager.ApplyByModifyingMaterial(other, 2, "_MainTex", camo, useShared: true);
+        Assert.All(shared, m => Assert.Null(m.GetTexture("_MainTex")));
+        GunSkinManager.ApplyByModifyingMaterial(other, -1, "_MainTex", camo, useShared: true);
+        Assert.All(shared, m => Assert.Same(camo, m.GetTexture("_MainTex")));
+    }
+
+    private static Texture Camo(string name) => new(name, 1, 1, TextureFormat.Rgba8);
+
+    private static Texture? Drawn(Renderer renderer, int material) => renderer.TryGetDrawnValue(material, "_MainTex", out var value) ? value.Texture : null;
 }
