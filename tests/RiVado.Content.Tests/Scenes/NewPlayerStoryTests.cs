@@ -101,6 +101,10 @@ public sealed class NewPlayerStoryTests : IDisposable
             prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));
             Manager.Instance.creaturesList.Add(prey.Object);
             prey.health = 1;
+
+            // A player of the keyboard and mouse: the first key takes the pointer for looking, so
+            // the mouse button bites rather than pressing whatever widget lies under a free pointer.
+            Tap(world, Key.LeftShift);
             world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
             world.RunUntil(() => Coins > 100, 30);
             world.Runtime.Input.SetVirtualKey(Key.MouseLeft, false);
