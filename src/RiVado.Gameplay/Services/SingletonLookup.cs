@@ -5,7 +5,11 @@ namespace RiVado.Gameplay.Services;
 /// <summary>How the singleton bases find a manager in the loaded scenes, or make one.</summary>
 internal static class SingletonLookup
 {
-    /// <summary>The first active component of type T in the loaded scenes, the active scene first.</summary>
+    /// <summary>
+    /// The first component of type T on an active object of the loaded scenes, the active scene first.
+    /// A component that is switched off still counts: a manager paused that way (the hunter while
+    /// the pause panel is up) is the scene's one, not a reason to make a second.
+    /// </summary>
     public static T? FindActive<T>()
         where T : Component
     {
@@ -24,12 +28,9 @@ internal static class SingletonLookup
                     continue;
                 }
 
-                foreach (var c in obj.GetComponents<T>())
+                if (obj.GetComponent<T>() is { } found)
                 {
-                    if (c.IsActiveAndEnabled)
-                    {
-                        return c;
-                    }
+                    return found;
                 }
             }
         }

@@ -51,6 +51,17 @@ public sealed class SingletonTests
     }
 
     [Fact]
+    public void A_switched_off_component_on_an_active_object_is_found_and_no_second_one_is_made()
+    {
+        using var world = new TestWorld();
+        var resting = new SceneObject("Resting").AddComponent<SceneManagerStub>();
+        resting.Enabled = false;
+
+        Assert.Same(resting, SceneManagerStub.Instance);
+        Assert.Null(world.Scene.Find(nameof(SceneManagerStub)));
+    }
+
+    [Fact]
     public void A_scene_singleton_read_after_its_scene_went_is_the_new_scenes_own()
     {
         using var world = new TestWorld(1, new SceneDefinition("B", _ => new SceneObject("Own").AddComponent<SceneManagerStub>()));

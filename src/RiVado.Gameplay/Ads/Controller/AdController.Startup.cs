@@ -79,9 +79,11 @@ public sealed partial class AdController
                     ReportChain("Fetch failed");
                     Log.Info(AdConstants.Colorize("Remote configuration not fetched: the local device settings are in use", "Red", true));
                     InitializeAdmob();
-                    Log.Info(config.LastFailureReason == FetchFailureReason.Throttled
+                    var reason = config.LastFailureReason == FetchFailureReason.Throttled
                         ? "Fetch throttled until " + config.ThrottledEndTime.ToString(CultureInfo.InvariantCulture)
-                        : "Fetch failed for unknown reason");
+                        : "Fetch failed for unknown reason";
+                    ReportChain(reason);
+                    Log.Info(reason);
                     break;
                 case LastFetchStatus.Pending:
                     ReportChain("Fetch pending");

@@ -2,6 +2,7 @@ using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
 using RiVado.Engine.UI;
 using RiVado.Gameplay.Ads;
+using RiVado.Gameplay.FirstPerson;
 using RiVado.Gameplay.Game.Modes;
 using RiVado.Gameplay.Services;
 using RiVado.Gameplay.Tests.Ads;
@@ -48,6 +49,23 @@ public sealed class MatchFlowTests
         {
             MatchWorld.Settle(ads, MatchWorld.Menu);
         }
+    }
+
+    [Fact]
+    public void A_hunter_paused_and_resumed_before_anything_touched_him_moves_again_and_no_stand_in_is_made()
+    {
+        using var ads = World();
+        var hunter = new SceneObject("Hunter").AddComponent<FPSPlayer>();
+        var hud = Hud(hunter: true);
+        ads.World.Frames(1);
+
+        hud.Pause();
+        Assert.False(hunter.Enabled);
+        hud.Resume();
+
+        Assert.True(hunter.Enabled);
+        Assert.Same(hunter, FPSPlayer.Instance);
+        Assert.Null(ads.World.Scene.Find(nameof(FPSPlayer)));
     }
 
     [Fact]
