@@ -23,7 +23,9 @@ namespace RiVado.Workbench.Bench;
 /// it, by the time the last frame took, so the still world's shadow map is drawn again whenever
 /// the sun has turned enough to show, as it would be for a player. Its ratio rates the mean of
 /// those frames, the redrawn ones included; "fresh" is the median of frames that each draw the
-/// whole shadow map again, the cost of a frame after the camera has jumped.
+/// whole shadow map again, the cost of a frame after the camera has jumped. "cpu" is the processor
+/// time of the whole process (the software rasteriser's threads too) a steady frame: on a machine
+/// shared with other work it varies less than the wall time does.
 /// </remarks>
 public static class FrameBench
 {
@@ -62,7 +64,7 @@ public static class FrameBench
             var (framebuffer, color, depth) = Target(gl);
             output.WriteLine($"{GlDevice.Describe(gl)}, {Width} × {Height}");
             output.WriteLine("steady play (the sun turning as in the day's cycle); over empty rates the mean frame; fresh: the shadow map all redrawn");
-            output.WriteLine("detail | view | median ms | mean ms | fresh ms | shadow redraws | over empty | draw calls | triangles");
+            output.WriteLine("detail | view | median ms | mean ms | cpu ms | fresh ms | shadow redraws | over empty | draw calls | triangles");
             var worst = new Dictionary<DetailLevel, double>();
             var mostCalls = 0;
             foreach (var detail in new[] { DetailLevel.Light, DetailLevel.Full })
@@ -75,13 +77,13 @@ public static class FrameBench
                     gl.Finish();
                 }
 
-                var empty = MeasureEmpty(Draw);
-                output.WriteLine($"{Name(detail)} | empty | {empty:F2} | {empty:F2} | - | - | 1.0 | 0 | 0");
+                var (empty, emptyCpu) = MeasureEmpty(Draw);
+                output.WriteLine($"{Name(detail)} | empty | {empty:F2} | {empty:F2} | {emptyCpu:F2} | - | - | 1.0 | 0 | 0");
                 worst[detail] = 0;
                 var views = scene == "gameplay" ? [Gameplay] : IslandViewpoints.All.Select(v => v.Name).ToArray();
                 foreach (var view in views)
                 {
-                    var (median, mean, fresh, redraws) = MeasureView(Draw, renderer, view);
+                    var (median, mean, cpu, fresh, redraws) = MeasureView(Draw, renderer, view);
                     var ratio = mean / empty;
                     worst[detail] = Math.Max(worst[detail], ratio);
                     var calls = renderer.LastDrawCalls;
@@ -90,7 +92,7 @@ public static class FrameBench
                         mostCalls = Math.Max(mostCalls, calls);
                     }
 
-                    output.WriteLine($"{Name(detail)} | {view} | {median:F2} | {mean:F2} | {fresh:F2} | {redraws}/{TimedFrames} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
+                    output.WriteLine($"{Name(detail)} | {view} | {median:F2} | {mean:F2} | {cpu:F2} | {fresh:F2} | {redraws}/{TimedFrames} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
                 }
             }
 
@@ -123,16 +125,18 @@ public static class FrameBench
 
     private static string Name(DetailLevel detail) => detail == DetailLevel.Full ? "full" : "light";
 
-    private static double MeasureEmpty(Action draw)
+    private static (double Median, double Cpu) MeasureEmpty(Action draw)
     {
         using var runtime = new Runtime(seed: 1);
         runtime.Step(Frame);
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var ms = Median(draw, EmptyFrames, EmptyFrames);
+        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / (2 * EmptyFrames);
         StaticState.ResetAll();
-        return ms;
+        return (ms, cpuMs);
     }
 
-    private static (double Median, double Mean, double Fresh, int Redraws) MeasureView(Action draw, FrameRenderer renderer, string viewpoint)
+    private static (double Median, double Mean, double Cpu, double Fresh, int Redraws) MeasureView(Action draw, FrameRenderer renderer, string viewpoint)
     {
         using var runtime = new Runtime(seed: 1);
         GameSetup.AddSystems(runtime);
@@ -158,6 +162,7 @@ public static class FrameBench
 
         var sun = RenderSettings.ResolveSun();
         var redrawsBefore = renderer.World.StaticShadowDraws;
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var times = new double[TimedFrames];
         var last = Time(draw);
         for (var i = 0; i < TimedFrames; i++)
@@ -170,12 +175,13 @@ public static class FrameBench
             last = times[i] = Time(draw);
         }
 
+        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / (TimedFrames + 1);
         var redraws = renderer.World.StaticShadowDraws - redrawsBefore;
         StaticState.ResetAll();
         Array.Sort(fresh);
         var mean = times.Average();
         Array.Sort(times);
-        return (times[TimedFrames / 2], mean, fresh[FreshFrames / 2], redraws);
+        return (times[TimedFrames / 2], mean, cpuMs, fresh[FreshFrames / 2], redraws);
     }
 
     private static double Time(Action draw)
