@@ -189,10 +189,35 @@ public sealed partial class WorldRenderer
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.Blend);
+
+        // The leaves' depth goes first, cut out but not shaded: a software rasteriser shades every
+        // fragment of a shader that may discard, hidden or not, and foliage is many layers deep.
+        // Their colour pass then shades only the front leaf, and the ground behind is not shaded at all.
+        var leaves = false;
+        gl.ColorMask(false, false, false, false);
         foreach (var b in opaque)
         {
-            Draw(b, shadowPass: false);
+            if (b.Material.Shader == ShaderKind.Foliage)
+            {
+                Draw(b, shadowPass: false, LeafStage.Depth);
+                leaves = true;
+            }
         }
+
+        gl.ColorMask(true, true, true, true);
+        foreach (var b in opaque)
+        {
+            var colour = leaves && b.Material.Shader == ShaderKind.Foliage;
+
+            // Where a card is cut out its depth pass laid down nothing: the colour pass keeps to the
+            // exact depths that pass left, which the vertex shader's invariant position makes its own.
+            gl.DepthFunc(colour ? DepthFunction.Equal : DepthFunction.Lequal);
+            gl.DepthMask(!colour);
+            Draw(b, shadowPass: false, colour ? LeafStage.Colour : LeafStage.Whole);
+        }
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
 
         // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to shade.
         if (camera.ClearFlags == CameraClear.Sky)
