@@ -68,6 +68,9 @@ void main() {
     return;
 #endif
 #ifdef FOLIAGE
+    // The cut-out is decided once, in a pass that only lays down depth; the colour pass then shades
+    // only the leaf in front at each pixel, which a pass that may discard could not be told.
+#ifndef LEAF_COLOUR
     if (texel.a < _Cutoff)
         discard;
     // Leaves right before the eye are screened away in a fine dither, thinning out from 6 m to none
@@ -75,6 +78,11 @@ void main() {
     float screen = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(.06711056, .00583715))));
     if (smoothstep(2., 6., distance(vPosition, eye)) < screen)
         discard;
+#endif
+#ifdef LEAF_DEPTH
+    outColor = vec4(0);
+    return;
+#endif
     // Far crowns are many leaves deep, shading each other: darker and richer than a single leaf.
     float far = smoothstep(40., 260., distance(vPosition, eye));
     albedo = mix(albedo, albedo * albedo * 2.2, far * .6) * (1. - far * .2);

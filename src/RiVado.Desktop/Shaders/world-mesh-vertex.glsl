@@ -10,6 +10,9 @@ layout(location = 8) in vec4 inModel2;
 layout(location = 9) in vec4 inModel3;
 layout(location = 10) in vec4 inTint;
 
+// The leaves' depth is laid down first and their colour drawn over it, where the two passes must meet exactly.
+invariant gl_Position;
+
 uniform sampler2D boneTex;
 uniform int boneRow;
 uniform float windStrength;

@@ -20,6 +20,9 @@ public sealed class RainRenderingTests
         DemoScene.Build();
         using var off = OffscreenRenderer.Open(Width, Height, DetailLevel.Light);
         world.Frames(2);
+
+        // Frames after the first keep the still world's shadows, so the calls are counted from the second.
+        off.Render((DrawList?)null);
         var dry = off.Render((DrawList?)null);
         var dryCalls = off.Renderer.World.LastDrawCalls;
         Assert.Equal(0f, off.Renderer.World.LastRain);

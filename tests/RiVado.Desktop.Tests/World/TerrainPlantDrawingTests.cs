@@ -60,7 +60,8 @@ public sealed class TerrainPlantDrawingTests
             return off.Renderer.World.LastTriangles;
         }
 
-        var (t, c, g) = ((long)tree.TriangleCount, (long)card.TriangleCount, (long)tuft.TriangleCount);
+        // Cards and grass are leaves, each drawn twice: their depth, then their colour.
+        var (t, c, g) = ((long)tree.TriangleCount, 2L * card.TriangleCount, 2L * tuft.TriangleCount);
 
         // Trees within the billboard distance (30, 60 and 90 m) draw their mesh, the rest their card.
         terrain.TreeBillboardDistance = 100f;

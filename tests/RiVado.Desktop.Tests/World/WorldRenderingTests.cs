@@ -26,6 +26,9 @@ public sealed class WorldRenderingTests
             var camera = DemoScene.Build();
             using var off = OffscreenRenderer.Open(Width, Height, detail);
             world.Frames(3);
+
+            // Frames after the first keep the still world's shadows, so the calls are counted from the second.
+            off.Render((DrawList?)null);
             var pixels = off.Render((DrawList?)null);
             Save(off, pixels, $"beach-{detail.ToString().ToLowerInvariant()}");
 

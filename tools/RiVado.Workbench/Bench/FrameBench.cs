@@ -5,6 +5,8 @@ using RiVado.Content.Scenes;
 using RiVado.Desktop.Launch;
 using RiVado.Desktop.Platform;
 using RiVado.Desktop.Rendering;
+using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using Silk.NET.OpenGL;
 
@@ -16,12 +18,25 @@ namespace RiVado.Workbench.Bench;
 /// and is timed until the GPU has finished it; nothing is read back. Prints a row a view and, as
 /// its last line, JSON of the worst view's ratios and the most draw calls of a full frame.
 /// </summary>
+/// <remarks>
+/// A view's frames are those of steady play: between them the sun turns as the day's cycle turns
+/// it, by the time the last frame took, so the still world's shadow map is drawn again whenever
+/// the sun has turned enough to show, as it would be for a player. Its ratio rates the mean of
+/// those frames, the redrawn ones included; "fresh" is the median of frames that each draw the
+/// whole shadow map again, the cost of a frame after the camera has jumped. "cpu" is the processor
+/// time of the whole process (the software rasteriser's threads too) a steady frame: on a machine
+/// shared with other work it varies less than the wall time does.
+/// </remarks>
 public static class FrameBench
 {
     private const uint Width = 1280;
     private const uint Height = 720;
     private const int WarmFrames = 3;
-    private const int TimedFrames = 9;
+    private const int TimedFrames = 15;
+    private const int FreshFrames = 3;
+
+    /// <summary>Degrees the sun turns a second: a whole turn in a day of twelve minutes.</summary>
+    private const float SunDegreesPerSecond = 360f / 720f;
 
     /// <summary>An empty frame is short, so it is drawn many more times: a stray stall would halve it.</summary>
     private const int EmptyFrames = 61;
@@ -48,7 +63,8 @@ public static class FrameBench
             var gl = window.Gl;
             var (framebuffer, color, depth) = Target(gl);
             output.WriteLine($"{GlDevice.Describe(gl)}, {Width} × {Height}");
-            output.WriteLine("detail | view | median ms | over empty | draw calls | triangles");
+            output.WriteLine("steady play (the sun turning as in the day's cycle); over empty rates the mean frame; fresh: the shadow map all redrawn");
+            output.WriteLine("detail | view | median ms | mean ms | cpu ms | fresh ms | shadow redraws | over empty | draw calls | triangles");
             var worst = new Dictionary<DetailLevel, double>();
             var mostCalls = 0;
             foreach (var detail in new[] { DetailLevel.Light, DetailLevel.Full })
@@ -61,14 +77,14 @@ public static class FrameBench
                     gl.Finish();
                 }
 
-                var empty = MeasureEmpty(Draw);
-                output.WriteLine($"{Name(detail)} | empty | {empty:F2} | 1.0 | 0 | 0");
+                var (empty, emptyCpu) = MeasureEmpty(Draw);
+                output.WriteLine($"{Name(detail)} | empty | {empty:F2} | {empty:F2} | {emptyCpu:F2} | - | - | 1.0 | 0 | 0");
                 worst[detail] = 0;
                 var views = scene == "gameplay" ? [Gameplay] : IslandViewpoints.All.Select(v => v.Name).ToArray();
                 foreach (var view in views)
                 {
-                    var ms = MeasureView(Draw, view);
-                    var ratio = ms / empty;
+                    var (median, mean, cpu, fresh, redraws) = MeasureView(Draw, renderer, view);
+                    var ratio = mean / empty;
                     worst[detail] = Math.Max(worst[detail], ratio);
                     var calls = renderer.LastDrawCalls;
                     if (detail == DetailLevel.Full)
@@ -76,7 +92,7 @@ public static class FrameBench
                         mostCalls = Math.Max(mostCalls, calls);
                     }
 
-                    output.WriteLine($"{Name(detail)} | {view} | {ms:F2} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
+                    output.WriteLine($"{Name(detail)} | {view} | {median:F2} | {mean:F2} | {cpu:F2} | {fresh:F2} | {redraws}/{TimedFrames} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
                 }
             }
 
@@ -109,16 +125,18 @@ public static class FrameBench
 
     private static string Name(DetailLevel detail) => detail == DetailLevel.Full ? "full" : "light";
 
-    private static double MeasureEmpty(Action draw)
+    private static (double Median, double Cpu) MeasureEmpty(Action draw)
     {
         using var runtime = new Runtime(seed: 1);
         runtime.Step(Frame);
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var ms = Median(draw, EmptyFrames, EmptyFrames);
+        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / (2 * EmptyFrames);
         StaticState.ResetAll();
-        return ms;
+        return (ms, cpuMs);
     }
 
-    private static double MeasureView(Action draw, string viewpoint)
+    private static (double Median, double Mean, double Cpu, double Fresh, int Redraws) MeasureView(Action draw, FrameRenderer renderer, string viewpoint)
     {
         using var runtime = new Runtime(seed: 1);
         GameSetup.AddSystems(runtime);
@@ -130,9 +148,47 @@ public static class FrameBench
             runtime.Step(Frame);
         }
 
-        var ms = Median(draw, WarmFrames, TimedFrames);
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            draw();
+        }
+
+        var fresh = new double[FreshFrames];
+        for (var i = 0; i < FreshFrames; i++)
+        {
+            renderer.World.ForgetShadows();
+            fresh[i] = Time(draw);
+        }
+
+        var sun = RenderSettings.ResolveSun();
+        var redrawsBefore = renderer.World.StaticShadowDraws;
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var times = new double[TimedFrames];
+        var last = Time(draw);
+        for (var i = 0; i < TimedFrames; i++)
+        {
+            if (sun != null)
+            {
+                sun.Transform.Rotation = Angles.FromEuler(SunDegreesPerSecond * (float)(last / 1000.0), 0, 0) * sun.Transform.Rotation;
+            }
+
+            last = times[i] = Time(draw);
+        }
+
+        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / (TimedFrames + 1);
+        var redraws = renderer.World.StaticShadowDraws - redrawsBefore;
         StaticState.ResetAll();
-        return ms;
+        Array.Sort(fresh);
+        var mean = times.Average();
+        Array.Sort(times);
+        return (times[TimedFrames / 2], mean, cpuMs, fresh[FreshFrames / 2], redraws);
+    }
+
+    private static double Time(Action draw)
+    {
+        var start = Stopwatch.GetTimestamp();
+        draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static double Median(Action draw, int warm, int timed)
@@ -145,9 +201,7 @@ public static class FrameBench
         var times = new double[timed];
         for (var i = 0; i < timed; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            draw();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[i] = Time(draw);
         }
 
         Array.Sort(times);

@@ -6,6 +6,8 @@ namespace RiVado.Desktop.Rendering.World;
 /// <summary>
 /// The sun's depth picture of the ground around the camera: one square cascade fitted to a sphere
 /// ahead of the camera and moved in whole texels, so that its edges do not crawl as the camera turns.
+/// It is two maps: the still world's, drawn again only when the sun or the covered ground has moved
+/// enough to show, and one that each frame copies it and adds what moves.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -18,8 +20,44 @@ internal sealed class ShadowMap : IDisposable
     {
         this.gl = gl;
         Size = size;
-        Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
+        // Whatever framebuffer was bound (the window's, or a picture's) is bound again afterwards,
+        // so that making the shadow map never sends the next frame into it.
+        var previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        (Texture, Framebuffer) = MakeDepth(size);
+        (StaticTexture, StaticFramebuffer) = MakeDepth(size);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
+        Sampled = Texture;
+    }
+
+    public int Size { get; }
+
+    /// <summary>The map that the moving things are drawn into, over a copy of the still world's.</summary>
+    public uint Texture { get; }
+
+    public uint Framebuffer { get; }
+
+    /// <summary>The still world's map (ground, plants, rocks), kept from frame to frame.</summary>
+    public uint StaticTexture { get; }
+
+    public uint StaticFramebuffer { get; }
+
+    /// <summary>The map the lit passes read this frame: the still world's alone when nothing moving casts.</summary>
+    public uint Sampled { get; set; }
+
+    /// <summary>Copies the still world's depths into the map for the moving things, and leaves that bound.</summary>
+    public void CopyStatic()
+    {
+        var size = Size;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, StaticFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+    }
+
+    private (uint Texture, uint Framebuffer) MakeDepth(int size)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
         unsafe
         {
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
@@ -31,22 +69,13 @@ internal sealed class ShadowMap : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
-        // Whatever framebuffer was bound (the window's, or a picture's) is bound again afterwards,
-        // so that making the shadow map never sends the next frame into it.
-        var previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        Framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
+        return (texture, framebuffer);
     }
-
-    public int Size { get; }
-
-    public uint Texture { get; }
-
-    public uint Framebuffer { get; }
 
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -77,5 +106,7 @@ internal sealed class ShadowMap : IDisposable
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
+        gl.DeleteFramebuffer(StaticFramebuffer);
+        gl.DeleteTexture(StaticTexture);
     }
 }

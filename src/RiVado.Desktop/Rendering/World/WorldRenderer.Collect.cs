@@ -17,7 +17,11 @@ public sealed partial class WorldRenderer
     /// material become one instanced draw; instanced groups, skinned meshes and renderers with
     /// property blocks draw on their own.
     /// </summary>
-    private void Collect(Frustum frustum, Vector3 eye, Camera? camera, bool shadowPass)
+    /// <remarks>
+    /// A shadow pass gathers either the still world's casters (the instanced plants and rocks) when
+    /// <paramref name="stillCasters"/>, or everything else that casts.
+    /// </remarks>
+    private void Collect(Frustum frustum, Vector3 eye, Camera? camera, bool shadowPass, bool stillCasters = false)
     {
         poolUsed = 0;
         if (!shadowPass)
@@ -30,7 +34,7 @@ public sealed partial class WorldRenderer
         water.Clear();
         foreach (var renderer in Renderer.AllActive)
         {
-            if (shadowPass && (!renderer.CastsShadows || (renderer is not InstancedRenderer && renderer.Bounds.SquaredDistance(casterCenter) > casterReachSquared)))
+            if (shadowPass && (!renderer.CastsShadows || (renderer is InstancedRenderer) != stillCasters || (renderer is not InstancedRenderer && renderer.Bounds.SquaredDistance(casterCenter) > casterReachSquared)))
             {
                 continue;
             }

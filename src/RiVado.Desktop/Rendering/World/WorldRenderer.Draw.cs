@@ -34,7 +34,7 @@ public sealed partial class WorldRenderer
         return program;
     }
 
-    private unsafe void Draw(Batch b, bool shadowPass)
+    private unsafe void Draw(Batch b, bool shadowPass, LeafStage leaves = LeafStage.Whole)
     {
         if (b.Instances.Count == 0)
         {
@@ -43,7 +43,7 @@ public sealed partial class WorldRenderer
 
         var kind = b.Material.Shader;
         var skinned = b.Skin != null;
-        var program = Use(shadowPass ? ShadowProgram(kind == ShaderKind.Foliage, skinned) : SurfaceProgram(kind, skinned));
+        var program = Use(shadowPass ? ShadowProgram(kind == ShaderKind.Foliage, skinned) : SurfaceProgram(kind, skinned, leaves));
         var gpu = meshes.Get(b.Mesh);
         if (b.SubMesh >= gpu.SubMeshes.Length)
         {

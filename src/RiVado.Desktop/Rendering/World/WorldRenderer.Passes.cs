@@ -20,9 +20,32 @@ public sealed partial class WorldRenderer
     private const float MinCasterMargin = 30f;
     private const float MaxCasterMargin = 200f;
 
+    /// <summary>
+    /// Metres of the grid that the covered ground's middle and the eye are snapped to for the still
+    /// world's map: it is drawn again when either enters another cell. The covered sphere grows by
+    /// half a cell's diagonal so that it always holds the ground ahead of the camera.
+    /// </summary>
+    private const float ShadowCell = 4f;
+
+    /// <summary>
+    /// Metres that the shadow of a tree's top (<see cref="CasterHeight"/>) may have slid, as the sun
+    /// turns, before the still world's map is drawn again: about two texels of the light detail's map.
+    /// </summary>
+    private const float ShadowSlide = 0.3f;
+
     /// <summary>The middle of the ground the shadow map covers, and the squared reach of its casters.</summary>
     private Vector3 casterCenter;
     private float casterReachSquared;
+
+    /// <summary>What the still world's map was drawn for: its cells, the sun's slant, and the plants and their settings.</summary>
+    private (Vector3 Center, Vector3 Eye, int Plants)? shadowKey;
+    private Vector2 shadowSlant;
+
+    /// <summary>Times the still world's map has been drawn.</summary>
+    public int StaticShadowDraws { get; private set; }
+
+    /// <summary>Forgets the still world's shadow map, so that the next frame draws it afresh.</summary>
+    public void ForgetShadows() => shadowKey = null;
 
     private void DrawShadows(Camera main)
     {
@@ -32,19 +55,48 @@ public sealed partial class WorldRenderer
         }
 
         var eye = main.Transform.Position;
-        var center = eye + (main.Transform.Forward * ShadowRadius * 0.75f);
-        shadows.Fit(center, ShadowRadius, toSun);
-        casterCenter = center;
-        var rise = Math.Clamp(toSun.Y, 0.05f, 1f);
-        var margin = Math.Clamp(CasterHeight * MathF.Sqrt(1f - (rise * rise)) / rise, MinCasterMargin, MaxCasterMargin);
-        casterReachSquared = (ShadowRadius + margin) * (ShadowRadius + margin);
-        Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true);
-        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, shadows.Framebuffer);
+        var center = Snap(eye + (main.Transform.Forward * ShadowRadius * 0.75f));
+        var key = (center, Snap(eye), PlantsSignature());
+        var slant = Slant(toSun);
+        if (shadowKey != key || Vector2.Distance(slant, shadowSlant) * CasterHeight > ShadowSlide)
+        {
+            shadowKey = key;
+            shadowSlant = slant;
+            shadows.Fit(center, ShadowRadius + (ShadowCell * 0.87f), toSun);
+            casterCenter = center;
+            var rise = Math.Clamp(toSun.Y, 0.05f, 1f);
+            var margin = Math.Clamp(CasterHeight * MathF.Sqrt(1f - (rise * rise)) / rise, MinCasterMargin, MaxCasterMargin);
+            casterReachSquared = (ShadowRadius + margin) * (ShadowRadius + margin);
+            Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true, stillCasters: true);
+            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, shadows.StaticFramebuffer);
+            BeginShadowPass(center, clear: true);
+            StaticShadowDraws++;
+        }
+
+        Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true, stillCasters: false);
+        if (opaque.Count == 0)
+        {
+            shadows.Sampled = shadows.StaticTexture;
+            return;
+        }
+
+        shadows.CopyStatic();
+        BeginShadowPass(center, clear: false);
+        shadows.Sampled = shadows.Texture;
+    }
+
+    /// <summary>Draws the collected casters into the bound shadow framebuffer.</summary>
+    private void BeginShadowPass(Vector3 center, bool clear)
+    {
         gl.Viewport(0, 0, (uint)shadows.Size, (uint)shadows.Size);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (clear)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
         gl.Disable(EnableCap.CullFace);
@@ -57,6 +109,46 @@ public sealed partial class WorldRenderer
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private static Vector3 Snap(Vector3 p) => new(
+        MathF.Round(p.X / ShadowCell) * ShadowCell,
+        MathF.Round(p.Y / ShadowCell) * ShadowCell,
+        MathF.Round(p.Z / ShadowCell) * ShadowCell);
+
+    /// <summary>How far a shadow falls across level ground for each metre of height, east and north.</summary>
+    private static Vector2 Slant(Vector3 toSun)
+    {
+        var rise = MathF.Max(toSun.Y, 0.05f);
+        return new Vector2(toSun.X, toSun.Z) / rise;
+    }
+
+    /// <summary>
+    /// Changes when the plants and rocks that cast into the still world's map, or the terrain's
+    /// settings that thin them, change: each group and its count of changes.
+    /// </summary>
+    private static int PlantsSignature()
+    {
+        var hash = default(HashCode);
+        var terrain = Engine.Terrain.Terrain.ActiveTerrain;
+        if (terrain != null)
+        {
+            hash.Add(terrain.TreeDistance);
+            hash.Add(terrain.TreeBillboardDistance);
+            hash.Add(terrain.DetailObjectDistance);
+            hash.Add(terrain.DetailObjectDensity);
+        }
+
+        foreach (var renderer in Renderer.AllActive)
+        {
+            if (renderer is InstancedRenderer group && group.CastsShadows)
+            {
+                hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(group));
+                hash.Add(group.Version);
+            }
+        }
+
+        return hash.ToHashCode();
     }
 
     private void DrawCamera(Camera camera, int width, int height)
@@ -88,7 +180,7 @@ public sealed partial class WorldRenderer
         var viewProjection = camera.ViewProjection;
         var eye = camera.Transform.Position;
         BeginPass(viewProjection, eye);
-        Bind(TextureUnits.Shadow, shadows.Texture);
+        Bind(TextureUnits.Shadow, shadows.Sampled);
         Bind(TextureUnits.Noise, noise);
         Bind(TextureUnits.Clouds, clouds);
         Collect(camera.Frustum, eye, camera, shadowPass: false);
@@ -97,10 +189,35 @@ public sealed partial class WorldRenderer
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.Blend);
+
+        // The leaves' depth goes first, cut out but not shaded: a software rasteriser shades every
+        // fragment of a shader that may discard, hidden or not, and foliage is many layers deep.
+        // Their colour pass then shades only the front leaf, and the ground behind is not shaded at all.
+        var leaves = false;
+        gl.ColorMask(false, false, false, false);
         foreach (var b in opaque)
         {
-            Draw(b, shadowPass: false);
+            if (b.Material.Shader == ShaderKind.Foliage)
+            {
+                Draw(b, shadowPass: false, LeafStage.Depth);
+                leaves = true;
+            }
         }
+
+        gl.ColorMask(true, true, true, true);
+        foreach (var b in opaque)
+        {
+            var colour = leaves && b.Material.Shader == ShaderKind.Foliage;
+
+            // Where a card is cut out its depth pass laid down nothing: the colour pass keeps to the
+            // exact depths that pass left, which the vertex shader's invariant position makes its own.
+            gl.DepthFunc(colour ? DepthFunction.Equal : DepthFunction.Lequal);
+            gl.DepthMask(!colour);
+            Draw(b, shadowPass: false, colour ? LeafStage.Colour : LeafStage.Whole);
+        }
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
 
         // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to shade.
         if (camera.ClearFlags == CameraClear.Sky)

@@ -11,8 +11,12 @@ public sealed partial class WorldRenderer
     {
         foreach (var kind in Enum.GetValues<ShaderKind>())
         {
-            SurfaceProgram(kind, false);
-            SurfaceProgram(kind, true);
+            foreach (var stage in Enum.GetValues<LeafStage>())
+            {
+                SurfaceProgram(kind, false, stage);
+                SurfaceProgram(kind, true, stage);
+            }
+
             ShadowProgram(kind == ShaderKind.Foliage, false);
             ShadowProgram(kind == ShaderKind.Foliage, true);
         }
@@ -24,7 +28,18 @@ public sealed partial class WorldRenderer
         Program("world-billboard-vertex.glsl", "world-billboard-fragment.glsl");
     }
 
-    private WorldProgram SurfaceProgram(ShaderKind kind, bool skinned)
+    /// <summary>
+    /// Which pass over the leaves: the one pass that cuts out and shades, or the depth-only pass
+    /// that cuts out and the colour pass that shades what it left in front.
+    /// </summary>
+    private enum LeafStage
+    {
+        Whole,
+        Depth,
+        Colour,
+    }
+
+    private WorldProgram SurfaceProgram(ShaderKind kind, bool skinned, LeafStage stage = LeafStage.Whole)
     {
         var fragment = kind == ShaderKind.Water ? "world-water-fragment.glsl" : "world-lit-fragment.glsl";
         var define = kind switch
@@ -37,7 +52,13 @@ public sealed partial class WorldRenderer
             ShaderKind.Unlit or ShaderKind.Particle => "UNLIT",
             _ => "STANDARD",
         };
-        return Program("world-mesh-vertex.glsl", fragment, skinned ? [define, "SKINNED"] : [define]);
+        List<string> defines = skinned ? [define, "SKINNED"] : [define];
+        if (kind == ShaderKind.Foliage && stage != LeafStage.Whole)
+        {
+            defines.Add(stage == LeafStage.Depth ? "LEAF_DEPTH" : "LEAF_COLOUR");
+        }
+
+        return Program("world-mesh-vertex.glsl", fragment, defines);
     }
 
     private WorldProgram ShadowProgram(bool foliage, bool skinned)

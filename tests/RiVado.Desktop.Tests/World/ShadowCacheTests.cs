@@ -1,0 +1,114 @@
+using System.Numerics;
+using RiVado.Desktop.Rendering;
+using RiVado.Desktop.Tests.Rendering;
+using RiVado.Engine.Mathematics;
+using RiVado.Engine.Rendering;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Testing;
+using RiVado.Engine.UI.Drawing;
+
+namespace RiVado.Desktop.Tests.World;
+
+/// <summary>
+/// The still world's shadows are kept from frame to frame, while what moves casts its shadow
+/// where it is now, and the kept map is drawn again once the sun has turned.
+/// </summary>
+public sealed class ShadowCacheTests
+{
+    private const int Width = 320;
+    private const int Height = 180;
+
+    /// <summary>Where the sun is: a shadow falls half a metre west for each metre of height.</summary>
+    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.5f, 1f, 0f));
+
+    [DisplayFact]
+    public void AMovingCastersShadowFollowsItWhileThePlantsShadowsAreKeptUntilTheSunTurns()
+    {
+        foreach (var detail in new[] { DetailLevel.Full, DetailLevel.Light })
+        {
+            using var world = new TestWorld();
+            VisibilitySystem.Of(world.Runtime);
+            var camera = Build(out var mover, out var sun);
+            using var off = OffscreenRenderer.Open(Width, Height, detail);
+            world.Frames(1);
+            var first = off.Render((DrawList?)null);
+            var draws = off.Renderer.World.StaticShadowDraws;
+            var folder = Environment.GetEnvironmentVariable("RIVADO_PICTURES");
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+                Screenshot.WritePng(Path.Combine(folder, $"shadow-cache-{detail.ToString().ToLowerInvariant()}.png"), first, Width, Height);
+            }
+
+            // A still box's shadow and the moving one's are both drawn; open ground is lit.
+            var open = Brightness(first, camera, new Vector3(8f, 0f, 30f));
+            Assert.True(Brightness(first, camera, Shadow(new Vector3(-10f, 3f, 30f))) < open * 0.7, $"{detail}: no still shadow");
+            Assert.True(Brightness(first, camera, Shadow(mover.Position)) < open * 0.7, $"{detail}: no moving shadow");
+
+            // The box moves: its shadow goes with it, while the plants' map is not drawn again.
+            var before = Shadow(mover.Position);
+            mover.Position += new Vector3(0f, 0f, -8f);
+            world.Frames(1);
+            var moved = off.Render((DrawList?)null);
+            Assert.Equal(draws, off.Renderer.World.StaticShadowDraws);
+            Assert.True(Brightness(moved, camera, before) > open * 0.85, $"{detail}: the old shadow stays");
+            Assert.True(Brightness(moved, camera, Shadow(mover.Position)) < open * 0.7, $"{detail}: the shadow did not follow");
+
+            // A sun turned by a tenth of a degree keeps the map; by two degrees, it is drawn again.
+            sun.Rotation = Angles.FromEuler(0.1f, 0f, 0f) * sun.Rotation;
+            off.Render((DrawList?)null);
+            Assert.Equal(draws, off.Renderer.World.StaticShadowDraws);
+            sun.Rotation = Angles.FromEuler(2f, 0f, 0f) * sun.Rotation;
+            off.Render((DrawList?)null);
+            Assert.Equal(draws + 1, off.Renderer.World.StaticShadowDraws);
+        }
+    }
+
+    private static Camera Build(out Transform mover, out Transform sun)
+    {
+        RenderSettings.SeaLevel = -50f;
+        RenderSettings.Skybox = new Material("sky", ShaderKind.Sky);
+        var light = new SceneObject("Sun").AddComponent<Light>();
+        light.Transform.LookAt(-ToSun);
+        RenderSettings.Sun = light;
+        sun = light.Transform;
+
+        var ground = new SceneObject("Ground").AddComponent<MeshRenderer>();
+        ground.Mesh = DemoMeshes.Ground(200, 20, (_, _) => 0f);
+        ground.SharedMaterial = new Material("ground", ShaderKind.Standard) { Color = new Color(0.7f, 0.7f, 0.7f) };
+        ground.CastsShadows = false;
+
+        var boxMesh = DemoMeshes.Box(new Vector3(1.5f, 1f, 1.5f));
+        var grey = new Material("box", ShaderKind.Standard) { Color = new Color(0.5f, 0.5f, 0.5f) };
+        var still = new SceneObject("Still").AddComponent<InstancedRenderer>();
+        still.Mesh = boxMesh;
+        still.SharedMaterial = grey;
+        still.Add(Matrix4x4.CreateTranslation(-10f, 3f, 30f));
+
+        var moving = new SceneObject("Moving");
+        moving.Transform.Position = new Vector3(0f, 3f, 34f);
+        var box = moving.AddComponent<MeshRenderer>();
+        box.Mesh = boxMesh;
+        box.SharedMaterial = grey;
+        mover = moving.Transform;
+
+        var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FieldOfView = 60f });
+        camera.Transform.Position = new Vector3(0f, 30f, 5f);
+        camera.Transform.LookAt(new Vector3(0f, 0f, 28f));
+        return camera;
+    }
+
+    /// <summary>Where the middle of a box's shadow falls on the ground.</summary>
+    private static Vector3 Shadow(Vector3 box) => new(box.X - (box.Y * ToSun.X / ToSun.Y), 0f, box.Z);
+
+    private static double Brightness(byte[] rgba, Camera camera, Vector3 at)
+    {
+        var p = camera.WorldToScreenPoint(at);
+        var x = (int)p.X;
+        var y = Height - 1 - (int)p.Y;
+        Assert.InRange(x, 0, Width - 1);
+        Assert.InRange(y, 0, Height - 1);
+        var i = ((y * Width) + x) * 4;
+        return rgba[i] + rgba[i + 1] + rgba[i + 2];
+    }
+}
