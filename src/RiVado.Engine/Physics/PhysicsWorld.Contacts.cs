@@ -172,13 +172,14 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Whether <paramref name="body"/> is held up and <paramref name="other"/>, a fixed shape that is
-    /// not the ground (a boulder, a trunk, a wall), would push it upward. A body whose own script
-    /// stands it on the ground is pushed aside by such a shape, never lifted onto it: lifted off the
-    /// ground it would read itself as falling and slide off the shape's flank under its own fall.
+    /// Whether <paramref name="body"/>, held up or standing on the ground only, would be pushed upward
+    /// by <paramref name="other"/>, a fixed shape that is not the ground (a boulder, a trunk, a wall).
+    /// A body whose own script stands it on the ground is pushed aside by such a shape, never lifted
+    /// onto it: lifted off the ground it would read itself as falling and slide off the shape's flank
+    /// under its own fall.
     /// </summary>
     private static bool LiftedOffItsFeet(Body? body, Collider other, Vector3 push) =>
-        body is { IsHeldUp: true } && push.Y > 0 && other is not TerrainCollider && other.AttachedBody is not { IsDynamic: true };
+        body is { IsHeldUp: true } or { StandsOnGroundOnly: true } && push.Y > 0 && other is not TerrainCollider && other.AttachedBody is not { IsDynamic: true };
 
     /// <summary>A held-up body's change of velocity without its downward part.</summary>
     private static Vector3 Level(Body? body, Vector3 change) =>

@@ -79,10 +79,11 @@ public sealed class GripTests
     }
 
     [Theory]
-    [InlineData(false, 0.6f)]
-    [InlineData(true, 0.6f)]
-    [InlineData(true, 0f)]
-    public void A_body_held_up_is_pushed_aside_by_a_rock_under_it_but_never_lifted_onto_it(bool heldUp, float rockX)
+    [InlineData(false, false, 0.6f)]
+    [InlineData(true, false, 0.6f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(false, true, 0.6f)]
+    public void A_body_held_up_is_pushed_aside_by_a_rock_under_it_but_never_lifted_onto_it(bool heldUp, bool groundOnly, float rockX)
     {
         using var world = new TestWorld();
         var walker = Build.Ball(Vector3.Zero, name: "walker");
@@ -90,12 +91,13 @@ public sealed class GripTests
         walker.LinearDamping = 4;
         walker.MaxDepenetrationVelocity = 5;
         walker.IsHeldUp = heldUp;
+        walker.StandsOnGroundOnly = groundOnly;
         var rock = new SceneObject("rock");
         rock.Transform.Position = new Vector3(rockX, -1.1f, 0);
         rock.AddComponent(new SphereCollider { Radius = 1f });
         world.Run(2f);
 
-        if (!heldUp)
+        if (!heldUp && !groundOnly)
         {
             Assert.True(walker.Position.Y > 0.1f, $"the free body was not pushed out over the rock: {walker.Position}");
             return;
