@@ -91,6 +91,14 @@ public sealed partial class Body : Component
     public bool IsHeldUp { get; set; }
 
     /// <summary>
+    /// Its script reads its height from the ground alone (an animal that senses only the terrain):
+    /// a fixed shape that is not the ground (a boulder, a trunk) pushes it aside but never lifts it,
+    /// in the air as on its feet. Lifted onto a rock that its script does not see, it would fall on
+    /// the rock's flank under its own extra weight and slide off faster than it runs.
+    /// </summary>
+    public bool StandsOnGroundOnly { get; set; }
+
+    /// <summary>
     /// How hard its contacts grip (the ratio of the most sideways push they take to the push that
     /// holds it out, as of a lying carcass); 0, the default, lets it slide freely. Between two
     /// bodies the smoother one counts, so nothing sticks to a carcass; a ground it grips holds it

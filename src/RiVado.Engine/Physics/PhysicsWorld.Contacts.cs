@@ -97,6 +97,21 @@ public sealed partial class PhysicsWorld
             WakeIfPushed(ba, bb);
             WakeIfPushed(bb, ba);
             var n = pair.Normal;
+            var depth = pair.Depth;
+            if (LiftedOffItsFeet(ba, pair.B, n) || LiftedOffItsFeet(bb, pair.A, -n))
+            {
+                // Only the level part of the push counts, by as much as it reaches.
+                var level = n with { Y = 0 };
+                var reach = level.Length();
+                if (reach <= 1e-6f)
+                {
+                    continue;
+                }
+
+                n = level / reach;
+                depth *= reach;
+            }
+
             var ia = GivesWay(ba, n);
             var ib = GivesWay(bb, -n);
             var sum = ia + ib;
@@ -107,7 +122,7 @@ public sealed partial class PhysicsWorld
 
             // A pair still a little apart may close the gap in the next step, but no more.
             var approach = Vector3.Dot(va - vb, n);
-            var allowed = pair.Depth < 0 ? pair.Depth / dt : 0f;
+            var allowed = depth < 0 ? depth / dt : 0f;
             var grip = ba != null && bb != null ? MathF.Min(ba.Friction, bb.Friction) : (ba ?? bb)?.Friction ?? 0;
             if (approach < allowed)
             {
@@ -138,7 +153,7 @@ public sealed partial class PhysicsWorld
                 }
             }
 
-            if (pair.Depth <= 0)
+            if (depth <= 0)
             {
                 continue;
             }
@@ -146,15 +161,25 @@ public sealed partial class PhysicsWorld
             var ground = pair.A is TerrainCollider || pair.B is TerrainCollider;
             if (ia > 0 && Out(ba!, n, grip, ground) is (var wayA, > 0 and var reachA))
             {
-                AddSeparation(ba!, wayA, pair.Depth * reachA * ia / sum, ground);
+                AddSeparation(ba!, wayA, depth * reachA * ia / sum, ground);
             }
 
             if (ib > 0 && Out(bb!, -n, grip, ground) is (var wayB, > 0 and var reachB))
             {
-                AddSeparation(bb!, wayB, pair.Depth * reachB * ib / sum, ground);
+                AddSeparation(bb!, wayB, depth * reachB * ib / sum, ground);
             }
         }
     }
+
+    /// <summary>
+    /// Whether <paramref name="body"/>, held up or standing on the ground only, would be pushed upward
+    /// by <paramref name="other"/>, a fixed shape that is not the ground (a boulder, a trunk, a wall).
+    /// A body whose own script stands it on the ground is pushed aside by such a shape, never lifted
+    /// onto it: lifted off the ground it would read itself as falling and slide off the shape's flank
+    /// under its own fall.
+    /// </summary>
+    private static bool LiftedOffItsFeet(Body? body, Collider other, Vector3 push) =>
+        body is { IsHeldUp: true } or { StandsOnGroundOnly: true } && push.Y > 0 && other is not TerrainCollider && other.AttachedBody is not { IsDynamic: true };
 
     /// <summary>A held-up body's change of velocity without its downward part.</summary>
     private static Vector3 Level(Body? body, Vector3 change) =>

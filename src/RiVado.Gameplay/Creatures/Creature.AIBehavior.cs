@@ -197,12 +197,16 @@ public abstract partial class Creature
                     return Stop();
                 }
 
-                if (canFly && distTGT > 4 * reach)
+                // A meat-eater that touches its carcass has reached it, as in the eating row: the
+                // middle of a big carcass can stand higher above the ground than a small one reaches,
+                // and it would walk on into the body, shoving it along, and never eat.
+                var touching = !herbivorous && objTGT != null && objTGT == objCOL;
+                if (canFly && distTGT > 4 * reach && !touching)
                 {
                     return Run();
                 }
 
-                if (distTGT > (herbivorous ? reach : 2 * reach))
+                if (distTGT > (herbivorous ? reach : 2 * reach) && !touching)
                 {
                     return Walk();
                 }

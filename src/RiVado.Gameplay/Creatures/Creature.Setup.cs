@@ -17,6 +17,9 @@ public abstract partial class Creature
 
         // The creature's own extra gravity does the falling; world gravity would hold it low.
         body.GravityScale = 0;
+
+        // Sensing the terrain alone, it must not be lifted onto a rock that it cannot see as ground.
+        body.StandsOnGroundOnly = main is not { useRaycast: true };
         SetScale(Transform.LocalScale.X);
         loop = Draw(0, 99);
         specie = Transform.ChildCount > 0 ? Transform.GetChild(0).Owner.Name : "";

@@ -125,7 +125,7 @@ public sealed class SpeciesLifeTests
         world.RunUntil(() => c.behavior == "Food" && c.food > 25, 3f);
     }
 
-    [Theory(Skip = "Open fault: under the computer a flyer does not eat the carcass it finds")]
+    [Theory(Skip = "Open fault: under the computer a flyer reaches the carcass it finds but perches on it, off the ground, or stands in the shallows beside it, and does not eat")]
     [InlineData("Dimo")]
     [InlineData("Quet")]
     public void Under_the_computer_a_flyer_drinks_and_eats_a_carcass(string species) =>
@@ -154,6 +154,25 @@ public sealed class SpeciesLifeTests
         }
 
         world.RunUntil(() => c.food > 2, 900f, 1f / 30f);
+    }
+
+    [Fact]
+    public void Under_the_computer_a_small_meat_eater_eats_a_carcass_whose_middle_stands_above_its_reach()
+    {
+        using var world = LivingFixture.World();
+        var c = LivingDinosaurs.Make("Troo", LivingFixture.Meadow(), ai: true);
+        var meat = LivingDinosaurs.Make("Arge", LivingFixture.Meadow(east: 25), ai: false);
+        var manager = LivingDinosaurs.Manager();
+        manager.timeAfterDead = 0;
+        world.Frames(1);
+        (c.water, c.food, c.stamina) = (100, 0, 100);
+        meat.health = 0;
+        world.Run(2f, 1f / 30f);
+        var reach = Vector3.Distance(c.body.Position, c.headPos);
+        Assert.True(meat.body.WorldCenterOfMass.Y - LivingFixture.Ground(meat.body.Position) > 2 * reach, "the carcass's middle is within reach from the ground");
+
+        world.RunUntil(() => c.food > 2, 300f, 1f / 30f);
+        Assert.Equal("Food", c.behavior);
     }
 
     [Theory]

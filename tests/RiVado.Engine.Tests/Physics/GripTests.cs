@@ -7,7 +7,7 @@ using TerrainData = RiVado.Engine.Terrain.TerrainData;
 
 namespace RiVado.Engine.Tests.Physics;
 
-/// <summary>Friction on a slope, and a body held up on the ground that a contact from above cannot push under.</summary>
+/// <summary>Friction on a slope, and a body held up on the ground that a contact from above cannot push under nor a rock lift.</summary>
 public sealed class GripTests
 {
     [Theory]
@@ -75,6 +75,42 @@ public sealed class GripTests
         {
             Assert.Equal(0f, lower.Position.Y, 4);
             Assert.InRange(upper.Position.Y, 0.9f, 1.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false, 0.6f)]
+    [InlineData(true, false, 0.6f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(false, true, 0.6f)]
+    public void A_body_held_up_is_pushed_aside_by_a_rock_under_it_but_never_lifted_onto_it(bool heldUp, bool groundOnly, float rockX)
+    {
+        using var world = new TestWorld();
+        var walker = Build.Ball(Vector3.Zero, name: "walker");
+        walker.GravityScale = 0;
+        walker.LinearDamping = 4;
+        walker.MaxDepenetrationVelocity = 5;
+        walker.IsHeldUp = heldUp;
+        walker.StandsOnGroundOnly = groundOnly;
+        var rock = new SceneObject("rock");
+        rock.Transform.Position = new Vector3(rockX, -1.1f, 0);
+        rock.AddComponent(new SphereCollider { Radius = 1f });
+        world.Run(2f);
+
+        if (!heldUp && !groundOnly)
+        {
+            Assert.True(walker.Position.Y > 0.1f, $"the free body was not pushed out over the rock: {walker.Position}");
+            return;
+        }
+
+        Assert.Equal(0f, walker.Position.Y, 4);
+        if (rockX > 0)
+        {
+            Assert.True(walker.Position.X < -0.2f, $"the held-up body was not pushed aside: {walker.Position}");
+        }
+        else
+        {
+            Assert.Equal(0f, walker.Position.X, 4);
         }
     }
 }
