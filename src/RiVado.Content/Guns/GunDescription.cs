@@ -18,10 +18,20 @@ public sealed record GunDescription(string Name, WeaponStats Stats, GunPartShape
     /// <summary>Where the gun sits before the weapon camera with the sights at the eye: its line of sight on the camera's axis, so that the sights cover the crosshair.</summary>
     public Vector3 AimPosition => new(0f, -SightHeight, EyeRelief);
 
+    /// <summary>
+    /// Metres from the eye within which the weapon camera draws nothing once the sights are up: all
+    /// that lies behind the receiver and the hand on the grip (the stock at the cheek and the arm), so that
+    /// the sights frame the target over a gun low in the view.
+    /// </summary>
+    public float AimNearClip => EyeRelief + Parts.Where(p => p.Part is "receiver" or "slide" or "rear sight" or "scope eyepiece").Select(p => p.Center.Z - (p.Size.Z / 2)).Append(HunterHands.RightWristBack).Min() - KeptBehindReceiver;
+
+    /// <summary>Metres left in view behind the receiver and the right hand: a little, so that the cut falls on the stock, or a whole forearm's length on a gun held out in both hands.</summary>
+    public float KeptBehindReceiver { get; init; } = 0.01f;
+
     public Vector3 HipPosition { get; init; } = new(0.2f, -0.19f, 0.44f);
 
     /// <summary>Where the left hand holds the gun: under the fore end, or around the right hand on a pistol.</summary>
-    public Vector3 SupportHand { get; init; } = new(-0.01f, -0.01f, 0.24f);
+    public Vector3 SupportHand { get; init; } = new(-0.03f, -0.005f, 0.24f);
 
     /// <summary>Aimed through a scope: the model is put away at the eye.</summary>
     public bool Scoped { get; init; }

@@ -57,7 +57,7 @@ public static class GunTable
         GunSkins.For(GunSkins.Parkerised, GunSkins.Polymer, GunSkins.Ebony))
     {
         SightHeight = 0.105f,
-        EyeRelief = 0.32f,
+        EyeRelief = 0.46f,
     };
 
     public static GunDescription HuntingRifle { get; } = new(
@@ -150,8 +150,8 @@ public static class GunTable
         GunSkins.For(GunSkins.Blued, GunSkins.Walnut, GunSkins.Ebony))
     {
         SightHeight = 0.078f,
-        EyeRelief = 0.36f,
-        SupportHand = new(-0.01f, 0.0f, 0.3f),
+        EyeRelief = 0.46f,
+        SupportHand = new(-0.03f, 0.0f, 0.3f),
     };
 
     public static GunDescription SubmachineGun { get; } = new(
@@ -197,6 +197,7 @@ public static class GunTable
         GunSkins.For(GunSkins.Parkerised, GunSkins.Polymer, GunSkins.Ebony))
     {
         SightHeight = 0.09f,
+        EyeRelief = 0.42f,
         SupportHand = new(-0.005f, -0.045f, 0.15f),
     };
 
@@ -241,7 +242,8 @@ public static class GunTable
         GunSkins.For(GunSkins.Blued, GunSkins.Polymer, GunSkins.Bone))
     {
         SightHeight = 0.054f,
-        EyeRelief = 0.45f,
+        EyeRelief = 0.55f,
+        KeptBehindReceiver = 0.2f,
         HipPosition = new(0.15f, -0.16f, 0.36f),
         SupportHand = new(-0.016f, -0.07f, 0.012f),
     };

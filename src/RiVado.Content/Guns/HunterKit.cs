@@ -122,6 +122,7 @@ public static class HunterKit
             model = model.Transform,
             hipPosition = gun.HipPosition,
             aimPosition = gun.AimPosition,
+            aimNearClip = gun.AimNearClip,
             hideModelInSights = gun.Scoped,
         });
     }

@@ -12,8 +12,8 @@ public sealed record HunterSceneArena(Vector3 Start, Vector3[] Spawns, Vector3 P
     /// <summary>Metres between the start candidates looked at.</summary>
     private const float Grid = 4f;
 
-    /// <summary>Metres out at which the first of a wave stands, how much farther each next one, and the depth of the band each stands in.</summary>
-    private const float NearSpawn = 34f;
+    /// <summary>Metres out at which the hunter's start looks for open ground toward the pack, how much farther each next one of a wave stands, and the depth of the band each stands in.</summary>
+    private const float NearSpawn = HunterSceneLevel.UsualNear;
 
     private const float Stagger = 8f;
 
@@ -54,7 +54,7 @@ public sealed record HunterSceneArena(Vector3 Start, Vector3[] Spawns, Vector3 P
             for (var j = 0; j < wave.Length; j++)
             {
                 // The members of a wave stand one behind another, so that they reach the hunter in turn.
-                var near = NearSpawn + (j * Stagger);
+                var near = level.Near + (j * Stagger);
                 for (var tries = 0; ; tries++)
                 {
                     var widen = 1f + (tries / 40f);

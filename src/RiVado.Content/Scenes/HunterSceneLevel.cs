@@ -5,10 +5,14 @@ namespace RiVado.Content.Scenes;
 /// <summary>
 /// One hunter level as a description: where on the island the hunter stands (world x, z, the
 /// nearest flat ground is taken), from which way the dinosaurs come (degrees clockwise from north)
-/// and how widely they spread (degrees), and its waves, each a list of the species it releases.
+/// and how widely they spread (degrees), its waves, each a list of the species it releases, and
+/// how many metres out the first of each wave stands.
 /// </summary>
-public sealed record HunterSceneLevel(Vector2 Place, float From, float Spread, string[][] Waves)
+public sealed record HunterSceneLevel(Vector2 Place, float From, float Spread, string[][] Waves, float Near = HunterSceneLevel.UsualNear)
 {
+    /// <summary>Metres out at which the first of a wave stands, unless the level wants its pack farther off.</summary>
+    public const float UsualNear = 34f;
+
     public int DinosaurCount => Waves.Sum(w => w.Length);
 }
 
@@ -17,7 +21,9 @@ public static class HunterSceneLevels
 {
     public static IReadOnlyList<HunterSceneLevel> All { get; } =
     [
-        new(new(-20, -290), 0, 60, [["Proto", "Proto"], ["Galli", "Proto"], ["Galli"]]),
+        // The first level teaches the fight: one slow animal at a time, from far enough off to be
+        // met with a whole magazine, and only the last wave a pair.
+        new(new(-20, -290), 0, 60, [["Proto"], ["Proto"], ["Proto", "Proto"]], Near: 48f),
         new(new(80, -250), 90, 70, [["Galli", "Galli"], ["Pachy", "Pachy"], ["Troo", "Galli"]]),
         new(new(110, -150), 200, 80, [["Proto", "Pachy"], ["Troo", "Troo", "Galli"], ["Igua", "Pachy"]]),
         new(new(-40, -110), 300, 80, [["Troo", "Troo"], ["Kent", "Pachy", "Troo"], ["Styra", "Troo", "Dimo"]]),
