@@ -59,6 +59,20 @@ public sealed class GameplaySceneTests
     }
 
     [Theory]
+    [InlineData("Dimo")]
+    [InlineData("Quet")]
+    [InlineData("Carn")]
+    public void The_player_s_dinosaur_starts_standing_on_the_ground_flyers_too(string species)
+    {
+        using var world = Match(RiVado.Content.Screens.Menu.DinoRows.All.ToList().FindIndex(r => r.Name == species));
+        var player = CreatureSpawner.Instance.myCreature!;
+        Assert.Equal(species, player.Object.Name);
+        world.Run(2f);
+        var at = player.Transform.Position;
+        Assert.True(player.isOnGround, $"{species} at {at.Y:F2} over ground at {IslandScene.Island.GroundHeight(at.X, at.Z):F2}");
+    }
+
+    [Theory]
     [InlineData(60f)]
     [InlineData(144f)]
     public void Walking_the_animal_and_the_follow_camera_move_every_frame_by_an_even_step_against_the_fifty_hertz_physics(float fps)
