@@ -118,6 +118,7 @@ public static partial class GameplayScene
 
         var moon = new SceneObject("Moon", world.Root).AddComponent(new Light { Color = new Engine.Mathematics.Color(0.5f, 0.62f, 0.95f), Intensity = 0.12f });
         var rain = new SceneObject("Rain");
+        rain.AddComponent(new GameplayShower());
         rain.SetActive(false);
         new SceneObject("Wet Things").AddComponent(new RainManager
         {

@@ -72,6 +72,31 @@ public sealed class GameplaySceneTests
         Assert.True(player.isOnGround, $"{species} at {at.Y:F2} over ground at {IslandScene.Island.GroundHeight(at.X, at.Z):F2}");
     }
 
+    [Fact]
+    public void A_shower_greys_the_light_and_air_wets_the_plants_and_gives_the_dry_day_back_when_it_ends()
+    {
+        using var world = Match(0);
+        var cycle = world.Scene.AllObjects().Select(o => o.GetComponent<DayNightCycle>()).OfType<DayNightCycle>().Single();
+        cycle.SetTimeOfDayAndPause(0.4f, true);
+        world.Frames(2);
+        var (sun, fog, ambient) = (RenderSettings.Sun!.Intensity, RenderSettings.FogDensity, RenderSettings.AmbientSkyColor);
+        var grass = IslandMaterials.All.First(m => m.HasProperty("_RainAmount"));
+
+        cycle.OnRainStart();
+        world.Frames(3);
+        Assert.Equal(sun * 0.35f, RenderSettings.Sun.Intensity, 3);
+        Assert.True(RenderSettings.FogDensity > fog * 3, $"fog {RenderSettings.FogDensity}");
+        Assert.NotEqual(ambient, RenderSettings.AmbientSkyColor);
+        Assert.True(grass.GetFloat("_RainAmount") > 0.5f);
+
+        cycle.OnRainStop();
+        world.Frames(2);
+        Assert.Equal(sun, RenderSettings.Sun.Intensity, 3);
+        Assert.Equal(fog, RenderSettings.FogDensity);
+        Assert.Equal(ambient, RenderSettings.AmbientSkyColor);
+        Assert.Equal(0f, grass.GetFloat("_RainAmount"));
+    }
+
     [Theory]
     [InlineData(60f)]
     [InlineData(144f)]
