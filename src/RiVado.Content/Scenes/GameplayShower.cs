@@ -1,4 +1,5 @@
 using RiVado.Content.Island;
+using RiVado.Engine.Audio;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
@@ -8,8 +9,8 @@ namespace RiVado.Content.Scenes;
 /// <summary>
 /// A shower over the Dino mode, on the day-night cycle's rain object: while that is on, the light,
 /// the sky and the air that the cycle sets for the hour are greyed, dimmed and thickened as the
-/// island's own rain does, and the plants and rocks are as wet as the ground. Switched off, it gives
-/// back the air and sky it found.
+/// island's own rain does, the plants and rocks are as wet as the ground, and its hiss plays.
+/// Switched off, it gives back the air and sky it found.
 /// </summary>
 public sealed class GameplayShower : Script
 {
@@ -37,6 +38,7 @@ public sealed class GameplayShower : Script
         dryFogColour = RenderSettings.FogColor;
         Wet(wetness);
         Grey();
+        Object.GetComponent<AudioSource>()?.Play();
     }
 
     public override void OnDeactivated()
@@ -50,6 +52,7 @@ public sealed class GameplayShower : Script
 
         skies.Clear();
         Wet(0f);
+        Object.GetComponent<AudioSource>()?.Stop();
     }
 
     /// <summary>After the cycle has lit the frame for the hour.</summary>

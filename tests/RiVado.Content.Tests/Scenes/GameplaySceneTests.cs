@@ -73,7 +73,7 @@ public sealed class GameplaySceneTests
     }
 
     [Fact]
-    public void A_shower_greys_the_light_and_air_wets_the_plants_and_gives_the_dry_day_back_when_it_ends()
+    public void A_shower_greys_the_light_and_air_wets_the_plants_is_heard_and_gives_the_dry_day_back_when_it_ends()
     {
         using var world = Match(0);
         var cycle = world.Scene.AllObjects().Select(o => o.GetComponent<DayNightCycle>()).OfType<DayNightCycle>().Single();
@@ -88,6 +88,8 @@ public sealed class GameplaySceneTests
         Assert.True(RenderSettings.FogDensity > fog * 3, $"fog {RenderSettings.FogDensity}");
         Assert.NotEqual(ambient, RenderSettings.AmbientSkyColor);
         Assert.True(grass.GetFloat("_RainAmount") > 0.5f);
+        var hiss = world.Scene.Find("Rain")!.GetComponent<Engine.Audio.AudioSource>()!;
+        Assert.True(hiss.IsPlaying && hiss.Loop);
 
         cycle.OnRainStop();
         world.Frames(2);
@@ -95,6 +97,7 @@ public sealed class GameplaySceneTests
         Assert.Equal(fog, RenderSettings.FogDensity);
         Assert.Equal(ambient, RenderSettings.AmbientSkyColor);
         Assert.Equal(0f, grass.GetFloat("_RainAmount"));
+        Assert.False(hiss.IsPlaying);
     }
 
     [Theory]
