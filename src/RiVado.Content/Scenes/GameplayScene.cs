@@ -10,6 +10,7 @@ using RiVado.Engine.Scenes;
 using RiVado.Gameplay.Creatures;
 using RiVado.Gameplay.Game.Modes;
 using RiVado.Gameplay.Game.World;
+using RiVado.Gameplay.Services;
 
 namespace RiVado.Content.Scenes;
 
@@ -120,6 +121,7 @@ public static partial class GameplayScene
         var moon = new SceneObject("Moon", world.Root).AddComponent(new Light { Color = new Engine.Mathematics.Color(0.5f, 0.62f, 0.95f), Intensity = 0.12f });
         var rain = new SceneObject("Rain");
         rain.AddComponent(new AudioSource { Clip = Sounds.GameSounds.Rain, Loop = true, Volume = 0.45f });
+        rain.AddComponent(new AudioAutoRegister());
         rain.AddComponent(new GameplayShower());
         rain.SetActive(false);
         new SceneObject("Wet Things").AddComponent(new RainManager
