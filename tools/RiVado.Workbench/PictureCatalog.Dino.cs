@@ -20,6 +20,7 @@ internal static partial class PictureCatalog
         ("dino-fight", new(r => Dino(r, Fight, then: Bitten), "the player's dinosaur biting a neighbour: its health bar, the attack marker and a floating number")),
         ("dino-flight", new(r => Dino(r, Flight, settle: 2.5f, selected: Index("Quet")), "the player's Quet in the air over the island, with the flight controls")),
         ("dino-night", new(r => Dino(r, m => m.Cycle.SetTimeOfDayAndPause(0.92f, true)), "the Dino mode at night")),
+        ("dino-rain", new(r => Dino(r, m => m.Cycle.OnRainStart()), "a shower over the Dino mode")),
         ("dino-pause", new(r => Dino(r, m => m.Hud.Pause()), "the pause panel with the scenery settings over the match")),
         ("dino-revive", new(r => Dino(r, Fallen, settle: 6f, then: m => m.Revive.ShowRevivePanel(), thenSettle: 2.2f), "the revive offer counting down over the fallen dinosaur")),
         ("dino-died", new(r => Dino(r, Fallen, settle: 6f, then: Died), "the you-died splash over the fallen dinosaur")),

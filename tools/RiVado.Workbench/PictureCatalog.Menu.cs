@@ -19,7 +19,16 @@ internal static partial class PictureCatalog
         ("menu-shop-short", new(r => Menu(r, ("Home Panel", "GUN SHOP Button"), ("Shop Panel", "Next Button"), ("Shop Panel", "BUY Button")), "a gun skin refused for want of coins")),
         ("menu-levels", new(r => Menu(r, ("Home Panel", "GUN SHOP Button"), ("Shop Panel", "CHOOSE LEVEL Button")), "the hunter's level selection")),
         ("menu-settings", new(r => Menu(r, ("Menu Bar", "Settings Button")), "the settings over the menu")),
+        ("menu-return", new(MenuAfterPlay, "the menu on coming back from a game: the rate-us card and the store's review card beside the coins")),
     ];
+
+    private static void MenuAfterPlay(Runtime runtime)
+    {
+        Menu(runtime);
+        Gameplay.Game.Menu.MainMenuUIHandler.Instance.rateUsPanel?.SetActive(true);
+        Content.Screens.Ads.ReviewCard.Show("review-1");
+        Run(runtime, seconds: 0.5f);
+    }
 
     /// <summary>Starts the game at the loader, waits for the menu, then clicks the named buttons in turn.</summary>
     private static void Menu(Runtime runtime, params (string Within, string Button)[] clicks)

@@ -78,7 +78,7 @@ public static class IslandLighting
 
     private static Color Lerp(Color a, Color b, float t) => Color.Lerp(a, b, t);
 
-    private static Color Grey(Color c, bool rain)
+    internal static Color Grey(Color c, bool rain)
     {
         if (!rain)
         {

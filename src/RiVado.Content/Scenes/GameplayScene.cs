@@ -4,11 +4,13 @@ using RiVado.Content.Dinosaurs.Living;
 using RiVado.Content.Island;
 using RiVado.Content.Screens.Hud;
 using RiVado.Content.Screens.Menu;
+using RiVado.Engine.Audio;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
 using RiVado.Gameplay.Creatures;
 using RiVado.Gameplay.Game.Modes;
 using RiVado.Gameplay.Game.World;
+using RiVado.Gameplay.Services;
 
 namespace RiVado.Content.Scenes;
 
@@ -118,6 +120,9 @@ public static partial class GameplayScene
 
         var moon = new SceneObject("Moon", world.Root).AddComponent(new Light { Color = new Engine.Mathematics.Color(0.5f, 0.62f, 0.95f), Intensity = 0.12f });
         var rain = new SceneObject("Rain");
+        rain.AddComponent(new AudioSource { Clip = Sounds.GameSounds.Rain, Loop = true, Volume = 0.45f });
+        rain.AddComponent(new AudioAutoRegister());
+        rain.AddComponent(new GameplayShower());
         rain.SetActive(false);
         new SceneObject("Wet Things").AddComponent(new RainManager
         {

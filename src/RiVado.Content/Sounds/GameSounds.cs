@@ -31,6 +31,9 @@ public static class GameSounds
         () => ThemeRenderer.Render(BackgroundTheme.Theme, BackgroundTheme.Pad),
         channels: 2);
 
+    /// <summary>The looping hiss of a shower.</summary>
+    public static AudioClip Rain { get; } = new("Rain", RainSounds.Length, () => RainSounds.MakeShower(0.7f));
+
     /// <summary>Every clip here, for tests and for making them ahead of time.</summary>
-    public static IReadOnlyList<AudioClip> All { get; } = [ButtonClick, ButtonHover, Collect, Background];
+    public static IReadOnlyList<AudioClip> All { get; } = [ButtonClick, ButtonHover, Collect, Background, Rain];
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using RiVado.Engine.Input;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Physics;
+using RiVado.Engine.Scenes;
 using RiVado.Gameplay.Game.Modes;
 
 namespace RiVado.Gameplay.Creatures;
@@ -9,6 +10,9 @@ namespace RiVado.Gameplay.Creatures;
 public abstract partial class Creature
 {
     private const float NeedGainPerStep = 0.15f;
+
+    /// <summary>Colliders around the head, filled once for each carcass search.</summary>
+    private readonly Collider[] nearMeat = new Collider[64];
 
     /// <summary>One control step of the player's creature: axes and keys become the animation parameters.</summary>
     public void GetUserInputs(int idle1, int idle2, int idle3, int idle4, int eat, int drink, int sleep, int rise)
@@ -274,9 +278,38 @@ public abstract partial class Creature
         }
 
         var reach = boxscale.Z * meatDetectionRangeMultiplier;
+        var touching = -1;
         foreach (var o in Creatures())
         {
-            if (Exists(o) && Vector3.Distance(o.Transform.Position, Head.Position) <= reach && CreatureOf(o) is { isDead: true })
+            if (Exists(o) && CreatureOf(o) is { isDead: true } carcass && AtMeat(o, carcass, reach, ref touching))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The head is at a carcass when it is within reach of the carcass's origin or of any part of its
+    /// body: a big animal's origin lies under its hips, metres from the neck or the tail a jaw bites.
+    /// </summary>
+    private bool AtMeat(SceneObject o, Creature carcass, float reach, ref int touching)
+    {
+        var head = Head.Position;
+        if (Vector3.Distance(o.Transform.Position, head) <= reach)
+        {
+            return true;
+        }
+
+        if (touching < 0)
+        {
+            touching = Physics.OverlapSphere(head, reach, nearMeat, Physics.AllLayers, includeTriggers: false);
+        }
+
+        for (var i = 0; i < touching; i++)
+        {
+            if (nearMeat[i].AttachedBody == carcass.body)
             {
                 return true;
             }
@@ -291,9 +324,10 @@ public abstract partial class Creature
         if (!herbivorous)
         {
             var reach = boxscale.Z * meatDetectionRangeMultiplier;
+            var touching = -1;
             foreach (var o in Creatures())
             {
-                if (Exists(o) && Vector3.Distance(o.Transform.Position, Head.Position) <= reach && CreatureOf(o) is { isDead: true } carcass)
+                if (Exists(o) && CreatureOf(o) is { isDead: true } carcass && AtMeat(o, carcass, reach, ref touching))
                 {
                     objTGT = o;
                     posTGT = carcass.body.WorldCenterOfMass;

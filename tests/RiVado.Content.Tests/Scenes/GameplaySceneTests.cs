@@ -59,6 +59,48 @@ public sealed class GameplaySceneTests
     }
 
     [Theory]
+    [InlineData("Dimo")]
+    [InlineData("Quet")]
+    [InlineData("Carn")]
+    public void The_player_s_dinosaur_starts_standing_on_the_ground_flyers_too(string species)
+    {
+        using var world = Match(RiVado.Content.Screens.Menu.DinoRows.All.ToList().FindIndex(r => r.Name == species));
+        var player = CreatureSpawner.Instance.myCreature!;
+        Assert.Equal(species, player.Object.Name);
+        world.Run(2f);
+        var at = player.Transform.Position;
+        Assert.True(player.isOnGround, $"{species} at {at.Y:F2} over ground at {IslandScene.Island.GroundHeight(at.X, at.Z):F2}");
+    }
+
+    [Fact]
+    public void A_shower_greys_the_light_and_air_wets_the_plants_is_heard_and_gives_the_dry_day_back_when_it_ends()
+    {
+        using var world = Match(0);
+        var cycle = world.Scene.AllObjects().Select(o => o.GetComponent<DayNightCycle>()).OfType<DayNightCycle>().Single();
+        cycle.SetTimeOfDayAndPause(0.4f, true);
+        world.Frames(2);
+        var (sun, fog, ambient) = (RenderSettings.Sun!.Intensity, RenderSettings.FogDensity, RenderSettings.AmbientSkyColor);
+        var grass = IslandMaterials.All.First(m => m.HasProperty("_RainAmount"));
+
+        cycle.OnRainStart();
+        world.Frames(3);
+        Assert.Equal(sun * 0.35f, RenderSettings.Sun.Intensity, 3);
+        Assert.True(RenderSettings.FogDensity > fog * 3, $"fog {RenderSettings.FogDensity}");
+        Assert.NotEqual(ambient, RenderSettings.AmbientSkyColor);
+        Assert.True(grass.GetFloat("_RainAmount") > 0.5f);
+        var hiss = world.Scene.Find("Rain")!.GetComponent<Engine.Audio.AudioSource>()!;
+        Assert.True(hiss.IsPlaying && hiss.Loop);
+
+        cycle.OnRainStop();
+        world.Frames(2);
+        Assert.Equal(sun, RenderSettings.Sun.Intensity, 3);
+        Assert.Equal(fog, RenderSettings.FogDensity);
+        Assert.Equal(ambient, RenderSettings.AmbientSkyColor);
+        Assert.Equal(0f, grass.GetFloat("_RainAmount"));
+        Assert.False(hiss.IsPlaying);
+    }
+
+    [Theory]
     [InlineData(60f)]
     [InlineData(144f)]
     public void Walking_the_animal_and_the_follow_camera_move_every_frame_by_an_even_step_against_the_fifty_hertz_physics(float fps)

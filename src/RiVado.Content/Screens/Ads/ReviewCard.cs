@@ -16,13 +16,17 @@ public static class ReviewCard
     public const string Line = "Sample store: your stars stay on this computer.";
     public const float Seconds = 8;
 
+    /// <summary>Pixels from the top of the screen to the card: below the coin counter and the settings button.</summary>
+    public const float TopBarClearance = 104;
+
     public static ReviewCardView Show(string flowId, Theme? theme = null)
     {
         var t = theme ?? Theme.Default;
         var root = UiTree.Canvas("Review Card", RateDialog.SortOrder);
         var size = new Vector2(360, 170);
         var card = Panels.Card(root, "Card", size, t);
-        card.Rect().Place(new Vector2(1, 0), size, new Vector2(-24, 24));
+        // Under the screens' top bar (the coins and the settings at the top right), not over it.
+        card.Rect().Place(new Vector2(1, 0), size, new Vector2(-24, TopBarClearance));
         var mark = Buttons.Glyph(card.Object, IconKind.Footprint, 30, t.Colors.Amber);
         mark.Rect().Place(new Vector2(0, 0), new Vector2(30, 30), new Vector2(22, 20));
         var heading = Labels.Label(card.Object, Title, 22, t, TextAlign.Left);

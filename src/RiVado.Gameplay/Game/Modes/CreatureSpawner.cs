@@ -10,6 +10,9 @@ namespace RiVado.Gameplay.Game.Modes;
 /// <summary>The Dino mode's spawner of the player's creature, with its sleep and get-up buttons and the rain that follows it.</summary>
 public sealed partial class CreatureSpawner : Singleton<CreatureSpawner>
 {
+    /// <summary>Metres over the ground hit at which a new creature is dropped.</summary>
+    private const float SpawnLift = 0.5f;
+
     public Creature.TargetEditor targetEditor;
     public List<Template?> creatureTemplates = [];
     public Transform?[] spawnPoints = [];
@@ -60,6 +63,7 @@ public sealed partial class CreatureSpawner : Singleton<CreatureSpawner>
         var yaw = Engine.Random.Next(0, 360);
         var copy = template.Instantiate(p, RiVado.Engine.Mathematics.Angles.FromEuler(0, yaw, 0));
         ConfigureSpawnedCreature(copy, spawnAI);
+        SettleFlyer(copy, p);
         Invoke(nameof(SetRainPosition), 1f);
         var manager = Manager.Instance;
         if (!spawnAI)
@@ -93,13 +97,30 @@ public sealed partial class CreatureSpawner : Singleton<CreatureSpawner>
 
         if (Physics.Raycast(desiredPosition + (Vector3.UnitY * 50f), -Vector3.UnitY, out var hit, 100f, groundLayer))
         {
-            return hit.Point + (Vector3.UnitY * 0.5f);
+            return hit.Point + (Vector3.UnitY * SpawnLift);
         }
 
         var angle = Engine.Random.NextDouble() * Math.Tau;
         var radius = MathF.Sqrt((float)Engine.Random.NextDouble()) * spawnRadius;
         var own = Transform.Position;
         return new Vector3(own.X + (radius * MathF.Cos((float)angle)), own.Y, own.Z + (radius * MathF.Sin((float)angle)));
+    }
+
+    /// <summary>
+    /// Puts a flyer on the ground it was dropped over. Others fall the 0.5 m, but a flyer holds the
+    /// height it has, and one smaller than that lift would start its life hovering; so a flyer starts
+    /// no higher than three quarters of its size over the ground, where it counts as standing.
+    /// </summary>
+    private void SettleFlyer(SceneObject copy, Vector3 dropped)
+    {
+        if (copy.GetComponent<Creature>() is not { canFly: true }
+            || !Physics.Raycast(dropped, -Vector3.UnitY, out var ground, SpawnLift + 0.01f, groundLayer))
+        {
+            return;
+        }
+
+        var lift = MathF.Min(SpawnLift, copy.Transform.LocalScale.X * 0.75f);
+        copy.Transform.Position = ground.Point + (Vector3.UnitY * lift);
     }
 
     private void ConfigureSpawnedCreature(SceneObject obj, bool spawnAI)
