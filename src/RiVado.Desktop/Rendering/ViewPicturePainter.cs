@@ -81,17 +81,7 @@ internal sealed class ViewPicturePainter(GL gl) : IDisposable
 
         Delete();
         size = (width, height);
-        framebuffer = gl.GenFramebuffer();
-        color = gl.GenRenderbuffer();
-        depth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, color);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, color);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
-        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        (framebuffer, color, depth, var status) = PictureTarget.Create(gl, width, height);
         if (status != GLEnum.FramebufferComplete)
         {
             throw new InvalidOperationException($"A picture of {width} × {height} cannot be drawn ({status}).");
