@@ -18,6 +18,9 @@ public sealed class HunterPlayTests
     /// <summary>Game seconds a level may take, intro included.</summary>
     private const float LevelSeconds = 300f;
 
+    /// <summary>The ten levels by index.</summary>
+    public static TheoryData<int> EveryLevel => [0, 1, 2, 3, 4, 5, 6, 7, 8, 9];
+
     private static void Press(HunterWorld hunt, Key key)
     {
         hunt.World.Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, key));
@@ -74,16 +77,7 @@ public sealed class HunterPlayTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
+    [MemberData(nameof(EveryLevel))]
     public void A_player_who_stands_still_with_auto_fire_off_is_killed_only_by_dinosaurs_within_their_reach_never_from_inside_one_and_the_level_fails(int level)
     {
         using var hunt = new HunterWorld(level);
@@ -109,16 +103,7 @@ public sealed class HunterPlayTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
+    [MemberData(nameof(EveryLevel))]
     public void Every_dinosaur_of_every_wave_reaches_a_hunter_who_waits(int level)
     {
         using var hunt = new HunterWorld(level);
