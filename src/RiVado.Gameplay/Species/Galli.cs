@@ -52,7 +52,11 @@ public sealed partial class Galli : Creature, IJumper
         Frame.Contact(contact);
     }
 
-    public override void OnContactEnd(Contact contact) => touching.Remove(contact.Other);
+    public override void OnContactEnd(Contact contact)
+    {
+        touching.Remove(contact.Other);
+        base.OnContactEnd(contact);
+    }
 
     private void PlaySound(string name, int time) => Frame.PlaySound(name, time);
 }

@@ -82,7 +82,7 @@ public sealed class SpeciesStepTests
     [Theory]
     [InlineData("Galli", true)]
     [InlineData("Troo", false)]
-    public void Galli_feels_a_contact_on_every_step_it_lasts_and_Troo_only_when_it_begins(string species, bool everyStep)
+    public void Galli_feels_a_contact_on_every_step_it_lasts_and_Troo_only_when_it_begins_and_both_forget_it_when_it_ends(string species, bool everyStep)
     {
         var (world, c) = SpeciesFrameTests.Holding(species);
         using var _ = world;
@@ -104,5 +104,10 @@ public sealed class SpeciesStepTests
         }
 
         Assert.Equal(everyStep ? 5 : 0, felt);
+
+        c.objCOL = rock;
+        rock.Transform.Position += new Vector3(20, 0, 0);
+        world.Frames(2, 0.02f);
+        Assert.Null(c.objCOL);
     }
 }
