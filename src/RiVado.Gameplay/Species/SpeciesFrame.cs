@@ -113,7 +113,10 @@ public sealed class SpeciesFrame
             if (row.Direction is { } direction)
             {
                 var pushing = (row.PushUntil == null || t <= row.PushUntil) && (row.PushWhile == null || row.PushWhile(t));
-                c.Move(pushing ? DirectionOf(direction) : Vector3.Zero, pushing ? row.Force : 0, false);
+                if (pushing || row.StillOutside)
+                {
+                    c.Move(pushing ? DirectionOf(direction) : Vector3.Zero, pushing ? row.Force : 0, false);
+                }
             }
 
             row.Action?.Invoke(c, t);

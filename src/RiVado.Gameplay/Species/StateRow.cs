@@ -22,6 +22,9 @@ public sealed class StateRow
     /// <summary>The push acts only while the normalized time passes this test.</summary>
     public Func<float, bool>? PushWhile { get; private set; }
 
+    /// <summary>Past its window the push becomes a still one, which still turns the body; otherwise none is made.</summary>
+    public bool StillOutside { get; private set; }
+
     /// <summary>The species' own work of this row, after the push: jumps, flight, swings.</summary>
     public Action<Creature, float>? Action { get; private set; }
 
@@ -46,11 +49,12 @@ public sealed class StateRow
 
     public StateRow Between(float from, float to) => SetWindow(x => x > from && x < to);
 
-    public StateRow Push(Push direction, float force, float? until = null)
+    public StateRow Push(Push direction, float force, float? until = null, bool thenStill = false)
     {
         Direction = direction;
         Force = force;
         PushUntil = until;
+        StillOutside = thenStill;
         return this;
     }
 

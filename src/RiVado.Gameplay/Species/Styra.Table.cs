@@ -45,7 +45,7 @@ public sealed partial class Styra
         states.On("ToEatA", "ToEatC", "ToIdle2C").Push(Forward, 15).Sound("Step", 9);
         states.On("Run").Bank().Push(Forward, 100).Sound("Step", 3, 6);
         states.On("RunGrowl").Bank().Push(Forward, 100).Sound("Growl", 2).Sound("Step", 3, 6);
-        states.On("StepAtk1", "StepAtk2").Bank().Push(Forward, 100, until: 0.3f).Attacks().Sound("Growl", 2).Sound("Step", 3, 6);
+        states.On("StepAtk1", "StepAtk2").Bank().Push(Forward, 100, until: 0.3f, thenStill: true).Attacks().Sound("Growl", 2).Sound("Step", 3, 6);
         states.On("RunAtk1").Bank().Push(Forward, 100).Attacks().Sound("Growl", 2).Sound("Step", 3, 6);
         states.On("RunAtk2").Before(0.5f).Bank().Push(Forward, 100).Attacks().Sound("Growl", 2).Sound("Slip", 6);
         states.On("Step1-", "Step2-", "ToSit1", "ToIdle1C", "ToIdle1D").Push(Back, 10).Sound("Step", 9);

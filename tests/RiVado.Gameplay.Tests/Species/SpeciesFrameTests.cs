@@ -98,6 +98,28 @@ public sealed class SpeciesFrameTests
         Assert.Equal(attacks, c.onAttack);
     }
 
+    [Theory]
+    [InlineData("Igua", "Igua|Step1", 0.5f, true)]
+    [InlineData("Igua", "Igua|Step1", 0.9f, false)]
+    [InlineData("Troo", "Troo|Walk-", 0.6f, false)]
+    [InlineData("Styra", "Styra|StepAtk1", 0.5f, true)]
+    public void Past_its_push_window_a_state_turns_the_body_only_where_it_holds_it_still(string species, string state, float t, bool turns)
+    {
+        var (world, c) = Holding(species);
+        using var _ = world;
+        var start = RiVado.Engine.Mathematics.Angles.ToEuler(c.body.Rotation).Y;
+        for (var i = 0; i < 5; i++)
+        {
+            c.anm.Play(state, t);
+            c.anm.SetFloat("Turn", start + 60);
+            world.Frames(1, 0.02f);
+        }
+
+        var turned = MathF.Abs(Creature.Signed(RiVado.Engine.Mathematics.Angles.ToEuler(c.body.Rotation).Y - start));
+        Assert.Equal(state, c.OnAnm.Name);
+        Assert.Equal(turns, turned > 1);
+    }
+
     [Fact]
     public void Oura_is_Igua_with_its_own_names_and_growls_and_no_reverse_sit()
     {
