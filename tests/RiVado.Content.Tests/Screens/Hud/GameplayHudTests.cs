@@ -34,6 +34,36 @@ public sealed class GameplayHudTests
         s.World.Frames(1);
     }
 
+    [Fact]
+    public void The_coin_burst_pops_out_over_the_view_and_the_coins_land_on_the_coin_counter()
+    {
+        var (s, parts, _, _) = Build();
+        using var _ = s;
+        var coins = parts.Root.GetComponentInChildren<CollectingCoin>()!;
+        var canvas = parts.Root.GetComponent<Canvas>()!.Size;
+        var counter = parts.Coins.Object.Transform.Parent!.Owner.Rect().Rect.Center;
+        coins.CollectCoins();
+        s.World.Run(0.15f, 1f / 200f);
+        Assert.Equal(10, coins.coins.Count);
+        foreach (var coin in coins.coins)
+        {
+            var at = coin.Rect().Rect.Center;
+            Assert.InRange(at.X, (canvas.X / 2) - 40, (canvas.X / 2) + 40);
+            Assert.InRange(at.Y, (canvas.Y * 0.45f) - 90, (canvas.Y * 0.45f) + 90);
+        }
+
+        var first = coins.coins[^1];
+        var last = first.Rect().Rect.Center;
+        for (var frame = 0; frame < 2000 && !first.IsDestroyed; frame++)
+        {
+            last = first.Rect().Rect.Center;
+            s.World.Frames(1, 1f / 1000f);
+        }
+
+        Assert.True(first.IsDestroyed);
+        Assert.True(Vector2.Distance(last, counter) < 8f, $"the coin landed at {last}, the counter is at {counter}");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
