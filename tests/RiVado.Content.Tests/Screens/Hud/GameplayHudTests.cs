@@ -182,7 +182,7 @@ public sealed class GameplayHudTests
     }
 
     [Fact]
-    public void The_rate_us_card_takes_no_clicks_around_it_and_sits_clear_of_the_result_panels()
+    public void The_rate_us_card_takes_no_clicks_around_it_sits_clear_of_the_result_panels_and_asks_for_the_review()
     {
         var (s, parts, hud, _) = Build();
         using var _ = s;
@@ -193,6 +193,12 @@ public sealed class GameplayHudTests
         var result = parts.LevelFailed.FindChild("Card")!.Rect().Rect;
         Assert.False(card.X < result.Right && card.Right > result.X && card.Y < result.Bottom && card.Bottom > result.Y, $"{card} covers {result}");
         Assert.DoesNotContain(parts.RateUs.GetComponentsInChildren<Image>(), i => i.Object.Name == "Scrim");
+
+        var rate = parts.RateUs.GetComponentsInChildren<Button>().Single(b => b.Object.GetComponentsInChildren<Text>().Any(x => x.Value == "RATE US"));
+        Click(s, rate);
+        s.World.Frames(2);
+        Assert.False(parts.RateUs.ActiveSelf);
+        Assert.Contains(s.World.LogLines, l => l.Contains("Review request failed", StringComparison.Ordinal));
     }
 
     [Fact]
