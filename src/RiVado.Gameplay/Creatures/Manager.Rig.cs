@@ -66,9 +66,13 @@ public sealed partial class Manager
         }
 
         var root = Transform;
-        if (t != null && body != null && t.SampleHeight(root.Position) + tpos.Y > root.Position.Y - 1)
+        if (t != null && t.SampleHeight(root.Position) + tpos.Y > root.Position.Y - 1)
         {
-            body.Velocity = body.Velocity with { Y = 0 };
+            if (body != null)
+            {
+                body.Velocity = body.Velocity with { Y = 0 };
+            }
+
             root.Position = root.Position with { Y = t.SampleHeight(root.Position) + tpos.Y + 1 };
         }
 

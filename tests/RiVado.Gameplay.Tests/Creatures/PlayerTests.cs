@@ -11,13 +11,15 @@ public sealed class PlayerTests
     private static (SceneObject Eat, SceneObject Drink) Buttons()
     {
         var hud = GameplayUIHandler.Instance;
-        hud.eatButton = new SceneObject("eat");
-        hud.drinkButton = new SceneObject("drink");
+        var eat = new SceneObject("eat");
+        var drink = new SceneObject("drink");
+        hud.eatBtn = eat;
+        hud.drintBtn = drink;
         var spawner = CreatureSpawner.Instance;
         spawner.sleepBtn = new SceneObject("sleep");
         spawner.myGetUpButton = new SceneObject("getUp");
         spawner.myGetUpButton.SetActive(false);
-        return (hud.eatButton, hud.drinkButton);
+        return (eat, drink);
     }
 
     [Fact]

@@ -61,6 +61,21 @@ public sealed class SceneComponentTests
     }
 
     [Fact]
+    public void The_rig_is_kept_over_the_terrain_and_an_unknown_camera_mode_falls_back_to_free_flight()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 20));
+        var o = new SceneObject("Manager");
+        o.Transform.Position = new Vector3(0, TestIsland.Ground - 5f, 0);
+        var manager = o.AddComponent(new Manager { realtimeGame = true, cameraMode = 7 });
+        world.Frames(3);
+
+        Assert.Equal(0, manager.cameraMode);
+        Assert.Equal(TestIsland.Ground + 1f, o.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void Out_of_view_a_living_dinosaur_is_switched_off_and_a_carcass_stays()
     {
         using var world = SceneFixture.World(camera: true);

@@ -39,11 +39,13 @@ public static class GameplayHud
         HudEffects.FloatingNumbers(root, t);
         HudEffects.CoinBurst(root, counter, t);
         var (objective, objectiveText, ok) = HudCards.Objective(root, t);
-        var (rateUs, rate, later) = HudCards.RateUs(root, t);
         var complete = HudCards.Result(root, "LEVEL COMPLETE", "Well hunted! The next level is open.", "NEXT", Key.Enter, t);
         var failed = HudCards.Result(root, "LEVEL FAILED", "The island won this time.", "RETRY", Key.R, t);
         var pausePanel = PausePanel.Build(root, t);
         var revivePanels = revive == null ? null : RevivePanels.Build(root, t);
+
+        // Last, so that the card is drawn and clicked over the result, pause and revive panels it shows with.
+        var (rateUs, rate, later) = HudCards.RateUs(root, t);
 
         hud.lowStatWarningImage = lowStat;
         hud.damageWarningImage = damage;

@@ -4,6 +4,7 @@ using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Input;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
+using RiVado.Gameplay.Ads;
 
 namespace RiVado.Content.Screens.Hud;
 
@@ -28,7 +29,7 @@ public static class HudCards
         return (c, text, ok);
     }
 
-    /// <summary>A small card at the right edge: it takes no clicks outside itself and sits clear of the result panels.</summary>
+    /// <summary>A small card at the right edge: it takes no clicks outside itself and sits clear of the result panels; its rate button asks the store for the review.</summary>
     public static (SceneObject Root, Button Rate, Button Close) RateUs(SceneObject parent, Theme t)
     {
         var card = Panels.Card(parent, "Rate Us", new Vector2(280, 128), t);
@@ -44,6 +45,7 @@ public static class HudCards
 
         var rate = Buttons.Primary(c, "RATE US", theme: t, width: 140);
         rate.Rect().Place(new Vector2(0, 1), new Vector2(140, 40), new Vector2(18, -12), new Vector2(0, 1));
+        rate.OnClick.AddListener(() => InAppReviewManager.Instance.StartInAppReview());
         var later = Buttons.Secondary(c, "LATER", theme: t, width: 96);
         later.Rect().Place(new Vector2(1, 1), new Vector2(96, 40), new Vector2(-14, -12), new Vector2(1, 1));
         var close = later;

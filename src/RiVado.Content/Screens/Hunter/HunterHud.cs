@@ -61,13 +61,15 @@ public static class HunterHud
         pause.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-20, 18), new Vector2(1, 0));
         FloatingText(HudEffects.FloatingNumbers(root, t));
 
-        var (rateUs, rate, later) = HudCards.RateUs(root, t);
         var complete = HunterResultPanels.Complete(root, t);
         var failedDialog = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.Enter, t);
         var failed = new DialogPartsView(failedDialog.Root, failedDialog.Confirm, failedDialog.Cancel!);
         var pausePanel = PausePanel.Build(root, t);
         var revive = RevivePanels.Build(root, t);
         revive.YouDied.SetActive(false);
+
+        // Last, so that the card is drawn and clicked over the result, pause and revive panels it shows with.
+        var (rateUs, rate, later) = HudCards.RateUs(root, t);
 
         flow.damageWarningImage = damage;
         flow.cashTxt = [coins];

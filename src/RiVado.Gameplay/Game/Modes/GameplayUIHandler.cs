@@ -46,19 +46,5 @@ public sealed partial class GameplayUIHandler : Singleton<GameplayUIHandler>
     public float nextAdDelay = 60f;
     public bool showMainMenu;
 
-    /// <summary>The eat button under its older name, kept for callers that set it.</summary>
-    public SceneObject? eatButton
-    {
-        get => eatBtn;
-        set => eatBtn = value;
-    }
-
-    /// <summary>The drink button under its older name, kept for callers that set it.</summary>
-    public SceneObject? drinkButton
-    {
-        get => drintBtn;
-        set => drintBtn = value;
-    }
-
     public override void OnCreated() => _propBlock = new MaterialPropertyBlock();
 }

@@ -34,6 +34,36 @@ public sealed class GameplayHudTests
         s.World.Frames(1);
     }
 
+    [Fact]
+    public void The_coin_burst_pops_out_over_the_view_and_the_coins_land_on_the_coin_counter()
+    {
+        var (s, parts, _, _) = Build();
+        using var _ = s;
+        var coins = parts.Root.GetComponentInChildren<CollectingCoin>()!;
+        var canvas = parts.Root.GetComponent<Canvas>()!.Size;
+        var counter = parts.Coins.Object.Transform.Parent!.Owner.Rect().Rect.Center;
+        coins.CollectCoins();
+        s.World.Run(0.15f, 1f / 200f);
+        Assert.Equal(10, coins.coins.Count);
+        foreach (var coin in coins.coins)
+        {
+            var at = coin.Rect().Rect.Center;
+            Assert.InRange(at.X, (canvas.X / 2) - 40, (canvas.X / 2) + 40);
+            Assert.InRange(at.Y, (canvas.Y * 0.45f) - 90, (canvas.Y * 0.45f) + 90);
+        }
+
+        var first = coins.coins[^1];
+        var last = first.Rect().Rect.Center;
+        for (var frame = 0; frame < 2000 && !first.IsDestroyed; frame++)
+        {
+            last = first.Rect().Rect.Center;
+            s.World.Frames(1, 1f / 1000f);
+        }
+
+        Assert.True(first.IsDestroyed);
+        Assert.True(Vector2.Distance(last, counter) < 8f, $"the coin landed at {last}, the counter is at {counter}");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
@@ -152,7 +182,7 @@ public sealed class GameplayHudTests
     }
 
     [Fact]
-    public void The_rate_us_card_takes_no_clicks_around_it_and_sits_clear_of_the_result_panels()
+    public void The_rate_us_card_takes_no_clicks_around_it_sits_clear_of_the_result_panels_and_asks_for_the_review()
     {
         var (s, parts, hud, _) = Build();
         using var _ = s;
@@ -163,6 +193,12 @@ public sealed class GameplayHudTests
         var result = parts.LevelFailed.FindChild("Card")!.Rect().Rect;
         Assert.False(card.X < result.Right && card.Right > result.X && card.Y < result.Bottom && card.Bottom > result.Y, $"{card} covers {result}");
         Assert.DoesNotContain(parts.RateUs.GetComponentsInChildren<Image>(), i => i.Object.Name == "Scrim");
+
+        var rate = parts.RateUs.GetComponentsInChildren<Button>().Single(b => b.Object.GetComponentsInChildren<Text>().Any(x => x.Value == "RATE US"));
+        Click(s, rate);
+        s.World.Frames(2);
+        Assert.False(parts.RateUs.ActiveSelf);
+        Assert.Contains(s.World.LogLines, l => l.Contains("Review request failed", StringComparison.Ordinal));
     }
 
     [Fact]
