@@ -58,6 +58,32 @@ public sealed class HunterSceneTests
     }
 
     [Fact]
+    public void Turning_full_circle_no_edge_marker_falls_on_the_stick_or_the_buttons_in_the_lower_corners()
+    {
+        using var hunt = new HunterWorld(0);
+        var player = hunt.Parts.Player;
+        player.invulnerable = true;
+        hunt.Pilot(hunts: false, autoFire: false);
+        hunt.Until(() => hunt.Fighting, 30f);
+        hunt.World.Run(2f, HunterWorld.Frame);
+        var marks = hunt.Parts.Hud.Markers.GetComponent<DinoMarkerView>()!.marks;
+        var placed = 0;
+        for (var step = 0; step < 12; step++)
+        {
+            hunt.World.Runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerMoved, Delta: new Vector2(30f, 0) / 0.15f));
+            hunt.World.Frames(2, HunterWorld.Frame);
+            foreach (var at in marks.Where(m => m.Rect.Object.ActiveSelf).Select(m => m.Rect.AnchorMin))
+            {
+                placed++;
+                var lowerCorner = at.Y > 0.63f && (at.X < 0.27f || at.X > 0.73f);
+                Assert.False(lowerCorner, $"a marker at {at} after turning {(step + 1) * 30}°");
+            }
+        }
+
+        Assert.True(placed >= 12, $"{placed} markers placed");
+    }
+
+    [Fact]
     public void The_scope_s_view_shows_while_the_scoped_rifle_is_at_the_eye_and_only_then()
     {
         using var hunt = new HunterWorld(0);
