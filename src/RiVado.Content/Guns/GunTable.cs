@@ -10,21 +10,7 @@ public static class GunTable
 {
     public static GunDescription AssaultRifle { get; } = new(
         "Assault Rifle",
-        new WeaponStats("Assault Rifle")
-        {
-            Automatic = true,
-            RoundsPerMinute = 650,
-            Magazine = 30,
-            ReloadSeconds = 2.2f,
-            Range = 200,
-            HipSpread = 2f,
-            AimSpread = 0.35f,
-            BloomPerShot = 0.45f,
-            MaxBloom = 4f,
-            BloomRecovery = 5f,
-            Recoil = 0.9f,
-            AimFieldOfView = 40,
-        },
+        Shooting("Assault Rifle", automatic: true, rpm: 650, magazine: 30, reload: 2.2f, range: 200, spread: (2f, 0.35f), bloom: (0.45f, 4f, 5f), recoil: 0.9f, aimFov: 40),
         [
             new("receiver", Box, Metal, new(0, 0.045f, 0.05f), new(0.05f, 0.06f, 0.28f)),
             new("lower receiver", Box, Metal, new(0, 0.0f, 0.04f), new(0.046f, 0.04f, 0.2f)),
@@ -42,12 +28,10 @@ public static class GunTable
             new("barrel", Cylinder, Metal, new(0, 0.05f, 0.5f), new(0.018f, 0.018f, 0.2f)),
             new("gas block", Box, Metal, new(0, 0.06f, 0.43f), new(0.024f, 0.03f, 0.03f)),
             new("front sight", Box, Metal, new(0, 0.085f, 0.43f), new(0.006f, 0.04f, 0.008f)),
-            new("front sight ear", Box, Metal, new(0.013f, 0.085f, 0.43f), new(0.004f, 0.03f, 0.012f)),
-            new("front sight ear", Box, Metal, new(-0.013f, 0.085f, 0.43f), new(0.004f, 0.03f, 0.012f)),
+            .. Mirrored(new("front sight ear", Box, Metal, new(0.013f, 0.085f, 0.43f), new(0.004f, 0.03f, 0.012f))),
             new("muzzle brake", Cylinder, Metal, new(0, 0.05f, 0.625f), new(0.026f, 0.026f, 0.05f)),
             new("rear sight base", Box, Metal, new(0, 0.09f, -0.04f), new(0.024f, 0.01f, 0.02f)),
-            new("rear sight", Box, Metal, new(0.008f, 0.099f, -0.04f), new(0.005f, 0.012f, 0.012f)),
-            new("rear sight", Box, Metal, new(-0.008f, 0.099f, -0.04f), new(0.005f, 0.012f, 0.012f)),
+            .. Mirrored(new("rear sight", Box, Metal, new(0.008f, 0.099f, -0.04f), new(0.005f, 0.012f, 0.012f))),
             new("buffer tube", Cylinder, Metal, new(0, 0.05f, -0.16f), new(0.03f, 0.03f, 0.16f)),
             new("stock", Box, Furniture, new(0, 0.03f, -0.25f), new(0.044f, 0.11f, 0.18f)) { Taper = new(1f, 0.6f), Lift = 0.02f },
             new("butt pad", Box, Metal, new(0, 0.03f, -0.345f), new(0.046f, 0.115f, 0.014f)),
@@ -62,21 +46,7 @@ public static class GunTable
 
     public static GunDescription HuntingRifle { get; } = new(
         "Hunting Rifle",
-        new WeaponStats("Hunting Rifle")
-        {
-            Automatic = false,
-            RoundsPerMinute = 45,
-            Magazine = 5,
-            ReloadSeconds = 2.8f,
-            Range = 400,
-            HipSpread = 3.5f,
-            AimSpread = 0.05f,
-            BloomPerShot = 2f,
-            MaxBloom = 4f,
-            BloomRecovery = 3f,
-            Recoil = 4f,
-            AimFieldOfView = 15,
-        },
+        Shooting("Hunting Rifle", automatic: false, rpm: 45, magazine: 5, reload: 2.8f, range: 400, spread: (3.5f, 0.05f), bloom: (2f, 4f, 3f), recoil: 4f, aimFov: 15),
         [
             new("stock", Box, Furniture, new(0, -0.015f, -0.3f), new(0.045f, 0.13f, 0.34f)) { Taper = new(0.95f, 0.55f), Lift = 0.035f },
             new("wrist", Box, Furniture, new(0, 0.0f, -0.08f), new(0.04f, 0.06f, 0.12f)) { Turn = new(-8, 0, 0) },
@@ -94,8 +64,7 @@ public static class GunTable
             new("scope bell", Cylinder, Metal, new(0, 0.11f, 0.23f), new(0.03f, 0.03f, 0.08f)) { Taper = new(1.5f, 1.5f) },
             new("scope eyepiece", Cylinder, Metal, new(0, 0.11f, -0.1f), new(0.038f, 0.038f, 0.06f)),
             new("scope turret", Cylinder, Metal, new(0, 0.13f, 0.06f), new(0.022f, 0.022f, 0.02f)) { Turn = new(90, 0, 0) },
-            new("scope mounts", Box, Metal, new(0, 0.08f, 0.0f), new(0.02f, 0.035f, 0.018f)),
-            new("scope mounts", Box, Metal, new(0, 0.08f, 0.13f), new(0.02f, 0.035f, 0.018f)),
+            .. Repeated(new("scope mounts", Box, Metal, new(0, 0.08f, 0.0f), new(0.02f, 0.035f, 0.018f)), 2, 0.13f),
         ],
         new Vector3(0, 0.045f, 0.7f),
         new GunVoice(Thump: 70f, Crack: 1900f, Tail: 0.45f, Mechanism: 1500f),
@@ -109,22 +78,7 @@ public static class GunTable
 
     public static GunDescription Shotgun { get; } = new(
         "Shotgun",
-        new WeaponStats("Shotgun")
-        {
-            Automatic = false,
-            RoundsPerMinute = 70,
-            Magazine = 6,
-            ReloadSeconds = 3f,
-            Range = 45,
-            Pellets = 9,
-            HipSpread = 5f,
-            AimSpread = 3.5f,
-            BloomPerShot = 1.5f,
-            MaxBloom = 3f,
-            BloomRecovery = 3f,
-            Recoil = 5f,
-            AimFieldOfView = 50,
-        },
+        Shooting("Shotgun", automatic: false, rpm: 70, magazine: 6, reload: 3f, range: 45, spread: (5f, 3.5f), bloom: (1.5f, 3f, 3f), recoil: 5f, aimFov: 50, pellets: 9),
         [
             new("receiver", Box, Metal, new(0, 0.035f, 0.03f), new(0.05f, 0.075f, 0.22f)),
             new("ejection port", Box, Metal, new(0.026f, 0.045f, 0.05f), new(0.004f, 0.024f, 0.07f)),
@@ -133,10 +87,7 @@ public static class GunTable
             new("magazine tube", Cylinder, Metal, new(0, 0.025f, 0.36f), new(0.024f, 0.024f, 0.44f)),
             new("barrel clamp", Box, Metal, new(0, 0.043f, 0.58f), new(0.02f, 0.05f, 0.02f)),
             new("pump", Cylinder, Furniture, new(0, 0.022f, 0.33f), new(0.052f, 0.048f, 0.18f)),
-            new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.28f), new(0.056f, 0.052f, 0.01f)),
-            new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.31f), new(0.056f, 0.052f, 0.01f)),
-            new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.34f), new(0.056f, 0.052f, 0.01f)),
-            new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.37f), new(0.056f, 0.052f, 0.01f)),
+            .. Repeated(new("pump ridge", Cylinder, Furniture, new(0, 0.022f, 0.28f), new(0.056f, 0.052f, 0.01f)), 4, 0.03f),
             new("stock", Box, Furniture, new(0, -0.015f, -0.27f), new(0.044f, 0.13f, 0.34f)) { Taper = new(0.95f, 0.5f), Lift = 0.025f },
             new("wrist", Box, Furniture, new(0, 0.0f, -0.07f), new(0.04f, 0.06f, 0.1f)) { Turn = new(-10, 0, 0) },
             new("grip", Box, Furniture, new(0, -0.035f, -0.06f), new(0.036f, 0.06f, 0.05f)) { Turn = new(22, 0, 0) },
@@ -156,21 +107,7 @@ public static class GunTable
 
     public static GunDescription SubmachineGun { get; } = new(
         "Submachine Gun",
-        new WeaponStats("Submachine Gun")
-        {
-            Automatic = true,
-            RoundsPerMinute = 900,
-            Magazine = 32,
-            ReloadSeconds = 1.8f,
-            Range = 90,
-            HipSpread = 3f,
-            AimSpread = 1f,
-            BloomPerShot = 0.3f,
-            MaxBloom = 5f,
-            BloomRecovery = 6f,
-            Recoil = 0.6f,
-            AimFieldOfView = 48,
-        },
+        Shooting("Submachine Gun", automatic: true, rpm: 900, magazine: 32, reload: 1.8f, range: 90, spread: (3f, 1f), bloom: (0.3f, 5f, 6f), recoil: 0.6f, aimFov: 48),
         [
             new("receiver", Box, Metal, new(0, 0.04f, 0.05f), new(0.046f, 0.064f, 0.26f)),
             new("ejection port", Box, Metal, new(0.024f, 0.045f, 0.06f), new(0.004f, 0.02f, 0.04f)),
@@ -183,14 +120,11 @@ public static class GunTable
             new("trigger guard", Box, Metal, new(0, -0.025f, 0.0f), new(0.01f, 0.006f, 0.06f)),
             new("trigger", Box, Metal, new(0, -0.008f, 0.005f), new(0.006f, 0.022f, 0.006f)) { Turn = new(12, 0, 0) },
             new("fore grip", Cylinder, Furniture, new(0, -0.03f, 0.15f), new(0.03f, 0.03f, 0.08f)) { Turn = new(90, 0, 0) },
-            new("stock rail", Cylinder, Metal, new(0.017f, 0.022f, -0.2f), new(0.008f, 0.008f, 0.24f)),
-            new("stock rail", Cylinder, Metal, new(-0.017f, 0.022f, -0.2f), new(0.008f, 0.008f, 0.24f)),
+            .. Mirrored(new("stock rail", Cylinder, Metal, new(0.017f, 0.022f, -0.2f), new(0.008f, 0.008f, 0.24f))),
             new("butt plate", Box, Metal, new(0, 0.017f, -0.325f), new(0.046f, 0.075f, 0.012f)),
-            new("rear sight", Box, Metal, new(0.008f, 0.083f, -0.05f), new(0.005f, 0.014f, 0.012f)),
-            new("rear sight", Box, Metal, new(-0.008f, 0.083f, -0.05f), new(0.005f, 0.014f, 0.012f)),
+            .. Mirrored(new("rear sight", Box, Metal, new(0.008f, 0.083f, -0.05f), new(0.005f, 0.014f, 0.012f))),
             new("front sight", Box, Metal, new(0, 0.08f, 0.16f), new(0.005f, 0.02f, 0.006f)),
-            new("front sight ear", Box, Metal, new(0.011f, 0.078f, 0.16f), new(0.004f, 0.016f, 0.01f)),
-            new("front sight ear", Box, Metal, new(-0.011f, 0.078f, 0.16f), new(0.004f, 0.016f, 0.01f)),
+            .. Mirrored(new("front sight ear", Box, Metal, new(0.011f, 0.078f, 0.16f), new(0.004f, 0.016f, 0.01f))),
         ],
         new Vector3(0, 0.045f, 0.32f),
         new GunVoice(Thump: 120f, Crack: 3200f, Tail: 0.16f, Mechanism: 2600f),
@@ -203,26 +137,10 @@ public static class GunTable
 
     public static GunDescription Pistol { get; } = new(
         "Pistol",
-        new WeaponStats("Pistol")
-        {
-            Automatic = false,
-            RoundsPerMinute = 300,
-            Magazine = 12,
-            ReloadSeconds = 1.4f,
-            Range = 70,
-            HipSpread = 1.8f,
-            AimSpread = 0.6f,
-            BloomPerShot = 0.8f,
-            MaxBloom = 3f,
-            BloomRecovery = 6f,
-            Recoil = 2f,
-            AimFieldOfView = 50,
-        },
+        Shooting("Pistol", automatic: false, rpm: 300, magazine: 12, reload: 1.4f, range: 70, spread: (1.8f, 0.6f), bloom: (0.8f, 3f, 6f), recoil: 2f, aimFov: 50),
         [
             new("slide", Box, Metal, new(0, 0.03f, 0.065f), new(0.028f, 0.032f, 0.19f)),
-            new("slide serration", Box, Metal, new(0, 0.03f, -0.016f), new(0.03f, 0.024f, 0.003f)),
-            new("slide serration", Box, Metal, new(0, 0.03f, -0.008f), new(0.03f, 0.024f, 0.003f)),
-            new("slide serration", Box, Metal, new(0, 0.03f, 0.0f), new(0.03f, 0.024f, 0.003f)),
+            .. Repeated(new("slide serration", Box, Metal, new(0, 0.03f, -0.016f), new(0.03f, 0.024f, 0.003f)), 3, 0.008f),
             new("ejection port", Box, Metal, new(0.0145f, 0.036f, 0.07f), new(0.002f, 0.012f, 0.03f)),
             new("frame", Box, Furniture, new(0, 0.004f, 0.06f), new(0.026f, 0.02f, 0.17f)),
             new("barrel", Cylinder, Metal, new(0, 0.032f, 0.163f), new(0.012f, 0.012f, 0.006f)),
@@ -233,8 +151,7 @@ public static class GunTable
             new("trigger guard", Box, Furniture, new(0, -0.024f, 0.045f), new(0.01f, 0.006f, 0.05f)),
             new("trigger guard", Box, Furniture, new(0, -0.012f, 0.07f), new(0.01f, 0.03f, 0.006f)),
             new("trigger", Box, Metal, new(0, -0.01f, 0.035f), new(0.006f, 0.02f, 0.006f)) { Turn = new(15, 0, 0) },
-            new("rear sight", Box, Metal, new(0.007f, 0.05f, -0.018f), new(0.008f, 0.008f, 0.008f)),
-            new("rear sight", Box, Metal, new(-0.007f, 0.05f, -0.018f), new(0.008f, 0.008f, 0.008f)),
+            .. Mirrored(new("rear sight", Box, Metal, new(0.007f, 0.05f, -0.018f), new(0.008f, 0.008f, 0.008f))),
             new("front sight", Box, Metal, new(0, 0.05f, 0.145f), new(0.005f, 0.008f, 0.006f)),
         ],
         new Vector3(0, 0.032f, 0.166f),
@@ -250,4 +167,34 @@ public static class GunTable
 
     /// <summary>The guns by the shop's index.</summary>
     public static IReadOnlyList<GunDescription> All { get; } = [AssaultRifle, HuntingRifle, Shotgun, SubmachineGun, Pistol];
+
+    /// <summary>
+    /// How a gun shoots, as one row: rounds a minute, the magazine, seconds to reload, metres of
+    /// reach, the spread from the hip and aimed, the bloom a shot adds, its most and how fast it
+    /// settles (degrees, degrees a second), the view's kick a shot and the aimed field of view.
+    /// </summary>
+    private static WeaponStats Shooting(string name, bool automatic, float rpm, int magazine, float reload, float range, (float Hip, float Aimed) spread, (float PerShot, float Most, float Settling) bloom, float recoil, float aimFov, int pellets = 1) => new(name)
+    {
+        Automatic = automatic,
+        RoundsPerMinute = rpm,
+        Magazine = magazine,
+        ReloadSeconds = reload,
+        Range = range,
+        Pellets = pellets,
+        HipSpread = spread.Hip,
+        AimSpread = spread.Aimed,
+        BloomPerShot = bloom.PerShot,
+        MaxBloom = bloom.Most,
+        BloomRecovery = bloom.Settling,
+        Recoil = recoil,
+        AimFieldOfView = aimFov,
+    };
+
+    /// <summary>A part on the right of the barrel and its mirror image on the left: a sight's two leaves or ears, a stock's two rails.</summary>
+    private static GunPartShape[] Mirrored(GunPartShape right) =>
+        [right, right with { Center = right.Center with { X = -right.Center.X }, Turn = new(right.Turn.X, -right.Turn.Y, -right.Turn.Z) }];
+
+    /// <summary>A part and <paramref name="count"/> − 1 copies behind one another, <paramref name="step"/> metres apart toward the muzzle: ridges, serrations, mounts.</summary>
+    private static IEnumerable<GunPartShape> Repeated(GunPartShape first, int count, float step) =>
+        Enumerable.Range(0, count).Select(i => first with { Center = first.Center + new Vector3(0, 0, i * step) });
 }

@@ -6,5 +6,8 @@ namespace RiVado.Gameplay.FirstPerson;
 /// </summary>
 public interface IShotReceiver
 {
+    /// <summary>Whether auto-fire should shoot at this zone: not once its animal is dead.</summary>
+    bool IsTarget => true;
+
     void TakeHit();
 }

@@ -27,7 +27,10 @@ public sealed partial class WeaponBehavior
 
     static WeaponBehavior() => StaticState.Register(() => autoFireOnDetect = false);
 
-    /// <summary>Looks along the line of sight and, when the first thing there is a hit zone, fires through the normal trigger.</summary>
+    /// <summary>
+    /// Looks along the line of sight and, when the first thing there is a hit zone of a living
+    /// animal, fires through the normal trigger; a carcass is not shot at.
+    /// </summary>
     public void DetectEnemyAndAutoFire()
     {
         if (!autoFireOnDetect || weapons?.CurrentWeapon == null || player == null || weapons == null
@@ -39,7 +42,7 @@ public sealed partial class WeaponBehavior
 
         var origin = (player.mainCamera?.Transform ?? Transform).Position;
         if (!Physics.Raycast(origin, AimDirection, out var hit, autoFireRange, autoFireMask)
-            || hit.Collider.Object.GetComponent<IShotReceiver>() == null)
+            || hit.Collider.Object.GetComponent<IShotReceiver>() is not { IsTarget: true })
         {
             autoFireTargetInSight = false;
             firedAtSighting = false;

@@ -8,6 +8,16 @@ namespace RiVado.Content.Tests.Scenes;
 
 public sealed class HunterSceneTests
 {
+    /// <summary>Level 1 in its fight, with a hunter who cannot be hurt and neither walks nor shoots.</summary>
+    private static HunterWorld StandingInTheFight()
+    {
+        var hunt = new HunterWorld(0);
+        hunt.Parts.Player.invulnerable = true;
+        hunt.Pilot(hunts: false, autoFire: false);
+        hunt.Until(() => hunt.Fighting, 30f);
+        return hunt;
+    }
+
     [Fact]
     public void Level_one_flies_its_intro_then_the_first_wave_comes_for_the_hunter()
     {
@@ -24,11 +34,8 @@ public sealed class HunterSceneTests
     [Fact]
     public void A_dinosaur_at_the_hunter_s_feet_is_marked_just_over_its_head_not_at_eye_level()
     {
-        using var hunt = new HunterWorld(0);
+        using var hunt = StandingInTheFight();
         var player = hunt.Parts.Player;
-        player.invulnerable = true;
-        hunt.Pilot(hunts: false, autoFire: false);
-        hunt.Until(() => hunt.Fighting, 30f);
         Gameplay.Creatures.Creature? near = null;
         hunt.Until(() => (near = hunt.Level.creatures.FirstOrDefault(c => c is { IsActiveAndEnabled: true } && Vector3.Distance(c.Transform.Position, player.Transform.Position) < 3f)) != null, 120f);
 
@@ -55,6 +62,28 @@ public sealed class HunterSceneTests
         Assert.InRange(MathF.Abs(mark.Rect.AnchorMin.X - head.X), 0f, 0.05f);
         Assert.EndsWith(" m", mark.Distance.Value);
         Assert.InRange(int.Parse(mark.Distance.Value[..^2], System.Globalization.CultureInfo.InvariantCulture), 0, 3);
+    }
+
+    [Fact]
+    public void Turning_full_circle_no_edge_marker_falls_on_the_stick_or_the_buttons_in_the_lower_corners()
+    {
+        using var hunt = StandingInTheFight();
+        hunt.World.Run(2f, HunterWorld.Frame);
+        var marks = hunt.Parts.Hud.Markers.GetComponent<DinoMarkerView>()!.marks;
+        var placed = 0;
+        for (var step = 0; step < 12; step++)
+        {
+            hunt.World.Runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerMoved, Delta: new Vector2(30f, 0) / 0.15f));
+            hunt.World.Frames(2, HunterWorld.Frame);
+            foreach (var at in marks.Where(m => m.Rect.Object.ActiveSelf).Select(m => m.Rect.AnchorMin))
+            {
+                placed++;
+                var lowerCorner = at.Y > 0.63f && (at.X < 0.27f || at.X > 0.73f);
+                Assert.False(lowerCorner, $"a marker at {at} after turning {(step + 1) * 30}°");
+            }
+        }
+
+        Assert.True(placed >= 12, $"{placed} markers placed");
     }
 
     [Fact]

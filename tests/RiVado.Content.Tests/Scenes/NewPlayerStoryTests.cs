@@ -38,37 +38,6 @@ public sealed class NewPlayerStoryTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("rivado-story-").FullName;
 
-    private static Button? Labelled(GameWorld world, string label, string? within)
-    {
-        var runtime = world.Runtime;
-        var roots = within != null
-            ? [.. runtime.Scenes.Loaded.Select(s => s.Find(within)).OfType<SceneObject>()]
-            : runtime.Scenes.Loaded.SelectMany(s => s.Roots).Concat(runtime.Scenes.Persistent.Roots);
-        return roots
-            .SelectMany(r => r.GetComponentsInChildren<Button>())
-            .FirstOrDefault(b => b.IsInteractable() && b.Object.GetComponentsInChildren<Text>().Any(t => t.Value == label));
-    }
-
-    private static void Press(GameWorld world, string label, string? within = null, float timeout = 10f)
-    {
-        world.RunUntil(() => Labelled(world, label, within) != null, timeout);
-        Labelled(world, label, within)!.Click();
-        world.Run(0.3f);
-    }
-
-    private static void Tap(GameWorld world, Key key)
-    {
-        world.Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, key));
-        world.Run(0.05f);
-        world.Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyUp, key));
-        world.Run(0.2f);
-    }
-
-    private static void Arrive(GameWorld world, string scene) =>
-        world.RunUntil(() => world.Scene.Name == scene && !LoadingScript.Instance.IsLoading, 90);
-
-    private static bool Logged(GameWorld world, string line) => world.LogLines.Any(l => l.Contains(line, StringComparison.Ordinal));
-
     private static int Coins => Preferences.GetInt("Coins");
 
     [Fact]
@@ -77,24 +46,24 @@ public sealed class NewPlayerStoryTests : IDisposable
         var consent = new ScriptedConsent();
         using (var world = new GameWorld(consent, folder))
         {
-            Arrive(world, GameSetup.MainMenu);
-            Press(world, "AGREE", timeout: 20);
+            world.Arrive(GameSetup.MainMenu);
+            world.Press("AGREE", timeout: 20);
             Assert.Equal(100, Coins);
 
             // Refused: the first dinosaur for sale costs more than the hundred coins of a new player.
-            Press(world, "DINOSAURS", "Home Panel");
+            world.Press("DINOSAURS", "Home Panel");
             var catalogue = DinoSelectionManager.Instance;
             catalogue.selectionButtons[Proto].Click();
-            Press(world, "BUY", "Catalogue Panel");
-            Assert.True(Logged(world, "[Buy] Not enough coins!"));
+            world.Press("BUY", "Catalogue Panel");
+            Assert.True(world.Logged("[Buy] Not enough coins!"));
             Assert.Equal(100, Coins);
             Assert.False(catalogue.dinos[Proto].isUnlocked);
 
             // The Dino mode pays for a kill: a weakened animal bitten to death before the player's jaws.
             catalogue.selectionButtons[Carn].Click();
-            Press(world, "PLAY", "Catalogue Panel");
-            Arrive(world, GameSetup.Gameplay);
-            Press(world, "GOT IT");
+            world.Press("PLAY", "Catalogue Panel");
+            world.Arrive(GameSetup.Gameplay);
+            world.Press("GOT IT");
             var player = CreatureSpawner.Instance.myCreature!;
             var ahead = player.headPos + (player.Transform.Forward * 1.5f);
             var prey = LivingDinosaurs.Make("Igua", ahead with { Y = IslandScene.Island.GroundHeight(ahead.X, ahead.Z) + 0.3f }, player.Transform.EulerAngles.Y + 90);
@@ -104,26 +73,26 @@ public sealed class NewPlayerStoryTests : IDisposable
 
             // A player of the keyboard and mouse: the first key takes the pointer for looking, so
             // the mouse button bites rather than pressing whatever widget lies under a free pointer.
-            Tap(world, Key.LeftShift);
+            world.Tap(Key.LeftShift);
             world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
             world.RunUntil(() => Coins > 100, 30);
             world.Runtime.Input.SetVirtualKey(Key.MouseLeft, false);
             var killed = Manager.Instance.creaturesList.Select(o => o.GetComponent<Creature>()!).Where(c => c.useAI && c.health <= 0).ToArray();
             Assert.Contains(Coins - 100, killed.Select(c => c.coinsReward));
             var afterDino = Coins;
-            Tap(world, Key.Escape);
-            Press(world, "HOME");
-            Arrive(world, GameSetup.MainMenu);
+            world.Tap(Key.Escape);
+            world.Press("HOME");
+            world.Arrive(GameSetup.MainMenu);
             Assert.Equal(afterDino, Coins);
 
             // The Hunter mode pays for a won level: 10 a head shot and 2 a body shot.
-            Press(world, "PLAY", "Home Panel");
-            Press(world, "CHOOSE GUN");
-            Press(world, "CHOOSE LEVEL", "Shop Panel");
-            Press(world, "HUNT", "Levels Panel");
+            world.Press("PLAY", "Home Panel");
+            world.Press("CHOOSE GUN");
+            world.Press("CHOOSE LEVEL", "Shop Panel");
+            world.Press("HUNT", "Levels Panel");
             for (var attempt = 1; ; attempt++)
             {
-                Arrive(world, GameSetup.Hunter);
+                world.Arrive(GameSetup.Hunter);
                 var parts = HunterScene.PartsOf(world.Scene)!;
                 Assert.Equal(0, parts.Hunter.currentLevel);
                 parts.Player.Object.AddComponent(new HunterSceneAutopilot { player = parts.Player, hunter = parts.Hunter, hunts = true, autoFire = true });
@@ -137,24 +106,24 @@ public sealed class NewPlayerStoryTests : IDisposable
 
                 Assert.True(attempt < 3, "the first level lost three times");
                 afterDino = Coins;
-                Press(world, "RETRY");
+                world.Press("RETRY");
             }
 
             Assert.Equal(2, Preferences.GetInt("LevelUnlocked"));
             var earned = Coins - 100;
-            Press(world, "HOME");
-            Arrive(world, GameSetup.MainMenu);
+            world.Press("HOME");
+            world.Arrive(GameSetup.MainMenu);
 
             // A few more matches like these two are what a first ten minutes or so of play bring in:
             // enough for the cheapest dinosaur and a gun skin.
             Preferences.SetInt("Coins", Math.Max(Coins, 800));
 
             // Buy a dinosaur; dress it in free eyes and the skin that three ads unlock.
-            Press(world, "DINOSAURS", "Home Panel");
+            world.Press("DINOSAURS", "Home Panel");
             catalogue = DinoSelectionManager.Instance;
             catalogue.selectionButtons[Proto].Click();
             var coins = Coins;
-            Press(world, "BUY", "Catalogue Panel");
+            world.Press("BUY", "Catalogue Panel");
             Assert.True(catalogue.dinos[Proto].isUnlocked);
             Assert.Equal(coins - catalogue.dinos[Proto].price, Coins);
             catalogue.eyeButtons[SlitEyes].Click();
@@ -173,12 +142,12 @@ public sealed class NewPlayerStoryTests : IDisposable
             Click(world, "Catalogue Panel", "Back Button");
 
             // Buy the pistol's jungle skin, which also chooses the pistol.
-            Press(world, "GUN SHOP", "Home Panel");
+            world.Press("GUN SHOP", "Home Panel");
             var shop = MainMenuUIHandler.Instance.gunAndSkinSelector!;
             var jungle = shop.allSkins.First(e => e.gunIndex == Pistol && e.skinIndex == JungleSkin);
             shop.skinsButtons[jungle.skin.skinIndex].Click();
             coins = Coins;
-            Press(world, "BUY", "Shop Panel");
+            world.Press("BUY", "Shop Panel");
             Assert.True(jungle.skin.isUnlocked);
             Assert.Equal(coins - jungle.skin.price, Coins);
 
@@ -191,7 +160,7 @@ public sealed class NewPlayerStoryTests : IDisposable
         // Quit and start again: everything is kept, and the consent is not asked again.
         using (var again = new GameWorld(consent, folder))
         {
-            Arrive(again, GameSetup.MainMenu);
+            again.Arrive(GameSetup.MainMenu);
             again.Run(1f);
             Assert.Equal(1, consent.Asked);
             var handler = MainMenuUIHandler.Instance;
@@ -201,10 +170,10 @@ public sealed class NewPlayerStoryTests : IDisposable
             Assert.Equal(DinoRows.Eyes[SlitEyes].Eye, eye);
 
             // In the Dino mode the player is the bought dinosaur in its skin and eyes.
-            Press(again, "DINOSAURS", "Home Panel");
+            again.Press("DINOSAURS", "Home Panel");
             Assert.Equal(Proto, DinoSelectionManager.Instance.currentIndex);
-            Press(again, "PLAY", "Catalogue Panel");
-            Arrive(again, GameSetup.Gameplay);
+            again.Press("PLAY", "Catalogue Panel");
+            again.Arrive(GameSetup.Gameplay);
             var player = CreatureSpawner.Instance.myCreature!;
             Assert.Equal("Proto", player.Object.Name);
             var art = DinosaurArt.For(DinosaurArt.Find("Proto"));
@@ -214,17 +183,17 @@ public sealed class NewPlayerStoryTests : IDisposable
                 Assert.Same(player.eyes[eye], renderer.Materials[1].Texture);
             }
 
-            Press(again, "GOT IT");
-            Tap(again, Key.Escape);
-            Press(again, "HOME");
-            Arrive(again, GameSetup.MainMenu);
+            again.Press("GOT IT");
+            again.Tap(Key.Escape);
+            again.Press("HOME");
+            again.Arrive(GameSetup.MainMenu);
 
             // In the Hunter mode the hunter carries the pistol in its jungle skin.
-            Press(again, "PLAY", "Home Panel");
-            Press(again, "CHOOSE GUN");
-            Press(again, "CHOOSE LEVEL", "Shop Panel");
-            Press(again, "HUNT", "Levels Panel");
-            Arrive(again, GameSetup.Hunter);
+            again.Press("PLAY", "Home Panel");
+            again.Press("CHOOSE GUN");
+            again.Press("CHOOSE LEVEL", "Shop Panel");
+            again.Press("HUNT", "Levels Panel");
+            again.Arrive(GameSetup.Hunter);
             var weapons = PlayerWeapons.Instance;
             again.RunUntil(() => weapons.CurrentWeapon != null, 60, HuntFrame);
             Assert.Equal(Pistol + 1, weapons.CurrentSlot);

@@ -6,6 +6,7 @@ using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
 using RiVado.Engine.Testing;
 using RiVado.Gameplay.FirstPerson;
+using RiVado.Gameplay.Game.Hunter;
 using RiVado.Gameplay.Services;
 
 namespace RiVado.Gameplay.Tests.FirstPerson;
@@ -190,6 +191,30 @@ public sealed class WeaponBehaviorTests
         WeaponBehavior.autoFireOnDetect = false;
         world.Run(0.5f);
         Assert.Equal(tree ? 0 : shots + 1, fired);
+    }
+
+    [Fact]
+    public void Auto_fire_stops_once_the_animal_in_sight_is_dead()
+    {
+        using var world = new TestWorld();
+        HunterRig.MakeGround();
+        var rig = HunterRig.Make(world, Start, new WeaponStats("Gun") { Automatic = true, RoundsPerMinute = 600, Magazine = 100 });
+        var zone = Target(20, 13, 2, "Raptor");
+        var health = new SceneObject("Raptor Health").AddComponent<DinoHealthManager>();
+        zone.Object.AddComponent(new DinoDamageReceiver { healthManager = health, presetDamage = 1 });
+        zone.DestroyComponent();
+        var fired = 0;
+        rig.Weapon.Fired.AddListener(() => fired++);
+        WeaponBehavior.autoFireOnDetect = true;
+        world.Run(0.5f);
+        Assert.InRange(fired, 2, 4);
+
+        health.isDead = true;
+        world.Frames(1);
+        var atDeath = fired;
+        world.Run(1f);
+        Assert.Equal(atDeath, fired);
+        Assert.False(rig.Weapon.autoFireTargetInSight);
     }
 
     [Fact]

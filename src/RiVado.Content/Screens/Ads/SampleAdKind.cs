@@ -6,7 +6,7 @@ namespace RiVado.Content.Screens.Ads;
 /// <summary>The kinds of full-screen sample ad, each a row of how long its close waits and how long its reward takes.</summary>
 public sealed record SampleAdKind(string Name, string Caption, float CloseAfter, float RewardAfter)
 {
-    public static readonly SampleAdKind Interstitial = new("Interstitial", "Your game continues in a moment.", 3, -1);
+    public static readonly SampleAdKind Interstitial = new("Interstitial", "Close the ad in a moment to go back to your game.", 3, -1);
     public static readonly SampleAdKind Static = new("Static", "Close the ad to go back to your game.", 0, -1);
     public static readonly SampleAdKind Rewarded = new("Rewarded", "Watch to the end for your reward.", 0, 6);
     public static readonly SampleAdKind RewardedInterstitial = new("Rewarded interstitial", "Stay a few seconds for your reward.", 0, 5);

@@ -18,16 +18,8 @@ public static class TouchControls
     {
         var root = UiTree.Node(parent, "Controls");
 
-        var padObject = UiTree.Node(root, "Look Pad");
-        var pad = padObject.Rect();
-        pad.AnchorMin = new Vector2(0.45f, 0.16f);
-        pad.AnchorMax = new Vector2(0.7f, 0.78f);
-        var padArea = padObject.AddComponent<PointerArea>();
-        var padImage = padObject.AddComponent<Image>();
-        padImage.Style = PanelStyle.Flat(new Color(1, 1, 1, 0));
-        padArea.TargetGraphic = padImage;
-        padObject.AddComponent<LookPad>().area = padArea;
-        var hint = Labels.Label(padObject, "DRAG TO LOOK", 13, t, TextAlign.Bottom, t.Colors.Bone.WithAlpha(0.35f));
+        var padArea = LookArea(root, new Vector2(0.45f, 0.16f), new Vector2(0.7f, 0.78f));
+        var hint = Labels.Label(padArea.Object, "DRAG TO LOOK", 13, t, TextAlign.Bottom, t.Colors.Bone.WithAlpha(0.35f));
         hint.Rect().Stretch(8);
 
         var stick = Stick(root, t);
@@ -59,6 +51,21 @@ public static class TouchControls
         var a = degrees * MathF.PI / 180f;
         control.Rect().AnchoredPosition = new Vector2(-64 + (radius * MathF.Cos(a)), -64 - (radius * MathF.Sin(a)));
         return control;
+    }
+
+    /// <summary>An unseen area between <paramref name="min"/> and <paramref name="max"/> (shares of the view) that turns the view as the pointer drags over it.</summary>
+    public static PointerArea LookArea(SceneObject root, Vector2 min, Vector2 max)
+    {
+        var padObject = UiTree.Node(root, "Look Pad");
+        var pad = padObject.Rect();
+        pad.AnchorMin = min;
+        pad.AnchorMax = max;
+        var padArea = padObject.AddComponent<PointerArea>();
+        var padImage = padObject.AddComponent<Image>();
+        padImage.Style = PanelStyle.Flat(new Color(1, 1, 1, 0));
+        padArea.TargetGraphic = padImage;
+        padObject.AddComponent<LookPad>().area = padArea;
+        return padArea;
     }
 
     internal static (PointerArea Area, RectTransform Knob) Stick(SceneObject root, Theme t)

@@ -22,6 +22,15 @@ public sealed class DinoMarkerView : Script
     /// <summary>How far out from the middle, as a share of the half width and height, an edge marker sits: clear of the HUD's cards at the top and the controls below.</summary>
     private static readonly Vector2 Edge = new(0.84f, 0.62f);
 
+    /// <summary>
+    /// The lower corners hold the stick on the left and the buttons, the auto-fire switch and the
+    /// ammunition on the right: an edge marker that would fall there is drawn in along its
+    /// direction until it stands this high (a share of the half height below the middle) or nearer the middle than <see cref="CornerWidth"/>.
+    /// </summary>
+    private const float CornerTop = -0.25f;
+
+    private const float CornerWidth = 0.45f;
+
     /// <summary>Metres above the higher of its head and its middle that a marker points at: the top of the animal.</summary>
     private const float Above = 0.1f;
 
@@ -80,6 +89,10 @@ public sealed class DinoMarkerView : Script
         if (!visible || reach > 1f)
         {
             centred = reach > 1e-4f ? centred / reach : new Vector2(0, -Edge.Y);
+            if (centred.Y < CornerTop && MathF.Abs(centred.X) > CornerWidth)
+            {
+                centred *= CornerTop / centred.Y;
+            }
         }
 
         var rect = mark.Rect;

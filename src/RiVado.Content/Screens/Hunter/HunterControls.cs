@@ -15,16 +15,7 @@ public static class HunterControls
     public static SceneObject Build(SceneObject parent, Theme t)
     {
         var root = UiTree.Node(parent, "Controls");
-        var padObject = UiTree.Node(root, "Look Pad");
-        var pad = padObject.Rect();
-        pad.AnchorMin = new Vector2(0.5f, 0.2f);
-        pad.AnchorMax = new Vector2(0.74f, 0.74f);
-        var padArea = padObject.AddComponent<PointerArea>();
-        var padImage = padObject.AddComponent<Image>();
-        padImage.Style = PanelStyle.Flat(new Color(1, 1, 1, 0));
-        padArea.TargetGraphic = padImage;
-        padObject.AddComponent<LookPad>().area = padArea;
-
+        TouchControls.LookArea(root, new Vector2(0.5f, 0.2f), new Vector2(0.74f, 0.74f));
         TouchControls.Stick(root, t);
         var cluster = UiTree.Node(root, "Actions", Vector2.One, new Vector2(300, 260), new Vector2(-24, -166));
         cluster.Rect().Pivot = Vector2.One;

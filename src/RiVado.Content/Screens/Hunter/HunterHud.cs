@@ -45,7 +45,6 @@ public static class HunterHud
         var playGroup = play.AddComponent(new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false });
         playGroup.Enabled = false;
         HunterScope.Build(play, player);
-        var markers = HunterMarkers.Build(play, hunter, t);
         HunterCrosshair.Build(play, player, t);
         var health = HunterReadouts.Health(play, t);
         var kills = HunterReadouts.Kills(play, t);
@@ -53,6 +52,9 @@ public static class HunterHud
         HunterReadouts.Ammo(play, player, t);
         var autoFire = HunterReadouts.AutoFire(play, t);
         HunterControls.Build(play, t);
+
+        // Over the controls, so that a marker at the edge is never hidden under a button.
+        var markers = HunterMarkers.Build(play, hunter, t);
 
         var coins = CoinCounters.CoinCounter(root, 0, t);
         var counter = coins.Object.Transform.Parent!.Owner;

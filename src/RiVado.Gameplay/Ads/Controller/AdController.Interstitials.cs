@@ -138,41 +138,13 @@ public sealed partial class AdController
         ShowCovered(slot);
     }
 
-    private void RequestStaticFamily(FullScreenSlot slot, string unitId)
-    {
-        if (isFirstAdsFlowdone)
-        {
-            if (isRewardedAdBeingRequested || isRewardedInterstitialAdBeingRequested)
-            {
-                Defer(slot.Type);
-                return;
-            }
-
-            TakeDeferred(slot.Type);
-        }
-
-        Say(slot.Texts.Requesting);
-        DestroyAd(slot);
-        slot.Requested = true;
-        slot.TryingToLoad = true;
-        PlatformServices.Ads.Load(slot.Format, unitId, CreateAdRequest(), (ad, error) => OnMain(() => OnStaticFamilyLoaded(slot, ad, error)));
-    }
+    private void RequestStaticFamily(FullScreenSlot slot, string unitId) =>
+        RequestFullScreen(slot, unitId, isRewardedAdBeingRequested || isRewardedInterstitialAdBeingRequested, OnStaticFamilyLoaded);
 
     private void OnStaticFamilyLoaded(FullScreenSlot slot, IFullScreenAd? ad, AdError? error)
     {
-        if (error != null)
-        {
-            Log.Error(slot.Texts.LoadError + error);
-            slot.TryingToLoad = false;
-        }
-        else if (ad == null)
-        {
-            Log.Error(slot.Texts.LoadNull);
-            slot.TryingToLoad = false;
-        }
-
         var other = slot == staticSlot ? interstitialSlot : staticSlot;
-        if (ad != null && slot.TryingToLoad)
+        if (Arrived(slot, ad, error))
         {
             Log.Info(slot.Texts.LoadedResponse + ad.ResponseInfo);
             slot.Ad = ad;

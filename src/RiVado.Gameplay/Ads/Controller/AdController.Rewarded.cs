@@ -258,41 +258,13 @@ public sealed partial class AdController
         }
     }
 
-    private void RequestRewardedFamily(FullScreenSlot slot, string unitId)
-    {
-        if (isFirstAdsFlowdone)
-        {
-            if (isStaticAdBeingRequested || isInterstitialAdBeingRequested)
-            {
-                Defer(slot.Type);
-                return;
-            }
-
-            TakeDeferred(slot.Type);
-        }
-
-        Say(slot.Texts.Requesting);
-        DestroyAd(slot);
-        slot.Requested = true;
-        slot.TryingToLoad = true;
-        PlatformServices.Ads.Load(slot.Format, unitId, CreateAdRequest(), (ad, error) => OnMain(() => OnRewardedFamilyLoaded(slot, ad, error)));
-    }
+    private void RequestRewardedFamily(FullScreenSlot slot, string unitId) =>
+        RequestFullScreen(slot, unitId, isStaticAdBeingRequested || isInterstitialAdBeingRequested, OnRewardedFamilyLoaded);
 
     private void OnRewardedFamilyLoaded(FullScreenSlot slot, IFullScreenAd? ad, AdError? error)
     {
         var isRewarded = slot == rewardedSlot;
-        if (error != null)
-        {
-            Log.Error(slot.Texts.LoadError + error);
-            slot.TryingToLoad = false;
-        }
-        else if (ad == null)
-        {
-            Log.Error(slot.Texts.LoadNull);
-            slot.TryingToLoad = false;
-        }
-
-        var loaded = ad != null && slot.TryingToLoad;
+        var loaded = Arrived(slot, ad, error);
         if (!loaded)
         {
             ad?.Destroy();

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using RiVado.Engine.Diagnostics;
+using RiVado.Engine.Platform;
 using RiVado.Engine.Platform.Ads;
 
 namespace RiVado.Gameplay.Ads;
@@ -55,6 +58,48 @@ public sealed partial class AdController
     public bool IsRewardedInterstitialLoaded { get => isRewardedInterstitialLoaded; set => isRewardedInterstitialLoaded = value; }
 
     /// <summary>Shows a loaded full-screen ad and covers the game until it closes or fails.</summary>
+    /// <summary>
+    /// Asks the service for a full-screen ad into <paramref name="slot"/>. After the first round of
+    /// loads, a request while the other family is loading waits its turn; otherwise it takes back a
+    /// request of its own that was waiting.
+    /// </summary>
+    private void RequestFullScreen(FullScreenSlot slot, string unitId, bool otherFamilyLoading, Action<FullScreenSlot, IFullScreenAd?, AdError?> loaded)
+    {
+        if (isFirstAdsFlowdone)
+        {
+            if (otherFamilyLoading)
+            {
+                Defer(slot.Type);
+                return;
+            }
+
+            TakeDeferred(slot.Type);
+        }
+
+        Say(slot.Texts.Requesting);
+        DestroyAd(slot);
+        slot.Requested = true;
+        slot.TryingToLoad = true;
+        PlatformServices.Ads.Load(slot.Format, unitId, CreateAdRequest(), (ad, error) => OnMain(() => loaded(slot, ad, error)));
+    }
+
+    /// <summary>Logs a failed or empty answer to a load and says whether an ad arrived that is still wanted.</summary>
+    private static bool Arrived(FullScreenSlot slot, [NotNullWhen(true)] IFullScreenAd? ad, AdError? error)
+    {
+        if (error != null)
+        {
+            Log.Error(slot.Texts.LoadError + error);
+            slot.TryingToLoad = false;
+        }
+        else if (ad == null)
+        {
+            Log.Error(slot.Texts.LoadNull);
+            slot.TryingToLoad = false;
+        }
+
+        return ad != null && slot.TryingToLoad;
+    }
+
     private void ShowCovered(FullScreenSlot slot, Action<Reward>? onEarned = null)
     {
         var ad = slot.Ad;

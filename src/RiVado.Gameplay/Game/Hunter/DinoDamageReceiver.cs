@@ -23,6 +23,8 @@ public sealed class DinoDamageReceiver : Script, IShotReceiver
 
     public int GetPresetDamage() => presetDamage;
 
+    public bool IsTarget => healthManager is not { isDead: true };
+
     public void TakeHit()
     {
         var manager = healthManager;

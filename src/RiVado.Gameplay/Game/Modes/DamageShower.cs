@@ -24,6 +24,17 @@ public sealed class DamageShower : Singleton<DamageShower>
     /// <summary>The last text shown, and whether it went to the left target.</summary>
     public (string Text, bool Left)? lastShown;
 
+    /// <summary>
+    /// Texts shown close together would lie over each other at the start; each takes the first free
+    /// lane, a line below the one before, and keeps it for the first part of its move.
+    /// </summary>
+    private readonly float[] laneFreeAt = new float[Lanes];
+
+    private const int Lanes = 4;
+
+    /// <summary>The share of the move after which a text has left its lane.</summary>
+    private const float LaneShare = 0.35f;
+
     static DamageShower() => StaticState.Register(pool.Clear);
 
     public void ShowDamage(string damageText, bool left)
@@ -54,8 +65,25 @@ public sealed class DamageShower : Singleton<DamageShower>
             text.Value = damageText;
         }
 
-        StartRoutine(Move(item, rect, left ? targetPosition1 : targetPosition));
+        var lane = new Vector2(0, TakeLane() * LaneHeight(rect));
+        StartRoutine(Move(item, rect, left ? targetPosition1 : targetPosition, lane));
     }
+
+    private int TakeLane()
+    {
+        var now = Clock.Time;
+        var lane = Array.FindIndex(laneFreeAt, free => free <= now);
+        if (lane < 0)
+        {
+            lane = Array.IndexOf(laneFreeAt, laneFreeAt.Min());
+        }
+
+        laneFreeAt[lane] = now + (moveDuration * LaneShare);
+        return lane;
+    }
+
+    /// <summary>A text's line: most of its box's height, or 40 px for one without a box.</summary>
+    private static float LaneHeight(RectTransform? rect) => rect is { SizeDelta.Y: > 0 } ? rect.SizeDelta.Y * 0.8f : 40f;
 
     public override void OnDestroyed()
     {
@@ -80,10 +108,10 @@ public sealed class DamageShower : Singleton<DamageShower>
         return textTemplate?.Instantiate();
     }
 
-    private IEnumerator Move(SceneObject item, RectTransform? rect, RectTransform? target)
+    private IEnumerator Move(SceneObject item, RectTransform? rect, RectTransform? target, Vector2 lane)
     {
-        var start = rect?.AnchoredPosition ?? Vector2.Zero;
-        var end = target?.AnchoredPosition ?? start;
+        var start = (rect?.AnchoredPosition ?? Vector2.Zero) + lane;
+        var end = (target?.AnchoredPosition ?? start) + lane;
         var elapsed = 0f;
         while (true)
         {

@@ -1,9 +1,12 @@
 using RiVado.Content.Scenes;
 using RiVado.Engine.Diagnostics;
+using RiVado.Engine.Input;
 using RiVado.Engine.Platform;
 using RiVado.Engine.Platform.Ads;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
+using RiVado.Engine.UI;
+using RiVado.Gameplay.Services;
 
 namespace RiVado.Content.Tests.Screens.Ads;
 
@@ -55,6 +58,48 @@ internal sealed class GameWorld : IDisposable
 
         Assert.True(condition(), $"Not reached within {timeoutSeconds} s.");
     }
+
+    /// <summary>Steps until <paramref name="scene"/> is the active scene and nothing is loading.</summary>
+    public void Arrive(string scene, float timeoutSeconds = 90f) =>
+        RunUntil(() => Scene.Name == scene && !LoadingScript.Instance.IsLoading, timeoutSeconds);
+
+    /// <summary>The interactable button whose label reads <paramref name="label"/>, under the object named <paramref name="within"/> or anywhere in the game's scenes.</summary>
+    public Button? Labelled(string label, string? within = null)
+    {
+        var roots = within != null
+            ? [.. Runtime.Scenes.Loaded.Select(s => s.Find(within)).OfType<SceneObject>()]
+            : Runtime.Scenes.Loaded.SelectMany(s => s.Roots).Concat(Runtime.Scenes.Persistent.Roots);
+        return roots
+            .SelectMany(r => r.GetComponentsInChildren<Button>())
+            .FirstOrDefault(b => b.IsInteractable() && b.Object.GetComponentsInChildren<Text>().Any(t => t.Value == label));
+    }
+
+    /// <summary>Waits for the button labelled <paramref name="label"/>, clicks it and lets its answer play out.</summary>
+    public void Press(string label, string? within = null, float timeout = 10f)
+    {
+        RunUntil(() => Labelled(label, within) != null, timeout);
+        Labelled(label, within)!.Click();
+        Run(0.3f);
+    }
+
+    /// <summary>A key pressed and let go, as a player taps it.</summary>
+    public void Tap(Key key)
+    {
+        Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, key));
+        Run(0.05f);
+        Runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyUp, key));
+        Run(0.2f);
+    }
+
+    public void Hold(Key key, float seconds)
+    {
+        Runtime.Input.SetVirtualKey(key, true);
+        Run(seconds);
+        Runtime.Input.SetVirtualKey(key, false);
+        Run(0.1f);
+    }
+
+    public bool Logged(string line) => LogLines.Any(l => l.Contains(line, StringComparison.Ordinal));
 
     public SceneObject? Persistent(string name) => Runtime.Scenes.Persistent.Roots.FirstOrDefault(o => o.Name == name && !o.IsDestroyed);
 

@@ -56,6 +56,24 @@ public sealed class HudEffectTests
     }
 
     [Fact]
+    public void Texts_shown_together_float_a_line_apart_and_a_later_one_takes_the_first_line_again()
+    {
+        using var world = new TestWorld();
+        var shower = Shower(pooling: true);
+        shower.ShowDamage("WAVE2 COMING!", left: true);
+        shower.ShowDamage("HEAD SHOT!", left: false);
+        shower.ShowDamage("-34", left: false);
+        var rects = shower.targetParent!.Object.GetComponentsInChildren<Text>().Select(t => t.Object.GetComponent<RectTransform>()!).ToList();
+        Assert.Equal([0f, 80f, 160f], rects.Select(r => r.AnchoredPosition.Y));
+        world.Run(1.1f);
+        Assert.Equal([-100f, -20f, 60f], rects.Select(r => r.AnchoredPosition.Y));
+
+        shower.ShowDamage("-20", left: false);
+        var again = shower.targetParent.Object.GetComponentsInChildren<Text>().Single(t => t.Value == "-20").Object.GetComponent<RectTransform>()!;
+        Assert.InRange(again.AnchoredPosition.Y, -5f, 5f);
+    }
+
+    [Fact]
     public void A_coin_burst_pops_ten_coins_flies_them_in_one_by_one_and_bounces_the_counter()
     {
         using var world = new TestWorld();
