@@ -248,19 +248,46 @@ public sealed partial class WorldRenderer
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// Smooths the picture's edges into the output. A picture smaller than the output (the light
+    /// detail's) is smoothed at its own size first and then scaled up filtered: smoothed after
+    /// scaling, each of its steps would have to be found again in four times as many pixels.
+    /// </summary>
     private void Smooth(uint output, int width, int height)
     {
-        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, output);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);
+        gl.BindVertexArray(emptyVao);
         var post = Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl");
+        var scaled = target.Width != width || target.Height != height;
+        if (scaled)
+        {
+            target.EnsureSmoothed();
+            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, target.SmoothedFramebuffer);
+            gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        }
+        else
+        {
+            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, output);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
+
         post.Use();
         post.Set("texel", new Vector2(1f / target.Width, 1f / target.Height));
         Bind(TextureUnits.Scene, target.Color);
-        gl.BindVertexArray(emptyVao);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        LastDrawCalls++;
+        if (!scaled)
+        {
+            return;
+        }
+
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, output);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl", ["UPSCALE"]).Use();
+        Bind(TextureUnits.Scene, target.Smoothed);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         LastDrawCalls++;
     }
