@@ -16,6 +16,11 @@ uniform mat4 lightVP;
 uniform float shadowOn;
 uniform float shadowTexel;
 uniform sampler2DShadow shadowMap;
+// The same map read as depths, the time the still world's part of it was drawn at, and the metres
+// towards the sun that its depths span.
+uniform sampler2D shadowDepth;
+uniform float shadowTime;
+uniform float shadowRange;
 uniform sampler2D noiseTex;
 
 vec3 lin(vec3 c) {
@@ -39,6 +44,14 @@ const vec2 POISSON[12] = vec2[](
     vec2(.962, -.195), vec2(.473, -.480), vec2(.519, .767), vec2(.185, -.893),
     vec2(.507, .064), vec2(.896, .412), vec2(-.322, -.933), vec2(-.792, -.598));
 
+// How far the wind has carried a crown's leaves sideways at time t, as the mesh shader sways them,
+// for a leaf at o standing h metres above its plant's foot: a typical crown's strength.
+vec2 leafSway(vec3 o, float h, float t) {
+    float gust = sin(t * 1.3 + o.x * .05 + o.z * .04) * .5 + .5;
+    float flutter = sin(t * 4.1 + dot(o, vec3(.7, .3, .9))) * .3;
+    return vec2(.8, .5) * (gust * .6 + flutter) * h * h * .012 * .6;
+}
+
 float shadowAt(vec3 p, vec3 n) {
     if (shadowOn < .5)
         return 1.;
@@ -47,6 +60,25 @@ float shadowAt(vec3 p, vec3 n) {
     float e = max(abs(q.x - .5), abs(q.y - .5));
     if (e > .5 || q.z > 1.)
         return 1.;
+    // The still world's shadows are kept from frame to frame, with the leaves as they stood when
+    // they were drawn. Whatever shades this point is looked for where the wind has moved it since:
+    // as far sideways as a leaf that high above the ground sways, so a crown's shadow moves with the
+    // crown and a trunk's foot stays put. One look goes where a crown of a usual height would have
+    // come from, so that a shadow spreads over lit ground as well as leaving it; the other straight
+    // up, for what is lower.
+    const float CROWN = 10.;
+    vec3 o = p + sunDir * (CROWN / max(sunDir.y, .1));
+    vec2 w = leafSway(o, CROWN, time) - leafSway(o, CROWN, shadowTime);
+    vec2 first = q.xy - (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
+    float over = texture(shadowDepth, first).r;
+    if (over >= q.z - .0001)
+        over = texture(shadowDepth, q.xy).r;
+    if (over < q.z - .0001) {
+        float D = (q.z - over) * shadowRange, h = D * sunDir.y;
+        o = p + sunDir * D;
+        w = leafSway(o, h, time) - leafSway(o, h, shadowTime);
+        q.xy -= (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
+    }
     float ref = q.z - .0001;
 #ifdef LIGHT_DETAIL
     const int TAPS = 4;

@@ -98,6 +98,8 @@ public sealed partial class WorldRenderer
         p.Set("lightVP", shadows.ViewProjection);
         p.Set("shadowOn", sunShadows ? 1f : 0f);
         p.Set("shadowTexel", shadows.Texel);
+        p.Set("shadowTime", staticShadowTime);
+        p.Set("shadowRange", ShadowMap.DepthRange);
         p.Set("skyRotation", skyRotation);
         p.Set("skyHorizon", skyHorizon);
         p.Set("skyZenith", skyZenith);

@@ -41,6 +41,9 @@ public sealed partial class WorldRenderer
     private (Vector3 Center, Vector3 Eye, int Plants)? shadowKey;
     private Vector2 shadowSlant;
 
+    /// <summary>The leaves' time of sway when the still world's map was drawn.</summary>
+    private float staticShadowTime;
+
     /// <summary>Times the still world's map has been drawn.</summary>
     public int StaticShadowDraws { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed partial class WorldRenderer
             gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, shadows.StaticFramebuffer);
             BeginShadowPass(center, clear: true);
             StaticShadowDraws++;
+            staticShadowTime = RenderSettings.AnimationTime;
         }
 
         Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true, stillCasters: false);
@@ -181,6 +185,8 @@ public sealed partial class WorldRenderer
         var eye = camera.Transform.Position;
         BeginPass(viewProjection, eye);
         Bind(TextureUnits.Shadow, shadows.Sampled);
+        Bind(TextureUnits.ShadowDepth, shadows.Sampled);
+        gl.BindSampler(TextureUnits.ShadowDepth, shadowDepthSampler);
         Bind(TextureUnits.Noise, noise);
         Bind(TextureUnits.Clouds, clouds);
         Collect(camera.Frustum, eye, camera, shadowPass: false);
