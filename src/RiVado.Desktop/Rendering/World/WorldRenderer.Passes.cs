@@ -196,14 +196,18 @@ public sealed partial class WorldRenderer
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.Blend);
 
-        // The leaves' depth goes first, cut out but not shaded: a software rasteriser shades every
-        // fragment of a shader that may discard, hidden or not, and foliage is many layers deep.
-        // Their colour pass then shades only the front leaf, and the ground behind is not shaded at all.
+        // At the full detail the leaves' depth goes first, cut out but not shaded: a software
+        // rasteriser shades every fragment of a shader that may discard, hidden or not, and foliage
+        // is many layers deep. Their colour pass then shades only the front leaf, and the ground
+        // behind is not shaded at all. At the light detail, with a quarter of the pixels, the second
+        // pass over the leaves' vertices costs more than the hidden leaves' shading it saves: it
+        // is the one thread that transforms and sorts the triangles that waits for it, and the
+        // threads that shade them wait for that one.
         var leaves = false;
         gl.ColorMask(false, false, false, false);
         foreach (var b in opaque)
         {
-            if (b.Material.Shader == ShaderKind.Foliage)
+            if (b.Material.Shader == ShaderKind.Foliage && Detail == LevelOfDetail.Full)
             {
                 Draw(b, shadowPass: false, LeafStage.Depth);
                 leaves = true;
