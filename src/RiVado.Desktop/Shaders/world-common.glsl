@@ -16,10 +16,12 @@ uniform mat4 lightVP;
 uniform float shadowOn;
 uniform float shadowTexel;
 uniform sampler2DShadow shadowMap;
-// The same map read as depths, the time the still world's part of it was drawn at, and the metres
-// towards the sun that its depths span.
+// The same map read as depths, the time the still world's part of it was drawn at, how much further
+// a shadow now falls across level ground for each metre of height than when it was drawn (east,
+// north), and the metres towards the sun that its depths span.
 uniform sampler2D shadowDepth;
 uniform float shadowTime;
+uniform vec2 shadowSlide;
 uniform float shadowRange;
 uniform sampler2D noiseTex;
 
@@ -52,6 +54,12 @@ vec2 leafSway(vec3 o, float h, float t) {
     return vec2(.8, .5) * (gust * .6 + flutter) * h * h * .012 * .6;
 }
 
+// Where the kept map holds what shades a point now, as a shift over the ground: a caster h metres
+// above it, at o, has since been carried by the wind, and its shadow moved as the sun turned.
+vec2 keptShift(vec3 o, float h) {
+    return h * shadowSlide - (leafSway(o, h, time) - leafSway(o, h, shadowTime));
+}
+
 float shadowAt(vec3 p, vec3 n) {
     if (shadowOn < .5)
         return 1.;
@@ -60,24 +68,24 @@ float shadowAt(vec3 p, vec3 n) {
     float e = max(abs(q.x - .5), abs(q.y - .5));
     if (e > .5 || q.z > 1.)
         return 1.;
-    // The still world's shadows are kept from frame to frame, with the leaves as they stood when
-    // they were drawn. Whatever shades this point is looked for where the wind has moved it since:
-    // as far sideways as a leaf that high above the ground sways, so a crown's shadow moves with the
-    // crown and a trunk's foot stays put. One look goes where a crown of a usual height would have
-    // come from, so that a shadow spreads over lit ground as well as leaving it; the other straight
-    // up, for what is lower.
+    // The still world's shadows are kept from frame to frame, as the leaves stood and the sun shone
+    // when they were drawn. Whatever shades this point is looked for where it was then: as far
+    // sideways as a leaf that high above the ground has swayed since, and as far along the ground
+    // as its shadow has slid with the sun, so a crown's shadow moves with the crown and the sun
+    // while a trunk's foot stays put. One look goes where a crown of a usual height would have
+    // been, so that a shadow spreads over lit ground as well as leaving it; the other straight up,
+    // for what is lower.
     const float CROWN = 10.;
     vec3 o = p + sunDir * (CROWN / max(sunDir.y, .1));
-    vec2 w = leafSway(o, CROWN, time) - leafSway(o, CROWN, shadowTime);
-    vec2 first = q.xy - (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
+    vec2 w = keptShift(o, CROWN);
+    vec2 first = q.xy + (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
     float over = texture(shadowDepth, first).r;
     if (over >= q.z - .0001)
         over = texture(shadowDepth, q.xy).r;
     if (over < q.z - .0001) {
         float D = (q.z - over) * shadowRange, h = D * sunDir.y;
-        o = p + sunDir * D;
-        w = leafSway(o, h, time) - leafSway(o, h, shadowTime);
-        q.xy -= (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
+        w = keptShift(p + sunDir * D, h);
+        q.xy += (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
     }
     float ref = q.z - .0001;
 #ifdef LIGHT_DETAIL

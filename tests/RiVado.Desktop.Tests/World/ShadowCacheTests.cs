@@ -99,6 +99,40 @@ public sealed class ShadowCacheTests
         }
     }
 
+    [DisplayFact]
+    public void ATallCastersKeptShadowSlidesWithTheSunInsteadOfJumpingWhenTheMapIsRedrawn()
+    {
+        using var world = new TestWorld();
+        VisibilitySystem.Of(world.Runtime);
+        var camera = Build(out _, out var sun);
+        var mast = new SceneObject("Mast").AddComponent<InstancedRenderer>();
+        mast.Mesh = DemoMeshes.Box(new Vector3(1.5f, 0.5f, 1.5f));
+        mast.SharedMaterial = new Material("mast", ShaderKind.Standard) { Color = new Color(0.5f, 0.5f, 0.5f) };
+        var top = new Vector3(14f, 25f, 26f);
+        mast.Add(Matrix4x4.CreateTranslation(top));
+
+        // Looked at from close above, a few centimetres a pixel.
+        camera.Transform.Position = Shadow(top) + new Vector3(0f, 8f, -3f);
+        camera.Transform.LookAt(Shadow(top));
+        using var off = OffscreenRenderer.Open(Width, Height, DetailLevel.Full);
+        world.Frames(1);
+
+        // The sun turns a twentieth of a degree a frame: the top's shadow slides a few centimetres
+        // each time, and the map is drawn again every ten frames or so.
+        var edges = new List<(float Edge, int Draws)>();
+        for (var i = 0; i < 24; i++)
+        {
+            sun.Rotation = Angles.FromEuler(0f, 0f, -0.05f) * sun.Rotation;
+            var picture = off.Render((DrawList?)null);
+            edges.Add((EastEdge(picture, camera, Shadow(top)), off.Renderer.World.StaticShadowDraws));
+        }
+
+        Assert.True(edges[^1].Draws - edges[0].Draws >= 2, "the map was not drawn again as the sun turned");
+        var steps = edges.Zip(edges.Skip(1), (a, b) => MathF.Abs(b.Edge - a.Edge)).ToList();
+        Assert.True(MathF.Abs(edges[^1].Edge - edges[0].Edge) > 0.3f, $"the shadow did not slide ({edges[0].Edge:F2} to {edges[^1].Edge:F2} m)");
+        Assert.True(steps.Max() < 0.15f, $"the shadow jumped {steps.Max():F2} m in one frame: {string.Join(' ', edges.Select(e => $"{e.Edge:F2}"))}");
+    }
+
     /// <summary>Metres east of <paramref name="middle"/> where the ground first turns lit, looking out along the line through it.</summary>
     private static float EastEdge(byte[] rgba, Camera camera, Vector3 middle)
     {

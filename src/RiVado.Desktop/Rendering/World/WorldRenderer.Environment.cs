@@ -99,6 +99,7 @@ public sealed partial class WorldRenderer
         p.Set("shadowOn", sunShadows ? 1f : 0f);
         p.Set("shadowTexel", shadows.Texel);
         p.Set("shadowTime", staticShadowTime);
+        p.Set("shadowSlide", Slant(toSun) - shadowSlant);
         p.Set("shadowRange", ShadowMap.DepthRange);
         p.Set("skyRotation", skyRotation);
         p.Set("skyHorizon", skyHorizon);

@@ -30,6 +30,7 @@ public sealed partial class WorldRenderer
     /// <summary>
     /// Metres that the shadow of a tree's top (<see cref="CasterHeight"/>) may have slid, as the sun
     /// turns, before the still world's map is drawn again: about two texels of the light detail's map.
+    /// In between, the lit shaders slide each kept shadow by as much as its caster's height gives it.
     /// </summary>
     private const float ShadowSlide = 0.3f;
 
