@@ -16,11 +16,12 @@ uniform mat4 lightVP;
 uniform float shadowOn;
 uniform float shadowTexel;
 uniform sampler2DShadow shadowMap;
-// The same map read as depths, the time the still world's part of it was drawn at, how much further
-// a shadow now falls across level ground for each metre of height than when it was drawn (east,
-// north), and the metres towards the sun that its depths span.
+// The same map read as depths; the middle of now and the time the still world's part of it was drawn
+// at, with the sines of half the wind's gust and flutter phases between them; how much further a
+// shadow now falls across level ground for each metre of height than when it was drawn (east,
+// north); and the metres towards the sun that its depths span.
 uniform sampler2D shadowDepth;
-uniform float shadowTime;
+uniform vec3 shadowSway;
 uniform vec2 shadowSlide;
 uniform float shadowRange;
 uniform sampler2D noiseTex;
@@ -46,18 +47,14 @@ const vec2 POISSON[12] = vec2[](
     vec2(.962, -.195), vec2(.473, -.480), vec2(.519, .767), vec2(.185, -.893),
     vec2(.507, .064), vec2(.896, .412), vec2(-.322, -.933), vec2(-.792, -.598));
 
-// How far the wind has carried a crown's leaves sideways at time t, as the mesh shader sways them,
-// for a leaf at o standing h metres above its plant's foot: a typical crown's strength.
-vec2 leafSway(vec3 o, float h, float t) {
-    float gust = sin(t * 1.3 + o.x * .05 + o.z * .04) * .5 + .5;
-    float flutter = sin(t * 4.1 + dot(o, vec3(.7, .3, .9))) * .3;
-    return vec2(.8, .5) * (gust * .6 + flutter) * h * h * .012 * .6;
-}
-
 // Where the kept map holds what shades a point now, as a shift over the ground: a caster h metres
-// above it, at o, has since been carried by the wind, and its shadow moved as the sun turned.
+// above it, at o, has since been carried by the wind as the mesh shader sways a leaf that high above
+// its plant's foot (a typical crown's strength, the difference of two sines as a product), and its
+// shadow has moved as the sun turned.
 vec2 keptShift(vec3 o, float h) {
-    return h * shadowSlide - (leafSway(o, h, time) - leafSway(o, h, shadowTime));
+    float gust = cos(shadowSway.x * 1.3 + o.x * .05 + o.z * .04) * shadowSway.y;
+    float flutter = cos(shadowSway.x * 4.1 + dot(o, vec3(.7, .3, .9))) * shadowSway.z;
+    return h * shadowSlide - vec2(.8, .5) * (gust + flutter) * h * h * .012 * .6 * .6;
 }
 
 float shadowAt(vec3 p, vec3 n) {

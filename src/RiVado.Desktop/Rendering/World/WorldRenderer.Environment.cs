@@ -98,7 +98,9 @@ public sealed partial class WorldRenderer
         p.Set("lightVP", shadows.ViewProjection);
         p.Set("shadowOn", sunShadows ? 1f : 0f);
         p.Set("shadowTexel", shadows.Texel);
-        p.Set("shadowTime", staticShadowTime);
+        var now = RenderSettings.AnimationTime;
+        var half = (now - staticShadowTime) * 0.5f;
+        p.Set("shadowSway", new Vector3((now + staticShadowTime) * 0.5f, MathF.Sin(1.3f * half), MathF.Sin(4.1f * half)));
         p.Set("shadowSlide", Slant(toSun) - shadowSlant);
         p.Set("shadowRange", ShadowMap.DepthRange);
         p.Set("skyRotation", skyRotation);
