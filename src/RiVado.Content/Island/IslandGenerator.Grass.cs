@@ -74,11 +74,16 @@ public static partial class IslandGenerator
             for (var i = 0; i < n; i++)
             {
                 var meadow = data.GetDetailDensity(i, j, 0);
+                if (meadow == 0)
+                {
+                    continue;
+                }
+
                 var tall = data.GetDetailDensity(i, j, 1) > 0;
 
                 // Tufts gather in clumps a few metres across with thinner ground between, as grass grows.
                 var clump = Math.Clamp(1f + (TuftClumping * Noise.Fractal(i * cell / TuftClumpSize, j * cell / TuftClumpSize, 2, seed + 6)), 0.1f, 2.4f);
-                if (meadow == 0 || Noise.Hash01(i, j, seed) > (0.25f + (0.06f * meadow)) * clump)
+                if (Noise.Hash01(i, j, seed) > (0.25f + (0.06f * meadow)) * clump)
                 {
                     continue;
                 }

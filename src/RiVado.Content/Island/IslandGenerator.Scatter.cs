@@ -37,10 +37,18 @@ public static partial class IslandGenerator
             {
                 for (var gx = 0; gx < across; gx++)
                 {
+                    // A habitat's welcome is at most 1, so a draw over the share is turned away
+                    // wherever the point lies, and the habitat need not be looked at.
+                    var draw = Noise.Hash01(gx, gz, s + 2);
+                    if (draw > rule.Share)
+                    {
+                        continue;
+                    }
+
                     var x = -half + ((gx + Noise.Hash01(gx, gz, s)) * rule.Spacing);
                     var z = -half + ((gz + Noise.Hash01(gx, gz, s + 1)) * rule.Spacing);
                     var chance = Habitat(island, rule.Kind, x, z);
-                    if (chance <= 0 || Noise.Hash01(gx, gz, s + 2) > chance * rule.Share)
+                    if (chance <= 0 || draw > chance * rule.Share)
                     {
                         continue;
                     }
@@ -65,7 +73,7 @@ public static partial class IslandGenerator
         }
     }
 
-    /// <summary>How welcome a kind is at a world point, 0 to 1.</summary>
+    /// <summary>How welcome a kind is at a world point, 0 to 1 (never more: the scatter relies on it).</summary>
     private static float Habitat(GeneratedIsland island, PlantKind kind, float x, float z)
     {
         var y = island.GroundHeight(x, z);

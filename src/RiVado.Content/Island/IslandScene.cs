@@ -35,19 +35,26 @@ public static partial class IslandScene
     /// <summary>
     /// Makes the default island and all it is drawn with ahead of its first scene: the heights and
     /// planting, the baked light, every ground chunk's meshes, the plants, rocks and water, and the
-    /// materials with their textures and the far trees' pictures.
+    /// materials with their textures and the far trees' pictures. What does not depend on the
+    /// island's ground is made beside it, and the ground chunks side by side.
     /// </summary>
-    public static void Prepare()
+    public static void Prepare() => Parallel.Invoke(PrepareGround, PrepareParts);
+
+    private static void PrepareGround()
     {
         var island = Island;
-        _ = island.Bake;
-        _ = island.Canopy.Pixels.Length;
-        foreach (var chunk in island.GroundChunks)
-        {
-            _ = chunk.Mesh.VertexCount;
-            _ = chunk.LightMesh.VertexCount;
-        }
+        Parallel.Invoke(
+            () => _ = island.Bake,
+            () => _ = island.Canopy.Pixels.Length,
+            () => Parallel.ForEach(island.GroundChunks, chunk =>
+            {
+                _ = chunk.Mesh.VertexCount;
+                _ = chunk.LightMesh.VertexCount;
+            }));
+    }
 
+    private static void PrepareParts()
+    {
         Mesh[] meshes =
         [
             PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmBillboard, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferBillboard,

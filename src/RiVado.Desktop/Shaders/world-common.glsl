@@ -16,6 +16,14 @@ uniform mat4 lightVP;
 uniform float shadowOn;
 uniform float shadowTexel;
 uniform sampler2DShadow shadowMap;
+// The same map read as depths; the middle of now and the time the still world's part of it was drawn
+// at, with the sines of half the wind's gust and flutter phases between them; how much further a
+// shadow now falls across level ground for each metre of height than when it was drawn (east,
+// north); and the metres towards the sun that its depths span.
+uniform sampler2D shadowDepth;
+uniform vec3 shadowSway;
+uniform vec2 shadowSlide;
+uniform float shadowRange;
 uniform sampler2D noiseTex;
 
 vec3 lin(vec3 c) {
@@ -39,6 +47,16 @@ const vec2 POISSON[12] = vec2[](
     vec2(.962, -.195), vec2(.473, -.480), vec2(.519, .767), vec2(.185, -.893),
     vec2(.507, .064), vec2(.896, .412), vec2(-.322, -.933), vec2(-.792, -.598));
 
+// Where the kept map holds what shades a point now, as a shift over the ground: a caster h metres
+// above it, at o, has since been carried by the wind as the mesh shader sways a leaf that high above
+// its plant's foot (a typical crown's strength, the difference of two sines as a product), and its
+// shadow has moved as the sun turned.
+vec2 keptShift(vec3 o, float h) {
+    float gust = cos(shadowSway.x * 1.3 + o.x * .05 + o.z * .04) * shadowSway.y;
+    float flutter = cos(shadowSway.x * 4.1 + dot(o, vec3(.7, .3, .9))) * shadowSway.z;
+    return h * shadowSlide - vec2(.8, .5) * (gust + flutter) * h * h * .012 * .6 * .6;
+}
+
 float shadowAt(vec3 p, vec3 n) {
     if (shadowOn < .5)
         return 1.;
@@ -47,6 +65,25 @@ float shadowAt(vec3 p, vec3 n) {
     float e = max(abs(q.x - .5), abs(q.y - .5));
     if (e > .5 || q.z > 1.)
         return 1.;
+    // The still world's shadows are kept from frame to frame, as the leaves stood and the sun shone
+    // when they were drawn. Whatever shades this point is looked for where it was then: as far
+    // sideways as a leaf that high above the ground has swayed since, and as far along the ground
+    // as its shadow has slid with the sun, so a crown's shadow moves with the crown and the sun
+    // while a trunk's foot stays put. One look goes where a crown of a usual height would have
+    // been, so that a shadow spreads over lit ground as well as leaving it; the other straight up,
+    // for what is lower.
+    const float CROWN = 10.;
+    vec3 o = p + sunDir * (CROWN / max(sunDir.y, .1));
+    vec2 w = keptShift(o, CROWN);
+    vec2 first = q.xy + (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
+    float over = texture(shadowDepth, first).r;
+    if (over >= q.z - .0001)
+        over = texture(shadowDepth, q.xy).r;
+    if (over < q.z - .0001) {
+        float D = (q.z - over) * shadowRange, h = D * sunDir.y;
+        w = keptShift(p + sunDir * D, h);
+        q.xy += (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
+    }
     float ref = q.z - .0001;
 #ifdef LIGHT_DETAIL
     const int TAPS = 4;

@@ -8,14 +8,15 @@ float luma(vec3 c) {
     return dot(c, vec3(.299, .587, .114));
 }
 
-#ifdef LIGHT_DETAIL
-// The light detail's picture is drawn smaller and only scaled up here: the filtering softens its
-// edges, and smoothing it as well would cost another full pass over the pixels for little gain.
+#ifdef UPSCALE
+// The light detail's picture, drawn at half the output's size and smoothed at that size, scaled up
+// filtered: its edges were softened before they grew, so they do not step in blocks of two pixels
+// against the full-size UI drawn over them.
 void main() {
     outColor = vec4(texture(scene, vScreen).rgb, 1);
 }
 #else
-// A neighbour read texel by texel, unfiltered (the picture is the output's own size), held at the edges.
+// A neighbour read texel by texel, unfiltered (the pass draws at the picture's own size), held at the edges.
 vec3 near(ivec2 at, ivec2 offset) {
     return texelFetch(scene, clamp(at + offset, ivec2(0), textureSize(scene, 0) - 1), 0).rgb;
 }

@@ -64,6 +64,90 @@ public sealed class ShadowCacheTests
         }
     }
 
+    [DisplayFact]
+    public void AHighCrownsKeptShadowSwaysInTheWindWhileALowOnesStaysPut()
+    {
+        foreach (var detail in new[] { DetailLevel.Full, DetailLevel.Light })
+        {
+            using var world = new TestWorld();
+            VisibilitySystem.Of(world.Runtime);
+            var camera = Build(out _, out _);
+            var crown = new SceneObject("Crown").AddComponent<InstancedRenderer>();
+            crown.Mesh = DemoMeshes.Box(new Vector3(1.5f, 0.5f, 1.5f));
+            crown.SharedMaterial = new Material("crown", ShaderKind.Standard) { Color = new Color(0.5f, 0.5f, 0.5f) };
+            var high = new Vector3(12f, 12f, 26f);
+            crown.Add(Matrix4x4.CreateTranslation(high));
+            using var off = OffscreenRenderer.Open(Width, Height, detail);
+            world.Frames(1);
+            off.Render((DrawList?)null);
+            var draws = off.Renderer.World.StaticShadowDraws;
+
+            // Across each shadow, east to west, where it begins: the still box's at 3 m, the crown's at 12 m.
+            var low = new List<float>();
+            var crowns = new List<float>();
+            for (var i = 0; i < 12; i++)
+            {
+                world.Frames(20);
+                var picture = off.Render((DrawList?)null);
+                low.Add(EastEdge(picture, camera, Shadow(new Vector3(-10f, 3f, 30f))));
+                crowns.Add(EastEdge(picture, camera, Shadow(high)));
+            }
+
+            Assert.Equal(draws, off.Renderer.World.StaticShadowDraws);
+            Assert.True(crowns.Max() - crowns.Min() >= 0.3f, $"{detail}: the crown's shadow stood still ({crowns.Min():F2}..{crowns.Max():F2} m)");
+            Assert.True(low.Max() - low.Min() <= 0.2f, $"{detail}: the low box's shadow moved ({low.Min():F2}..{low.Max():F2} m)");
+        }
+    }
+
+    [DisplayFact]
+    public void ATallCastersKeptShadowSlidesWithTheSunInsteadOfJumpingWhenTheMapIsRedrawn()
+    {
+        using var world = new TestWorld();
+        VisibilitySystem.Of(world.Runtime);
+        var camera = Build(out _, out var sun);
+        var mast = new SceneObject("Mast").AddComponent<InstancedRenderer>();
+        mast.Mesh = DemoMeshes.Box(new Vector3(1.5f, 0.5f, 1.5f));
+        mast.SharedMaterial = new Material("mast", ShaderKind.Standard) { Color = new Color(0.5f, 0.5f, 0.5f) };
+        var top = new Vector3(14f, 25f, 26f);
+        mast.Add(Matrix4x4.CreateTranslation(top));
+
+        // Looked at from close above, a few centimetres a pixel.
+        camera.Transform.Position = Shadow(top) + new Vector3(0f, 8f, -3f);
+        camera.Transform.LookAt(Shadow(top));
+        using var off = OffscreenRenderer.Open(Width, Height, DetailLevel.Full);
+        world.Frames(1);
+
+        // The sun turns a twentieth of a degree a frame: the top's shadow slides a few centimetres
+        // each time, and the map is drawn again every ten frames or so.
+        var edges = new List<(float Edge, int Draws)>();
+        for (var i = 0; i < 24; i++)
+        {
+            sun.Rotation = Angles.FromEuler(0f, 0f, -0.05f) * sun.Rotation;
+            var picture = off.Render((DrawList?)null);
+            edges.Add((EastEdge(picture, camera, Shadow(top)), off.Renderer.World.StaticShadowDraws));
+        }
+
+        Assert.True(edges[^1].Draws - edges[0].Draws >= 2, "the map was not drawn again as the sun turned");
+        var steps = edges.Zip(edges.Skip(1), (a, b) => MathF.Abs(b.Edge - a.Edge)).ToList();
+        Assert.True(MathF.Abs(edges[^1].Edge - edges[0].Edge) > 0.3f, $"the shadow did not slide ({edges[0].Edge:F2} to {edges[^1].Edge:F2} m)");
+        Assert.True(steps.Max() < 0.15f, $"the shadow jumped {steps.Max():F2} m in one frame: {string.Join(' ', edges.Select(e => $"{e.Edge:F2}"))}");
+    }
+
+    /// <summary>Metres east of <paramref name="middle"/> where the ground first turns lit, looking out along the line through it.</summary>
+    private static float EastEdge(byte[] rgba, Camera camera, Vector3 middle)
+    {
+        var open = Brightness(rgba, camera, middle + new Vector3(0f, 0f, 4f));
+        for (var x = 0f; x < 3f; x += 0.05f)
+        {
+            if (Brightness(rgba, camera, middle + new Vector3(x, 0f, 0f)) > open * 0.8)
+            {
+                return x;
+            }
+        }
+
+        return 3f;
+    }
+
     private static Camera Build(out Transform mover, out Transform sun)
     {
         RenderSettings.SeaLevel = -50f;

@@ -4,7 +4,9 @@ namespace RiVado.Desktop.Rendering.World;
 
 /// <summary>
 /// Where the world is drawn before its edges are smoothed: a colour texture and a depth texture,
-/// with a copy of the depth that the water and soft particles read while drawing over the scene.
+/// with a copy of the depth that the water and soft particles read while drawing over the scene,
+/// and a second colour texture of the same size that a picture smaller than the output is smoothed
+/// into before it is scaled up.
 /// </summary>
 internal sealed class RenderTarget(GL gl) : IDisposable
 {
@@ -15,6 +17,11 @@ internal sealed class RenderTarget(GL gl) : IDisposable
     public uint Depth { get; private set; }
 
     public uint DepthCopy { get; private set; }
+
+    /// <summary>The picture with its edges smoothed, at the same size, when it is to be scaled up afterwards.</summary>
+    public uint Smoothed { get; private set; }
+
+    public uint SmoothedFramebuffer { get; private set; }
 
     private uint copyFramebuffer;
 
@@ -46,6 +53,21 @@ internal sealed class RenderTarget(GL gl) : IDisposable
         gl.DrawBuffer(DrawBufferMode.None);
         Check();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+    }
+
+    /// <summary>Makes <see cref="Smoothed"/> and its framebuffer on first use at this size.</summary>
+    public void EnsureSmoothed()
+    {
+        if (SmoothedFramebuffer != 0)
+        {
+            return;
+        }
+
+        Smoothed = Texture(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, TextureMinFilter.Linear);
+        SmoothedFramebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, SmoothedFramebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Smoothed, 0);
+        Check();
     }
 
     /// <summary>Copies the depth drawn so far to <see cref="DepthCopy"/>; the scene stays bound.</summary>
@@ -90,6 +112,13 @@ internal sealed class RenderTarget(GL gl) : IDisposable
             gl.DeleteTexture(Depth);
             gl.DeleteTexture(DepthCopy);
             Framebuffer = copyFramebuffer = Color = Depth = DepthCopy = 0;
+        }
+
+        if (SmoothedFramebuffer != 0)
+        {
+            gl.DeleteFramebuffer(SmoothedFramebuffer);
+            gl.DeleteTexture(Smoothed);
+            SmoothedFramebuffer = Smoothed = 0;
         }
     }
 }

@@ -14,6 +14,12 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Metres from the light's eye back to the middle of the covered ground.</summary>
     private const float Reach = 400f;
 
+    private const float Near = 1f;
+    private const float Far = Reach * 2f;
+
+    /// <summary>Metres towards the light that the map's depths span from 0 to 1.</summary>
+    public const float DepthRange = Far - Near;
+
     private readonly GL gl;
 
     public ShadowMap(GL gl, int size)
@@ -92,8 +98,8 @@ internal sealed class ShadowMap : IDisposable
         local.X = MathF.Floor(local.X / texelMetres) * texelMetres;
         local.Y = MathF.Floor(local.Y / texelMetres) * texelMetres;
         var snapped = Matrix4x4.CreateTranslation(-local.X, -local.Y, -(local.Z - Reach));
-        var near = 1f;
-        var far = Reach * 2f;
+        const float near = Near;
+        const float far = Far;
         var ortho = new Matrix4x4(
             1f / radius, 0, 0, 0,
             0, 1f / radius, 0, 0,

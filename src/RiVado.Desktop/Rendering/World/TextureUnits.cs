@@ -12,9 +12,13 @@ internal static class TextureUnits
     public const int Caustics = 6;
     public const int Scene = 7;
 
+    /// <summary>The sun's shadow map again, read as plain depths (through <see cref="WorldRenderer"/>'s depth sampler).</summary>
+    public const int ShadowDepth = 8;
+
     public static readonly (string Sampler, int Unit)[] Samplers =
     [
         ("_MainTex", Main), ("shadowMap", Shadow), ("noiseTex", Noise), ("cloudTex", Clouds),
         ("sceneDepth", SceneDepth), ("boneTex", Bones), ("_CausticsTex", Caustics), ("scene", Scene),
+        ("shadowDepth", ShadowDepth),
     ];
 }

@@ -98,6 +98,11 @@ public sealed partial class WorldRenderer
         p.Set("lightVP", shadows.ViewProjection);
         p.Set("shadowOn", sunShadows ? 1f : 0f);
         p.Set("shadowTexel", shadows.Texel);
+        var now = RenderSettings.AnimationTime;
+        var half = (now - staticShadowTime) * 0.5f;
+        p.Set("shadowSway", new Vector3((now + staticShadowTime) * 0.5f, MathF.Sin(1.3f * half), MathF.Sin(4.1f * half)));
+        p.Set("shadowSlide", Slant(toSun) - shadowSlant);
+        p.Set("shadowRange", ShadowMap.DepthRange);
         p.Set("skyRotation", skyRotation);
         p.Set("skyHorizon", skyHorizon);
         p.Set("skyZenith", skyZenith);

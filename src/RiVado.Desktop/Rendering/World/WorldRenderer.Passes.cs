@@ -30,6 +30,7 @@ public sealed partial class WorldRenderer
     /// <summary>
     /// Metres that the shadow of a tree's top (<see cref="CasterHeight"/>) may have slid, as the sun
     /// turns, before the still world's map is drawn again: about two texels of the light detail's map.
+    /// In between, the lit shaders slide each kept shadow by as much as its caster's height gives it.
     /// </summary>
     private const float ShadowSlide = 0.3f;
 
@@ -40,6 +41,9 @@ public sealed partial class WorldRenderer
     /// <summary>What the still world's map was drawn for: its cells, the sun's slant, and the plants and their settings.</summary>
     private (Vector3 Center, Vector3 Eye, int Plants)? shadowKey;
     private Vector2 shadowSlant;
+
+    /// <summary>The leaves' time of sway when the still world's map was drawn.</summary>
+    private float staticShadowTime;
 
     /// <summary>Times the still world's map has been drawn.</summary>
     public int StaticShadowDraws { get; private set; }
@@ -71,6 +75,7 @@ public sealed partial class WorldRenderer
             gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, shadows.StaticFramebuffer);
             BeginShadowPass(center, clear: true);
             StaticShadowDraws++;
+            staticShadowTime = RenderSettings.AnimationTime;
         }
 
         Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true, stillCasters: false);
@@ -181,6 +186,8 @@ public sealed partial class WorldRenderer
         var eye = camera.Transform.Position;
         BeginPass(viewProjection, eye);
         Bind(TextureUnits.Shadow, shadows.Sampled);
+        Bind(TextureUnits.ShadowDepth, shadows.Sampled);
+        gl.BindSampler(TextureUnits.ShadowDepth, shadowDepthSampler);
         Bind(TextureUnits.Noise, noise);
         Bind(TextureUnits.Clouds, clouds);
         Collect(camera.Frustum, eye, camera, shadowPass: false);
@@ -190,14 +197,18 @@ public sealed partial class WorldRenderer
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.Blend);
 
-        // The leaves' depth goes first, cut out but not shaded: a software rasteriser shades every
-        // fragment of a shader that may discard, hidden or not, and foliage is many layers deep.
-        // Their colour pass then shades only the front leaf, and the ground behind is not shaded at all.
+        // At the full detail the leaves' depth goes first, cut out but not shaded: a software
+        // rasteriser shades every fragment of a shader that may discard, hidden or not, and foliage
+        // is many layers deep. Their colour pass then shades only the front leaf, and the ground
+        // behind is not shaded at all. At the light detail, with a quarter of the pixels, the second
+        // pass over the leaves' vertices costs more than the hidden leaves' shading it saves: it
+        // is the one thread that transforms and sorts the triangles that waits for it, and the
+        // threads that shade them wait for that one.
         var leaves = false;
         gl.ColorMask(false, false, false, false);
         foreach (var b in opaque)
         {
-            if (b.Material.Shader == ShaderKind.Foliage)
+            if (b.Material.Shader == ShaderKind.Foliage && Detail == LevelOfDetail.Full)
             {
                 Draw(b, shadowPass: false, LeafStage.Depth);
                 leaves = true;
@@ -248,19 +259,46 @@ public sealed partial class WorldRenderer
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// Smooths the picture's edges into the output. A picture smaller than the output (the light
+    /// detail's) is smoothed at its own size first and then scaled up filtered: smoothed after
+    /// scaling, each of its steps would have to be found again in four times as many pixels.
+    /// </summary>
     private void Smooth(uint output, int width, int height)
     {
-        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, output);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);
+        gl.BindVertexArray(emptyVao);
         var post = Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl");
+        var scaled = target.Width != width || target.Height != height;
+        if (scaled)
+        {
+            target.EnsureSmoothed();
+            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, target.SmoothedFramebuffer);
+            gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        }
+        else
+        {
+            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, output);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
+
         post.Use();
         post.Set("texel", new Vector2(1f / target.Width, 1f / target.Height));
         Bind(TextureUnits.Scene, target.Color);
-        gl.BindVertexArray(emptyVao);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        LastDrawCalls++;
+        if (!scaled)
+        {
+            return;
+        }
+
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, output);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl", ["UPSCALE"]).Use();
+        Bind(TextureUnits.Scene, target.Smoothed);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         LastDrawCalls++;
     }

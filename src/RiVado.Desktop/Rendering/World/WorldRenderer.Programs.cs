@@ -24,6 +24,7 @@ public sealed partial class WorldRenderer
         Program("world-fullscreen-vertex.glsl", "world-sky-fragment.glsl");
         Program("world-fullscreen-vertex.glsl", "world-sky-bake-fragment.glsl");
         Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl");
+        Program("world-fullscreen-vertex.glsl", "world-post-fragment.glsl", ["UPSCALE"]);
         Program("world-fullscreen-vertex.glsl", "world-rain-fragment.glsl");
         Program("world-billboard-vertex.glsl", "world-billboard-fragment.glsl");
     }

@@ -24,6 +24,9 @@ public sealed partial class WorldRenderer : IDisposable
     private readonly Texture noise;
     private readonly BoneTexture bones;
 
+    /// <summary>Reads the shadow map as plain depths, beside the comparing lookups of its own settings.</summary>
+    private readonly uint shadowDepthSampler;
+
     /// <summary>The fraction of the output's width and height that the light detail draws the world at.</summary>
     private const float LightSceneScale = 0.5f;
 
@@ -42,6 +45,12 @@ public sealed partial class WorldRenderer : IDisposable
         bones = new BoneTexture(gl);
         billboardBuffer = gl.GenBuffer();
         billboardVao = MakeBillboardVao();
+        shadowDepthSampler = gl.GenSampler();
+        gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.CompareMode, (int)TextureCompareMode.None);
+        gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.Nearest);
+        gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Nearest);
+        gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.WrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.WrapT, (int)TextureWrapMode.ClampToEdge);
     }
 
     public LevelOfDetail Detail { get; }
@@ -134,6 +143,7 @@ public sealed partial class WorldRenderer : IDisposable
             gl.DeleteTexture(clouds);
         }
 
+        gl.DeleteSampler(shadowDepthSampler);
         gl.DeleteBuffer(instanceBuffer);
         gl.DeleteBuffer(billboardBuffer);
         gl.DeleteVertexArray(emptyVao);
@@ -148,6 +158,7 @@ public sealed partial class WorldRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
+        gl.BindSampler(TextureUnits.ShadowDepth, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
