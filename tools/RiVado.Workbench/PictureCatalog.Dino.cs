@@ -17,7 +17,7 @@ internal static partial class PictureCatalog
     private static IEnumerable<(string Name, View View)> DinoViews() =>
     [
         ("dino-play", new(r => Dino(r, _ => { }, objective: true), "the Dino mode on its first seconds, with the objective box")),
-        ("dino-fight", new(r => Dino(r, Fight, then: Bitten), "the player's dinosaur biting a neighbour: its health bar, the attack marker and a floating number")),
+        ("dino-fight", new(r => Dino(r, Fight, then: Bitten), "the player's dinosaur biting a neighbour: its health bar, the attack marker, a floating number and the grab button")),
         ("dino-grapple", new(r => Dino(r, m => Grappling(m, "Igua"), settle: 1f), "the player's Carn a second into a grapple, holding on beside a neighbour's neck")),
         .. GrappleTargets.Select(t =>
             ($"dino-grapple-{t.ToLowerInvariant()}", new View(r => Dino(r, m => Grappling(m, t), settle: 1f), $"the player's Carn a second into a grapple on a {t}"))),
@@ -66,8 +66,7 @@ internal static partial class PictureCatalog
         var prey = LivingDinosaurs.Make("Igua", ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.5f }, player.Transform.Rotation.Y, ai: true);
         prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));
         Manager.Instance.creaturesList.Add(prey.Object);
-        match.HudParts.Touch.Grapple.Object.SetActive(true);
-        match.HudParts.Touch.Grapple.Interactable = false;
+        player.TryShowGrappleButton(prey, false);
     }
 
     /// <summary>Once the neighbour stands, it is hurt and bitten, as a fight leaves it.</summary>
