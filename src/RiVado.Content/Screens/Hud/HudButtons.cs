@@ -36,10 +36,13 @@ public static class HudButtons
     /// </summary>
     public static PointerArea Latch(SceneObject parent, string label, Key key, float size, Vector2 anchor, Vector2 offset, bool primary = false, Theme? theme = null)
     {
-        var (o, face, look) = Disc(parent, label, key, size, anchor, offset, primary, theme ?? Theme.Default);
+        var t = theme ?? Theme.Default;
+        var (o, face, look) = Disc(parent, label, key, size, anchor, offset, primary, t);
         var area = o.AddComponent<PointerArea>();
         area.TargetGraphic = face;
-        area.Look = look;
+
+        // Lit amber while it holds its key, so that the player sees that it is on.
+        area.Look = look with { PressedStyle = ButtonLooks.Primary(t, size / 2).Normal };
         o.AddComponent(new LatchedKey { key = key, area = area });
         return area;
     }
