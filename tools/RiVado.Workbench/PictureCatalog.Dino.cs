@@ -17,7 +17,10 @@ internal static partial class PictureCatalog
     private static IEnumerable<(string Name, View View)> DinoViews() =>
     [
         ("dino-play", new(r => Dino(r, _ => { }, objective: true), "the Dino mode on its first seconds, with the objective box")),
-        ("dino-fight", new(r => Dino(r, Fight, then: Bitten), "the player's dinosaur biting a neighbour: its health bar, the attack marker and a floating number")),
+        ("dino-fight", new(r => Dino(r, Fight, then: Bitten), "the player's dinosaur biting a neighbour: its health bar, the attack marker, a floating number and the grab button")),
+        ("dino-grapple", new(r => Dino(r, m => Grappling(m, "Igua"), settle: 1f), "the player's Carn a second into a grapple, holding on beside a neighbour's neck")),
+        .. GrappleTargets.Select(t =>
+            ($"dino-grapple-{t.ToLowerInvariant()}", new View(r => Dino(r, m => Grappling(m, t), settle: 1f), $"the player's Carn a second into a grapple on a {t}"))),
         ("dino-flight", new(r => Dino(r, Flight, settle: 2.5f, selected: Index("Quet")), "the player's Quet in the air over the island, with the flight controls")),
         ("dino-night", new(r => Dino(r, m => m.Cycle.SetTimeOfDayAndPause(0.92f, true)), "the Dino mode at night")),
         ("dino-rain", new(r => Dino(r, m => m.Cycle.OnRainStart()), "a shower over the Dino mode")),
@@ -63,8 +66,7 @@ internal static partial class PictureCatalog
         var prey = LivingDinosaurs.Make("Igua", ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.5f }, player.Transform.Rotation.Y, ai: true);
         prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));
         Manager.Instance.creaturesList.Add(prey.Object);
-        match.HudParts.Touch.Grapple.Object.SetActive(true);
-        match.HudParts.Touch.Grapple.Interactable = false;
+        player.TryShowGrappleButton(prey, false);
     }
 
     /// <summary>Once the neighbour stands, it is hurt and bitten, as a fight leaves it.</summary>
@@ -75,6 +77,21 @@ internal static partial class PictureCatalog
         prey.healthCanvas!.SetActive(true);
         prey.attackHUD!.SetActive(true);
         DamageShower.Instance.ShowDamage("14", false);
+    }
+
+    /// <summary>Targets of the grapple pictures besides the Igua: the smallest, the biggest and a four-legged one.</summary>
+    private static string[] GrappleTargets => ["Proto", "Arge", "Styra", "Carn"];
+
+    /// <summary>A neighbour stands beside the player's Carn, which takes hold of it as the grab button would.</summary>
+    private static void Grappling(GameplayObjects match, string species)
+    {
+        var player = match.Spawner.myCreature!;
+        var beside = player.Transform.Position + (player.Transform.Forward * 3f) + (player.Transform.Right * 5f);
+        var island = IslandScene.Island;
+        var prey = LivingDinosaurs.Make(species, beside with { Y = island.GroundHeight(beside.X, beside.Z) + 0.5f }, player.Transform.EulerAngles.Y, ai: true);
+        Manager.Instance.creaturesList.Add(prey.Object);
+        Run(Runtime.Current!, seconds: 1.5f);
+        player.OnGrappleButtonClicked(prey);
     }
 
     /// <summary>The catalogue's index of a species.</summary>

@@ -10,7 +10,8 @@ namespace RiVado.Content.Dinosaurs;
 /// <summary>
 /// Builds one animal's scene objects: a root at its size carrying the skinned renderer, the
 /// animation machine, the pose writer and the audio sources (0 the voice, 1 the body, 2 a flyer's wind), and under it
-/// the bones with their contact colliders. The creature script goes on the root.
+/// the bones with their contact colliders and the two points a grappler holds on to. The creature
+/// script goes on the root.
 /// </summary>
 public static class DinosaurTemplate
 {
@@ -57,6 +58,7 @@ public static class DinosaurTemplate
         }
 
         DinosaurColliders.Add(model, bones);
+        GrapplePoints.Add(model, root);
         return root;
     }
 

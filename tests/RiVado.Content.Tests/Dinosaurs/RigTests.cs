@@ -363,7 +363,9 @@ public sealed class RigTests
         Assert.Same(Bone(root, "Head"), igua.Head);
         Assert.Same(Bone(root, "Tail8"), igua.Tail8);
         Assert.Same(Bone(root, "Left_Hand"), igua.Left_Hand);
-        Assert.Equal(31, set);
+        Assert.Same(Bone(root, GrapplePoints.Left), igua.grappleAttachPointA);
+        Assert.Same(Bone(root, GrapplePoints.Right), igua.grappleAttachPointB);
+        Assert.Equal(33, set);
     }
 
     [Theory]
@@ -383,14 +385,13 @@ public sealed class RigTests
         var root = Posed(script.Name);
         var creature = root.AddComponent((Component)Activator.CreateInstance(script)!);
         var fields = script.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance).Where(f => f.FieldType == typeof(Transform)).ToArray();
-        var bones = fields.Where(f => !f.Name.StartsWith("grapple", StringComparison.Ordinal)).ToArray();
 
         var set = BoneWiring.Wire(creature, root);
 
-        // The grapple points are set by the grapple, not from bones.
-        Assert.NotEmpty(bones);
-        Assert.All(bones, f => Assert.Same(Bone(root, f.Name), f.GetValue(creature)));
-        Assert.Equal(bones.Length, set);
+        // The bones and the two points a grappler holds on to.
+        Assert.Contains(fields, f => f.Name == GrapplePoints.Left);
+        Assert.All(fields, f => Assert.Same(Bone(root, f.Name), f.GetValue(creature)));
+        Assert.Equal(fields.Length, set);
     }
 
     /// <summary>The turn that lifts the head: about x for the walkers, about the flyer's y (whose +y dives).</summary>

@@ -73,7 +73,7 @@ public sealed class SpeciesContractTests
         var named = definition.Turns.Rows.SelectMany(r => r.Bones)
             .Select(b => b.EndsWith(BoneTurns.FirstChildMark, StringComparison.Ordinal) ? b[..^BoneTurns.FirstChildMark.Length] : b)
             .Concat(definition.Legs.OfType<string>())
-            .Concat(Fields<Transform>(creature).Select(f => f.Name).Where(n => !n.StartsWith("grapple", StringComparison.Ordinal)))
+            .Concat(Fields<Transform>(creature).Select(f => f.Name))
             .Append(nameof(Creature.Head))
             .Distinct();
 

@@ -31,7 +31,7 @@ public sealed class DinoPlayThroughTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     [Fact]
-    public void Spawn_walk_run_drink_sleep_fight_kill_for_coins_eat_pause_die_be_revived_by_an_ad_die_again_and_arrive_in_the_menu()
+    public void Spawn_walk_run_fight_grapple_kill_for_coins_eat_drink_sleep_pause_die_be_revived_by_an_ad_die_again_and_arrive_in_the_menu()
     {
         StaticState.ResetAll();
         using var runtime = new Runtime(3) { RethrowScriptExceptions = true };
@@ -122,26 +122,43 @@ public sealed class DinoPlayThroughTests : IDisposable
 
         var island = IslandScene.Island;
 
-        // Fight: a weakened neighbour is bitten; the grab button comes up with the fight (drawn
-        // disabled, for this prey offers nothing to hold), the kill pays its coins into the counter.
+        // Fight: a neighbour is bitten and the grab button comes up usable; G holds on to it, biting
+        // it every half second for two seconds, and lets go with gravity back on. Then the weakened
+        // neighbour is bitten to death and its coins fly into the counter.
         var ahead = player.headPos + (player.Transform.Forward * 1.5f);
         var prey = LivingDinosaurs.Make("Igua", ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.3f }, player.Transform.EulerAngles.Y + 90);
         prey.coinsReward = GameplayScene.KillReward(DinosaurArt.Find("Igua"));
         Manager.Instance.creaturesList.Add(prey.Object);
-        prey.health = 1;
-        var grab = false;
+        prey.health = 40;
+        var grab = touch.grappleButton!;
         input.SetVirtualKey(Key.MouseLeft, true);
-        RunUntil(
-            () =>
-            {
-                grab |= touch.grappleButton!.Object.ActiveSelf;
-                return Preferences.GetInt("Coins", 0) > coins;
-            },
-            30,
-            "the kill's coins");
+        RunUntil(() => grab.Object.ActiveSelf && grab.IsInteractable(), 10, "a usable grab button");
+        input.SetVirtualKey(Key.MouseLeft, false);
+        var bitten = prey.health;
+        input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.G));
+        Run(0.05f);
+        input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.G));
+        Run(0.05f);
+        Assert.True(player.isGrappling, "G started no grapple");
+        Assert.True(player.body.IsKinematic && !player.body.UseGravity);
+        Assert.False(grab.Object.ActiveSelf);
+        RunUntil(() => !player.isGrappling, 3, "the grapple's end");
+        Assert.False(player.body.IsKinematic);
+        Assert.True(player.body.UseGravity);
+        Assert.InRange(bitten - prey.health, 15, 25);
+        Assert.InRange(Vector3.Distance(player.Transform.Position, prey.Transform.Position), 1f, 6f);
+        Run(1f);
+        Assert.True(player.isOnGround, "the grappler did not come back to the ground");
+
+        // The neighbour breaks away and flees; caught again, one bite from death.
+        ahead = player.headPos + (player.Transform.Forward * 1.5f);
+        prey.body.Position = ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.3f };
+        prey.body.Velocity = Vector3.Zero;
+        prey.health = 1;
+        input.SetVirtualKey(Key.MouseLeft, true);
+        RunUntil(() => Preferences.GetInt("Coins", 0) > coins, 30, "the kill's coins");
         input.SetVirtualKey(Key.MouseLeft, false);
         Assert.True(Preferences.GetInt("Coins", 0) >= coins + prey.coinsReward);
-        Assert.True(grab, "no grab button in the fight");
         Assert.Equal(0f, prey.health);
 
         // Eat the kill.

@@ -29,13 +29,13 @@ public static class LivingDinosaurs
     {
         ["Igua"] = (() => new Gameplay.Species.Igua(), false),
         ["Oura"] = (() => new Gameplay.Species.Oura(), false),
-        ["Carn"] = (() => new Gameplay.Species.Carn(), true),
-        ["Bary"] = (() => new Gameplay.Species.Bary(), true),
+        ["Carn"] = new(() => new Gameplay.Species.Carn(), Meat: true, Attacks: true, Grapples: true),
+        ["Bary"] = new(() => new Gameplay.Species.Bary(), Meat: true, Attacks: true, Grapples: true),
         ["Styra"] = new(() => new Gameplay.Species.Styra(), Meat: false, Attacks: true),
         ["Proto"] = new(() => new Gameplay.Species.Proto(), Meat: false, Attacks: true),
         ["Kent"] = new(() => new Gameplay.Species.Kent(), Meat: false, Attacks: true, TailAttacks: true),
         ["Arge"] = (() => new Gameplay.Species.Arge(), false),
-        ["Troo"] = (() => new Gameplay.Species.Troo(), true),
+        ["Troo"] = new(() => new Gameplay.Species.Troo(), Meat: true, Attacks: true, Grapples: true),
         ["Galli"] = (() => new Gameplay.Species.Galli(), false),
         ["Pachy"] = new(() => new Gameplay.Species.Pachy(), Meat: false, Attacks: true, HeadAttacks: true),
         ["Quet"] = (() => new Gameplay.Species.Quet { canFly = true }, true),
@@ -109,6 +109,7 @@ public static class LivingDinosaurs
         creature.canAttack = kind.Attacks;
         creature.canHeadAttack = kind.HeadAttacks;
         creature.canTailAttack = kind.TailAttacks;
+        creature.canGrapple = kind.Grapples;
         BoneWiring.Wire(creature, model);
         DinosaurSounds.Wire(creature, species);
         return animal.AddComponent(creature);
@@ -155,9 +156,10 @@ public static class LivingDinosaurs
     /// <summary>
     /// A species' row: its script, its diet and its weapons. A meat-eater has a main attack, a
     /// plant-eater none, unless its row says otherwise; a head or tail fighter's attack is its head
-    /// or its tail.
+    /// or its tail. The meat-eaters that fight jaw to jaw on the ground grapple: they can hold on
+    /// to an opponent they have bitten.
     /// </summary>
-    private sealed record Living(Func<Creature> Script, bool Meat, bool Attacks, bool TailAttacks = false, bool HeadAttacks = false)
+    private sealed record Living(Func<Creature> Script, bool Meat, bool Attacks, bool TailAttacks = false, bool HeadAttacks = false, bool Grapples = false)
     {
         public static implicit operator Living((Func<Creature> Script, bool Meat) row) => new(row.Script, row.Meat, Attacks: row.Meat);
     }

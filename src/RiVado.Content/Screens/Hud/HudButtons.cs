@@ -30,6 +30,23 @@ public static class HudButtons
         return area;
     }
 
+    /// <summary>
+    /// A round button that a press latches: <paramref name="key"/> stays down, the button drawn
+    /// held, until the next press lets it go. A player with one pointer can so run while steering.
+    /// </summary>
+    public static PointerArea Latch(SceneObject parent, string label, Key key, float size, Vector2 anchor, Vector2 offset, bool primary = false, Theme? theme = null)
+    {
+        var t = theme ?? Theme.Default;
+        var (o, face, look) = Disc(parent, label, key, size, anchor, offset, primary, t);
+        var area = o.AddComponent<PointerArea>();
+        area.TargetGraphic = face;
+
+        // Lit amber while it holds its key, so that the player sees that it is on.
+        area.Look = look with { PressedStyle = ButtonLooks.Primary(t, size / 2).Normal };
+        o.AddComponent(new LatchedKey { key = key, area = area });
+        return area;
+    }
+
     private static (SceneObject Obj, Image Face, SelectableLook Look) Disc(SceneObject parent, string label, Key key, float size, Vector2 anchor, Vector2 offset, bool primary, Theme t)
     {
         var radius = size / 2;

@@ -31,7 +31,7 @@ public static class TouchControls
         var attack = HudButtons.Hold(cluster, "BITE", Key.MouseLeft, 112, corner, new Vector2(-64, -64), primary: true, theme: t);
         // Flyers cannot jump: their dive takes the jump button's place.
         var jump = At(HudButtons.Hold(cluster, "JUMP", Key.Space, 74, corner, default, theme: t), 128, 180);
-        var run = At(HudButtons.Hold(cluster, "RUN", Key.LeftShift, 74, corner, default, theme: t), 128, 90);
+        var run = At(HudButtons.Latch(cluster, "RUN", Key.LeftShift, 74, corner, default, theme: t), 128, 90);
         var eat = At(HudButtons.Hold(cluster, "EAT", Key.F, 70, corner, default, theme: t), 128, 135);
         var drink = At(HudButtons.Hold(cluster, "DRINK", Key.F, 70, corner, default, theme: t), 128, 135);
         var sleep = At(HudButtons.Click(cluster, "SLEEP", Key.Q, 62, corner, default, theme: t), 228, 180);

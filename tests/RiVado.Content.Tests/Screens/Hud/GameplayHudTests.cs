@@ -166,6 +166,41 @@ public sealed class GameplayHudTests
     }
 
     [Fact]
+    public void One_pointer_runs_a_click_on_run_holds_the_run_key_through_the_stick_and_the_next_lets_it_go()
+    {
+        var (s, parts, _, _) = Build();
+        using var _ = s;
+        var input = s.World.Runtime.Input;
+        var run = parts.Touch.Run;
+        Click(s, run);
+        Assert.True(input.GetKey(Key.LeftShift));
+        Assert.Equal(SelectableState.Pressed, run.PreviewState);
+
+        var stick = parts.Touch.Stick;
+        var canvas = stick.Object.GetComponentInParent<Canvas>()!;
+        var centre = s.Ui.CanvasToScreen(stick.Rect().Rect.Center, canvas);
+        input.Enqueue(new InputEvent(InputEventKind.PointerMoved, Position: centre));
+        input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.MouseLeft, centre));
+        s.World.Frames(1);
+        input.Enqueue(new InputEvent(InputEventKind.PointerMoved, Position: centre - new Vector2(0, 200)));
+        s.World.Frames(2);
+        Assert.Equal(1f, input.GetAxisRaw("Vertical"), 3);
+        Assert.True(input.GetKey(Key.LeftShift));
+        input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.MouseLeft, centre));
+        s.World.Frames(1);
+        Assert.True(input.GetKey(Key.LeftShift));
+
+        Click(s, run);
+        Assert.False(input.GetKey(Key.LeftShift));
+        Assert.Null(run.PreviewState);
+
+        // Gone with its button (a flyer's run shows only on the ground): the key is let go.
+        Click(s, run);
+        run.Object.SetActive(false);
+        Assert.False(input.GetKey(Key.LeftShift));
+    }
+
+    [Fact]
     public void The_grapple_button_without_an_action_is_drawn_disabled_and_with_one_its_key_clicks_it()
     {
         var (s, parts, hud, _) = Build();
