@@ -45,7 +45,9 @@ public static class MainMenuScene
         {
             panel = parts.Navigation.Catalogue.Object,
             window = parts.CatalogueWindow,
-            subject = () => parts.Catalogue.IsValidSelection() ? parts.Catalogue.dinos[parts.Catalogue.currentIndex].dinoObject?.GetComponent<PreviewFrame>() : null,
+            subject = parts.Navigation.Catalogue.Object.GetComponent<EyeCloseUp>() is { } closeUp
+                ? closeUp.Subject
+                : () => parts.Catalogue.IsValidSelection() ? parts.Catalogue.dinos[parts.Catalogue.currentIndex].dinoObject?.GetComponent<PreviewFrame>() : null,
             hiddenLayers = Herd,
         });
         rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 10f, fill = 0.9f, hiddenLayers = Herd });
