@@ -14,6 +14,7 @@ internal static partial class PictureCatalog
         ("menu", new(r => Menu(r), "the main menu's home over the island")),
         ("menu-modes", new(r => Menu(r, ("Home Panel", "PLAY Button")), "the choice of mode")),
         ("menu-catalogue", new(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", "Oura Select Button")), "the dinosaur catalogue on a locked dinosaur, seen on the set")),
+        ("menu-catalogue-eyes", new(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", "Carn Select Button"), ("Catalogue Panel", "Eye 1 Button")), "the catalogue's close shot of Carn's head on choosing its eyes")),
         ("menu-shop", new(r => Menu(r, ("Home Panel", "GUN SHOP Button")), "the gun shop")),
         ("menu-catalogue-short", new(r => Menu(r, ("Home Panel", "DINOSAURS Button"), ("Catalogue Panel", "Proto Select Button"), ("Catalogue Panel", "BUY Button")), "a dinosaur refused for want of coins")),
         ("menu-shop-short", new(r => Menu(r, ("Home Panel", "GUN SHOP Button"), ("Shop Panel", "Next Button"), ("Shop Panel", "BUY Button")), "a gun skin refused for want of coins")),

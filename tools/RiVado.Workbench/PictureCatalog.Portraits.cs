@@ -107,8 +107,9 @@ internal static partial class PictureCatalog
                 {
                     // Heads side by side: the second animal stands where its head meets the first's.
                     var reach = (model.Skeleton.Bones[model.Head].Position.Z - model.Origin.Z) * model.WorldScale;
-                    animals[0].body.Position = animals[0].Transform.Position = animals[0].Transform.Position - new Vector3(reach, 0, 0);
-                    animals[1].body.Position = animals[1].Transform.Position = animals[1].Transform.Position + new Vector3(reach * 0.6f, 0, reach * 0.8f);
+                    // Placed from the middle, not from where they stood half a gap to each side.
+                    animals[0].body.Position = animals[0].Transform.Position = OnGround(middle - new Vector3(reach, 0, 0));
+                    animals[1].body.Position = animals[1].Transform.Position = OnGround(middle + new Vector3(reach * 0.6f, 0, reach * 0.8f));
                 }
             };
         });

@@ -9,6 +9,11 @@ public static partial class DinosaurGenerator
     private static readonly Vector2 ClawShade = new(0.05f, 0.3f);
     private static readonly Vector2 ToothShade = new(0.8f, 1f);
 
+    // A true-sized eye is a dark speck at the distances a player sees an animal from; it is drawn
+    // larger and standing out of its socket, so that the chosen eyes can be told apart.
+    private const float EyeEnlargement = 1.5f;
+    private const float EyeSunk = 0.2f;
+
     private static void BuildFeatures(DinosaurModel m, MeshBuilder mesh, bool light)
     {
         var s = m.Species;
@@ -115,7 +120,8 @@ public static partial class DinosaurGenerator
         var from = Side(eye.Near, sign) + new Vector3(sign * 0.5f, 0, 0);
         var hit = body.Hit(from, new Vector3(-sign, 0, 0));
         var look = new Vector3(sign, 0.05f, eye.Forward);
-        Loft.Eye(mesh, head, hit - (Vector3.Normalize(look) * eye.Radius * 0.45f), look, eye.Radius, part: 1);
+        var radius = eye.Radius * EyeEnlargement;
+        Loft.Eye(mesh, head, hit - (Vector3.Normalize(look) * radius * EyeSunk), look, radius, part: 1);
     }
 
     /// <summary>A membrane from the skull's edge to the jaw's, weighted from head to jaw so that it stretches.</summary>

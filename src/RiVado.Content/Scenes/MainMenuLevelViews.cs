@@ -23,6 +23,14 @@ public sealed class MainMenuLevelViews : Script
 
     public LevelSelection? levels;
     public SceneObject? set;
+
+    /// <summary>The mode cards' pictures, drawn likewise: the catalogue's first dinosaur and the shop's hunter where they stand on the set; each none to keep its painted one.</summary>
+    public Image? dinoModePicture, hunterModePicture;
+
+    public Screens.Menu.PreviewFrame? dino, hunter;
+
+    /// <summary>The way the menu's close shots look, so that the mode cards see the dinosaur and the hunter as their panels do.</summary>
+    public Vector3 view = Vector3.UnitZ;
     public float menuHour = MainMenuScene.TimeOfDay;
 
     private float shown;
@@ -41,6 +49,7 @@ public sealed class MainMenuLevelViews : Script
         {
             asked = true;
             Request(levels, set, menuHour);
+            RequestModes();
         }
     }
 
@@ -89,6 +98,79 @@ public sealed class MainMenuLevelViews : Script
                     }
                 });
         }
+    }
+
+    /// <summary>Pixels of a mode card's picture, twice its size on the card.</summary>
+    private const int ModeWidth = 808, ModeHeight = 436;
+
+    /// <summary>The mode cards show the catalogue's first dinosaur and the shop's hunter as their panels' close shots see them.</summary>
+    private void RequestModes()
+    {
+        var facing = -Vector3.Normalize(new Vector3(view.X, 0, view.Z));
+        if (dinoModePicture != null && dino != null)
+        {
+            var centre = dino.Centre;
+            var from = centre + (facing * dino.length * 1.1f) + new Vector3(0, dino.height * 0.15f, 0);
+            Paint("Dino Mode View", dinoModePicture, from, centre, dino.Object);
+        }
+
+        if (hunterModePicture != null && hunter != null)
+        {
+            var centre = hunter.Centre;
+            var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, facing));
+            var from = centre + (facing * hunter.height * 1.5f) + (side * hunter.height * 0.5f) + new Vector3(0, hunter.height * 0.1f, 0);
+            Paint("Hunter Mode View", hunterModePicture, from, centre, hunter.Object);
+        }
+    }
+
+    /// <summary>
+    /// Asks for a picture of <paramref name="subject"/>, a prop of the set that stands only while its
+    /// own panel is up: it and whatever holds it hidden are shown for the picture alone, between two
+    /// frames, so that the menu never shows it. The card's painted figure goes once the picture is in.
+    /// </summary>
+    private void Paint(string name, Image picture, Vector3 from, Vector3 at, SceneObject subject)
+    {
+        var o = new SceneObject(name + " Camera", set);
+        o.Transform.Position = from;
+        o.Transform.LookAt(at);
+        var camera = o.AddComponent(new Camera { FarClip = 5000f, NearClip = 0.2f, FieldOfView = 40f });
+        camera.Enabled = false;
+        o.SetActive(false);
+        var into = new Texture(name, ModeWidth, ModeHeight, TextureFormat.Rgba8);
+        var shown = new List<SceneObject>();
+        void Before()
+        {
+            for (var held = subject; held != null; held = held.Transform.Parent?.Owner)
+            {
+                if (!held.ActiveSelf)
+                {
+                    shown.Add(held);
+                    held.SetActive(true);
+                }
+            }
+
+            subject.GetComponent<Screens.Menu.HunterPose>()?.Apply();
+        }
+
+        void After()
+        {
+            foreach (var held in shown)
+            {
+                held.SetActive(false);
+            }
+
+            shown.Clear();
+            if (into.Version > 0)
+            {
+                picture.Texture = into;
+                foreach (var child in picture.Object.Transform.Children)
+                {
+                    child.Owner.SetActive(false);
+                }
+            }
+        }
+
+        ViewPictures.Paint(camera, into, Before, After);
     }
 
     private static void Light(float hour)

@@ -45,13 +45,26 @@ public static class MainMenuScene
         {
             panel = parts.Navigation.Catalogue.Object,
             window = parts.CatalogueWindow,
-            subject = () => parts.Catalogue.IsValidSelection() ? parts.Catalogue.dinos[parts.Catalogue.currentIndex].dinoObject?.GetComponent<PreviewFrame>() : null,
+            subject = parts.Navigation.Catalogue.Object.GetComponent<EyeCloseUp>() is { } closeUp
+                ? closeUp.Subject
+                : () => parts.Catalogue.IsValidSelection() ? parts.Catalogue.dinos[parts.Catalogue.currentIndex].dinoObject?.GetComponent<PreviewFrame>() : null,
             hiddenLayers = Herd,
         });
         rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 10f, fill = 0.9f, hiddenLayers = Herd });
         if (parts.Navigation.Levels.Object.GetComponent<LevelSelection>() is { } levels)
         {
-            parts.Handler.Object.AddComponent(new MainMenuLevelViews { levels = levels, set = parts.Set, menuHour = TimeOfDay });
+            var modes = parts.Navigation.Modes.Object;
+            parts.Handler.Object.AddComponent(new MainMenuLevelViews
+            {
+                levels = levels,
+                set = parts.Set,
+                menuHour = TimeOfDay,
+                dinoModePicture = modes.FindDescendant(MainMenuUIHandler.DinoModeName + " Card")?.FindDescendant("Picture")?.GetComponent<Engine.UI.Image>(),
+                hunterModePicture = modes.FindDescendant(MainMenuUIHandler.HunterModeName + " Card")?.FindDescendant("Picture")?.GetComponent<Engine.UI.Image>(),
+                dino = parts.Catalogue.dinos.FirstOrDefault()?.dinoObject?.GetComponent<PreviewFrame>(),
+                hunter = parts.Hunter,
+                view = stage.View,
+            });
         }
     }
 

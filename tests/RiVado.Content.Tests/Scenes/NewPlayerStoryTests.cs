@@ -131,12 +131,16 @@ public sealed class NewPlayerStoryTests : IDisposable
             var ads = storm.Object.GetComponent<AdUnlockButton>()!;
             storm.Click();
             world.Run(0.1f);
+
+            // This world runs without an ads service, so the reward action the ad layer would run is run here.
             for (var i = 0; i < ads.requiredAds; i++)
             {
                 Assert.False(catalogue.playBtn!.Interactable, "a locked skin does not go into a match");
+                Assert.Equal($"Watch {ads.requiredAds - i} ads to unlock", ads.statusText!.Value);
                 ads.OnRewardedAdComplete();
             }
 
+            Assert.Equal("Unlocked!", ads.statusText!.Value);
             Assert.True(ads.unlocked);
             Assert.True(catalogue.playBtn!.Interactable);
             Click(world, "Catalogue Panel", "Back Button");

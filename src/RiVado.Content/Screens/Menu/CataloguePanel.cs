@@ -32,6 +32,8 @@ public static class CataloguePanel
         MenuPanels.Back(panel, () => nav.Back(nav.Catalogue, nav.Home), t);
         MenuPanels.Heading(panel, "DINOSAURS", t);
         var manager = new SceneObject(nameof(DinoSelectionManager)).AddComponent<DinoSelectionManager>();
+        var closeUp = panel.AddComponent<EyeCloseUp>();
+        closeUp.catalogue = manager;
 
         // One 3D preview a dinosaur on the set, shown while it is the chosen one.
         var previews = new SceneObject("Dino Previews");
@@ -46,6 +48,7 @@ public static class CataloguePanel
             var preview = DinoPreviews.Make(previews, row, stage);
             var (button, lockIcon) = Thumbnail(list.Content!.Object, row, preview.Portrait, i, t);
             manager.selectionButtons.Add(button);
+            closeUp.heads.Add(preview.Head);
             manager.dinos.Add(new DinoData
             {
                 dinoObject = preview.Object,
@@ -73,7 +76,7 @@ public static class CataloguePanel
         motion.catalogue = manager;
         motion.name = name;
         motion.title = title;
-        Looks(panel, manager, motion, t);
+        Looks(panel, manager, motion, closeUp, t);
         BuyAndPlay(stageCard.Object, manager, handler, t);
         return manager;
     }
@@ -142,7 +145,7 @@ public static class CataloguePanel
         return (button, lockIcon.Object);
     }
 
-    private static void Looks(SceneObject panel, DinoSelectionManager manager, PortraitMotion motion, Theme t)
+    private static void Looks(SceneObject panel, DinoSelectionManager manager, PortraitMotion motion, EyeCloseUp closeUp, Theme t)
     {
         var column = Panels.Card(panel, "Looks", new Vector2(330, 468), t);
         column.Rect().Place(new Vector2(1, 0), new Vector2(330, 468), new Vector2(-28, 104));
@@ -165,6 +168,7 @@ public static class CataloguePanel
             manager.skinButtonImages.Add(image);
             var tint = Color.FromHex(DinoRows.Skins[i].Body);
             button.OnClick.AddListener(() => motion.tint = tint);
+            button.OnClick.AddListener(closeUp.SkinChosen);
         }
 
         for (var i = 0; i < DinoRows.Eyes.Count; i++)
@@ -172,6 +176,7 @@ public static class CataloguePanel
             var (button, image) = Swatch(eyeRow, "Eye", i, DinoRows.Eyes[i].Ads, 166, manager, watch, status, t);
             manager.eyeButtons.Add(button);
             manager.eyeButtomImages.Add(image);
+            button.OnClick.AddListener(closeUp.EyesChosen);
         }
 
         var hint = Labels.Body(column.Object, "Some looks are free; others open after a few short videos.", 16, t);

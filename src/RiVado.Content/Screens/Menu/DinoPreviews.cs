@@ -12,8 +12,8 @@ namespace RiVado.Content.Screens.Menu;
 /// <summary>One look of a catalogue dinosaur: the texture it wears and the swatch that shows it on a button.</summary>
 public sealed record DinoLook(Texture Texture, Texture Swatch);
 
-/// <summary>A catalogue dinosaur's preview on the set, its renderer (none for a stand-in), its four looks and its picture for the list (none for a stand-in).</summary>
-public sealed record DinoPreview(SceneObject Object, SkinnedMeshRenderer? Renderer, IReadOnlyList<DinoLook> Skins, Texture? Portrait);
+/// <summary>A catalogue dinosaur's preview on the set, its renderer, its four looks, its picture for the list and the frame of its head (the last three none for a stand-in but the looks).</summary>
+public sealed record DinoPreview(SceneObject Object, SkinnedMeshRenderer? Renderer, IReadOnlyList<DinoLook> Skins, Texture? Portrait, PreviewFrame? Head = null);
 
 /// <summary>
 /// The catalogue's dinosaurs as 3D models standing on the menu's set, breathing and now and then
@@ -30,6 +30,9 @@ public static class DinoPreviews
 
     /// <summary>The share of a model's width (a flyer's wings) that the three-quarter shot sees across the picture.</summary>
     private const float AcrossSeen = 0.7f;
+
+    /// <summary>The head shot's width in lengths of the head, skull to snout: the head and the top of the neck.</summary>
+    private const float HeadShot = 1.9f;
 
     /// <summary>Seconds of quiet breathing between calls.</summary>
     private const float BetweenCalls = 5f;
@@ -61,6 +64,7 @@ public static class DinoPreviews
         frame.height = max.Y - MathF.Min(min.Y, 0f);
         frame.forward = (min.Z + max.Z) * 0.5f;
 
+        var head = HeadFrame(o);
         var machine = o.GetComponent<AnimationMachine>()!;
         var calls = Calls.Select(c => $"{species.Name}|{c}").Where(machine.Description!.States.ContainsKey).Take(1).ToArray();
         var voice = o.GetComponents<AudioSource>().ElementAt(DinosaurTemplate.VoiceSource);
@@ -79,6 +83,25 @@ public static class DinoPreviews
         var art = DinosaurArt.For(species);
         var looks = species.Skins.Select((palette, i) => new DinoLook(art.Skins[i].Value, MenuArt.Swatch(species.Name, palette))).ToArray();
         var portrait = posed.Draw($"{species.Name} portrait", PortraitSize.Width, PortraitSize.Height, [looks[0].Texture, DinosaurArt.Eyes[DinoRows.Eyes[0].Eye]]);
-        return new DinoPreview(o, renderer, looks, portrait);
+        return new DinoPreview(o, renderer, looks, portrait, head);
+    }
+
+    /// <summary>A frame halfway along the head, riding on the skull as the animal moves, for the close shot of its eyes.</summary>
+    private static PreviewFrame? HeadFrame(SceneObject model)
+    {
+        if (model.FindDescendant("Head") is not { } skull || model.FindDescendant("JawTip") is not { } snout)
+        {
+            return null;
+        }
+
+        var from = skull.Transform.Position;
+        var to = snout.Transform.Position;
+        var o = new SceneObject("Head Frame", skull);
+        o.Transform.Position = (from + to) * 0.5f;
+        var frame = o.AddComponent<PreviewFrame>();
+        frame.length = HeadShot * System.Numerics.Vector3.Distance(from, to);
+        frame.height = 0f;
+        frame.forward = 0f;
+        return frame;
     }
 }

@@ -20,7 +20,10 @@ public sealed class HunterPose : Script
 
     public override void OnCreated() => machine = Object.GetComponent<AnimationMachine>();
 
-    public override void FrameUpdate()
+    public override void FrameUpdate() => Apply();
+
+    /// <summary>Puts the body and the gun of the shop's current gun on the figure, when they changed; also for a picture taken while the shop is not up.</summary>
+    public void Apply()
     {
         if (shop == null || body == null || machine == null || shop.currentGunIndex < 0 || shop.currentGunIndex >= Math.Min(shop.guns.Count, GunRows.All.Count))
         {

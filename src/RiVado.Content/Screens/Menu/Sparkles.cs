@@ -73,7 +73,10 @@ public static class Sparkles
     private static ShineEffect Shine(SceneObject item, Vector2 size)
     {
         var clip = UiTree.Node(item, "Shine");
-        var band = UiTree.Node(clip, "Band", new Vector2(0.5f, 0.5f), new Vector2(MathF.Max(24, size.X * 0.18f), size.Y * 1.1f));
+        // Nothing clips a band to its item, so it stays inside it, clear of the rounded corners.
+        const float Inset = 8f;
+        var width = MathF.Min(MathF.Max(24, size.X * 0.18f), MathF.Max(size.X - (2 * Inset), 1f));
+        var band = UiTree.Node(clip, "Band", new Vector2(0.5f, 0.5f), new Vector2(width, MathF.Max(size.Y - (2 * Inset), 1f)));
         band.Rect().Pivot = new Vector2(0.5f, 0.5f);
         var image = band.AddComponent<Image>();
         image.RaycastTarget = false;
@@ -81,7 +84,7 @@ public static class Sparkles
         band.SetActive(false);
         var shine = clip.AddComponent<ShineEffect>();
         shine.band = band.Rect();
-        shine.travel = size.X * 0.9f;
+        shine.travel = MathF.Max(size.X - width - (2 * Inset), 0f);
         return shine;
     }
 }

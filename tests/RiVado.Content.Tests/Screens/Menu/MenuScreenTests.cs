@@ -115,6 +115,37 @@ public sealed class MenuScreenTests
     }
 
     [Fact]
+    public void Picking_eyes_brings_the_catalogue_camera_to_the_head_and_a_skin_another_dinosaur_or_a_new_visit_takes_it_back()
+    {
+        using var s = new ScreenWorld();
+        var menu = MenuScreen.Build();
+        s.World.Frames(2);
+        Show(s, menu, menu.Navigation.Catalogue);
+        var catalogue = menu.Catalogue;
+        var closeUp = menu.Navigation.Catalogue.Object.GetComponent<EyeCloseUp>()!;
+        PreviewFrame? Body() => catalogue.dinos[catalogue.currentIndex].dinoObject!.GetComponent<PreviewFrame>();
+
+        // A selection clicks eye button 0 itself; that is not the player choosing eyes.
+        catalogue.SelectDino(0);
+        Assert.Same(Body(), closeUp.Subject());
+        catalogue.eyeButtons[1].Click();
+        var head = closeUp.Subject();
+        Assert.Equal("Head Frame", head!.Object.Name);
+        Assert.True(head.length < Body()!.length / 3, "the head shot is closer than the whole animal");
+        catalogue.skinButtons[1].Click();
+        Assert.Same(Body(), closeUp.Subject());
+        catalogue.eyeButtons[0].Click();
+        Assert.Same(head, closeUp.Subject());
+        catalogue.SelectDino(1);
+        Assert.Same(Body(), closeUp.Subject());
+        catalogue.eyeButtons[1].Click();
+        Assert.NotSame(Body(), closeUp.Subject());
+        Show(s, menu, menu.Navigation.Home);
+        Show(s, menu, menu.Navigation.Catalogue);
+        Assert.Same(Body(), closeUp.Subject());
+    }
+
+    [Fact]
     public void The_catalogue_lists_all_thirteen_dinosaurs_and_the_shop_five_guns_of_three_skins_with_bars_from_the_gun_table()
     {
         using var s = new ScreenWorld();

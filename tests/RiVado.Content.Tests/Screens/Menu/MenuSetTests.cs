@@ -23,7 +23,7 @@ public sealed class MenuSetTests : IDisposable
         using var menu = new MenuStart(folder);
         var levels = menu.Scene.Find("Levels Panel")!.GetComponent<LevelSelection>()!;
         var painted = levels.levelButtons.Select(b => b.Object.FindDescendant("Picture")!.GetComponent<Image>()!.Texture).ToArray();
-        Assert.Equal(10, ViewPictures.Count);
+        Assert.Equal(12, ViewPictures.Count);
         var island = Content.Island.IslandScene.Island;
         for (var i = 0; i < 10; i++)
         {
@@ -36,9 +36,28 @@ public sealed class MenuSetTests : IDisposable
             Assert.InRange(picture.Camera.Transform.Forward.Y, -0.2f, 0f);
         }
 
+        // Then the two mode cards: the catalogue's first dinosaur and the shop's hunter, each shown
+        // for its picture alone and hidden again with its panel down.
+        foreach (var subject in new[] { DinoSelectionManager.Instance.dinos[0].dinoObject!, menu.Scene.Find("Hunter Figure")! })
+        {
+            Assert.True(ViewPictures.TryTake(out var picture));
+            Assert.False(picture.Camera.IsActiveAndEnabled);
+            var toSubject = Vector3.Normalize(subject.GetComponent<PreviewFrame>()!.Centre - picture.Camera.Transform.Position);
+            Assert.True(Vector3.Dot(toSubject, picture.Camera.Transform.Forward) > 0.99f, $"the picture looks at {subject.Name}");
+            Assert.False(subject.ActiveInHierarchy);
+            picture.Before!();
+            Assert.True(subject.ActiveInHierarchy);
+            picture.After!();
+            Assert.False(subject.ActiveInHierarchy);
+        }
+
+        var modes = menu.Scene.Find("Modes Panel")!;
+        var modePainted = modes.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.Object.Name == "Picture").Select(i => i.Texture).ToArray();
+        Assert.Equal(2, modePainted.Length);
         menu.Run(0.5f);
         Assert.Equal(0, ViewPictures.Count);
         Assert.Equal(painted, levels.levelButtons.Select(b => b.Object.FindDescendant("Picture")!.GetComponent<Image>()!.Texture));
+        Assert.Equal(modePainted, modes.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.Object.Name == "Picture").Select(i => i.Texture));
     }
 
     /// <summary>
