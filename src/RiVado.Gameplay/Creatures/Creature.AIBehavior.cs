@@ -29,7 +29,10 @@ public abstract partial class Creature
         if (Exists(objCOL))
         {
             avoidDelta = Signed(Yaw(Transform.Rotation) - Yaw(LookFrom(p, posCOL)));
-            if (MathF.Abs(avoidDelta) > 90)
+
+            // A touch behind is left alone, except a carcass that is not the goal: one lying under
+            // an animal holds its legs from behind, and it walked in place against it.
+            if (MathF.Abs(avoidDelta) > 90 && !(objCOL != objTGT && CreatureOf(objCOL) is { isDead: true }))
             {
                 avoidDelta = 0;
             }
