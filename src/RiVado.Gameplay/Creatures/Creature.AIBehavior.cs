@@ -395,6 +395,8 @@ public abstract partial class Creature
     /// <summary>Hits of the cast that finds a carcass's flank (main thread only, as the AI).</summary>
     private static readonly CastHit[] FlankHits = new CastHit[16];
 
+    private int partsMask;
+
     /// <summary>
     /// Where a flyer comes down to eat a carcass: on the ground under its flank on the flyer's side,
     /// so that it faces the carcass as it eats and backs away from it, not into it.
@@ -415,7 +417,7 @@ public abstract partial class Creature
         away = away.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(away);
         var span = (2 * MathF.Max(carcass.boxscale.X, carcass.boxscale.Z)) + 1;
         var ground = main.t != null ? TerrainHeight(middle) : middle.Y - carcass.withersSize;
-        var mask = carcass.Object.GetComponentInChildren<Collider>() is { } part ? 1 << part.Layer : Physics.AllLayers;
+        var mask = carcass.PartsMask();
         var flank = MathF.Max(carcass.boxscale.X, carcass.boxscale.Z);
         foreach (var height in (ReadOnlySpan<float>)[middle.Y, (middle.Y + ground) / 2])
         {
@@ -439,6 +441,17 @@ public abstract partial class Creature
 
         var at = middle + (away * flank);
         return at with { Y = main.t != null ? TerrainHeight(at) : ground };
+    }
+
+    /// <summary>The layer of this animal's colliders, looked up once.</summary>
+    private int PartsMask()
+    {
+        if (partsMask == 0)
+        {
+            partsMask = Object.GetComponentInChildren<Collider>() is { } part ? 1 << part.Layer : Physics.AllLayers;
+        }
+
+        return partsMask;
     }
 
     private bool QuitFood(Creature? e, bool gone) =>
