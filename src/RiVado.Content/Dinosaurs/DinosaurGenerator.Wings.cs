@@ -11,6 +11,9 @@ public static partial class DinosaurGenerator
     /// <summary>Sides of the wing finger's tube.</summary>
     private const int FingerSides = 7;
 
+    /// <summary>The wrist's share of the membrane at the trailing edge out along the finger.</summary>
+    private const float Gather = 0.5f;
+
     /// <summary>
     /// The wings' membranes and fingers, lofted rather than sculpted, since they are far thinner
     /// than the skin's grid: two faces of a cambered sheet from arm and finger back to a bowed
@@ -128,8 +131,21 @@ public static partial class DinosaurGenerator
                     var dorsal = face > 0 ? 0.78f - (0.1f * sp) : 0.22f;
                     var v = mesh.Vertex(p, new Vector3(0, face, 0), new Vector2(Saturate((p.Z - back) / (front - back)) * BodyStripEnd, dorsal), new Color(Mix(0.8f, 1f, sp), dorsal, 0f, 0f), weights.Bone0);
                     var legShare = body * Saturate(c) * Saturate(c);
-                    mesh.Bones[v] = new BoneQuad((ushort)weights.Bone0, (ushort)weights.Bone1, (ushort)m.Root, (ushort)leg.Middle);
-                    mesh.Weights[v] = new Vector4(weights.W0 * (1f - body), weights.W1 * (1f - body), body - legShare, legShare);
+                    if (sp > knuckle)
+                    {
+                        // Out along the finger the sheet is shared with the wrist toward its trailing
+                        // edge: spread, the two lie in line and the sheet is flat; folded, the finger
+                        // turns back along the arm and the shared part gathers in against the arm
+                        // instead of standing out from the folded finger as a stiff panel.
+                        var gather = Gather * MathF.Pow(Saturate(c), 0.75f) * Saturate((sp - knuckle) / 0.15f);
+                        mesh.Bones[v] = new BoneQuad((ushort)weights.Bone0, (ushort)weights.Bone1, (ushort)edge[2].Bone, 0);
+                        mesh.Weights[v] = new Vector4(weights.W0 * (1f - gather), weights.W1 * (1f - gather), gather, 0);
+                    }
+                    else
+                    {
+                        mesh.Bones[v] = new BoneQuad((ushort)weights.Bone0, (ushort)weights.Bone1, (ushort)m.Root, (ushort)leg.Middle);
+                        mesh.Weights[v] = new Vector4(weights.W0 * (1f - body), weights.W1 * (1f - body), body - legShare, legShare);
+                    }
                 }
             }
 

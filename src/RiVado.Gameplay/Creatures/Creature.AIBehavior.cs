@@ -29,7 +29,10 @@ public abstract partial class Creature
         if (Exists(objCOL))
         {
             avoidDelta = Signed(Yaw(Transform.Rotation) - Yaw(LookFrom(p, posCOL)));
-            if (MathF.Abs(avoidDelta) > 90)
+
+            // A touch behind is left alone, except a carcass that is not the goal: one lying under
+            // an animal holds its legs from behind, and it walked in place against it.
+            if (MathF.Abs(avoidDelta) > 90 && !(objCOL != objTGT && CreatureOf(objCOL) is { isDead: true }))
             {
                 avoidDelta = 0;
             }
@@ -38,7 +41,7 @@ public abstract partial class Creature
         var e = CreatureOf(objTGT);
         if (e != null && behavior != "ToFlee")
         {
-            posTGT = e.body.WorldCenterOfMass;
+            posTGT = canFly && e.health == 0 && behavior is "ToFood" or "Food" ? GroundBeside(e) : e.body.WorldCenterOfMass;
         }
 
         distTGT = Vector3.Distance(p, posTGT);
@@ -206,7 +209,9 @@ public abstract partial class Creature
                     return Run();
                 }
 
-                if (distTGT > (herbivorous ? reach : 2 * reach) && !touching)
+                // Food is gained nowhere in the shallows: an animal that has come down or stopped
+                // there walks on to its food rather than standing at it for nothing.
+                if ((distTGT > (herbivorous ? reach : 2 * reach) && !touching) || isOnWater)
                 {
                     return Walk();
                 }
@@ -222,7 +227,7 @@ public abstract partial class Creature
                     return Stop();
                 }
 
-                if (herbivorous ? distTGT < reach : distTGT < 2 * reach || objTGT == objCOL)
+                if ((herbivorous ? distTGT < reach : distTGT < 2 * reach || objTGT == objCOL) && !isOnWater)
                 {
                     AnmEat(rndMove, eat, rndIdle, idle1, idle2, idle3, idle4);
                 }
@@ -385,6 +390,68 @@ public abstract partial class Creature
             default:
                 return Stop();
         }
+    }
+
+    /// <summary>Hits of the cast that finds a carcass's flank (main thread only, as the AI).</summary>
+    private static readonly CastHit[] FlankHits = new CastHit[16];
+
+    private int partsMask;
+
+    /// <summary>
+    /// Where a flyer comes down to eat a carcass: on the ground under its flank on the flyer's side,
+    /// so that it faces the carcass as it eats and backs away from it, not into it.
+    /// The middle of a carcass can stand higher above the ground than a small flyer reaches, so a
+    /// flyer that homed on it rose and sank over it, or came down on its back, off the ground where
+    /// nothing is eaten.
+    /// </summary>
+    private Vector3 GroundBeside(Creature carcass)
+    {
+        var middle = carcass.body.WorldCenterOfMass;
+        var away = body.Position - middle;
+        away.Y = 0;
+        if (away.LengthSquared() < 1e-6f)
+        {
+            away = -Transform.Forward with { Y = 0 };
+        }
+
+        away = away.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(away);
+        var span = (2 * MathF.Max(carcass.boxscale.X, carcass.boxscale.Z)) + 1;
+        var ground = main.t != null ? TerrainHeight(middle) : middle.Y - carcass.withersSize;
+        var mask = carcass.PartsMask();
+        var flank = MathF.Max(carcass.boxscale.X, carcass.boxscale.Z);
+        foreach (var height in (ReadOnlySpan<float>)[middle.Y, (middle.Y + ground) / 2])
+        {
+            var from = middle with { Y = height } + (away * span);
+            var n = Physics.RaycastAll(from, -away, FlankHits, span, mask, includeTriggers: false);
+            var found = false;
+            for (var i = 0; i < n && !found; i++)
+            {
+                if (FlankHits[i].Body == carcass.body)
+                {
+                    flank = span - FlankHits[i].Distance;
+                    found = true;
+                }
+            }
+
+            if (found)
+            {
+                break;
+            }
+        }
+
+        var at = middle + (away * flank);
+        return at with { Y = main.t != null ? TerrainHeight(at) : ground };
+    }
+
+    /// <summary>The layer of this animal's colliders, looked up once.</summary>
+    private int PartsMask()
+    {
+        if (partsMask == 0)
+        {
+            partsMask = Object.GetComponentInChildren<Collider>() is { } part ? 1 << part.Layer : Physics.AllLayers;
+        }
+
+        return partsMask;
     }
 
     private bool QuitFood(Creature? e, bool gone) =>

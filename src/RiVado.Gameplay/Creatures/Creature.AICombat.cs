@@ -26,12 +26,20 @@ public abstract partial class Creature
             anm.SetBool("OnGround", false);
             isOnGround = false;
             anm.SetFloat("Pitch", TargetPitch());
-            if (other != null)
+
+            // A flyer already on its prey bites from where it is. Matching the prey's speed while
+            // pressed into it fed each push of the contact back into the chase, until the prey was
+            // carried off faster than anything runs.
+            if (!touching)
             {
-                body.Velocity = other.body.Velocity;
+                if (other != null)
+                {
+                    body.Velocity = other.body.Velocity;
+                }
+
+                Homing(other, other != null ? 0.1f : 0.025f, true);
             }
 
-            Homing(other, other != null ? 0.1f : 0.025f, true);
             var (move, attack, idle) = rndMove switch { <= 24 => (1, true, 0), <= 74 => (-10, true, 0), _ => (-1, false, 1) };
             anm.SetInteger("Move", move);
             anm.SetBool("Attack", attack);

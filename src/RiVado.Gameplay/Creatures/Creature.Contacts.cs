@@ -51,16 +51,34 @@ public abstract partial class Creature
             return;
         }
 
-        if (lastHit != 0 || !other.onAttack)
+        var bitten = lastHit == 0 && other.onAttack;
+        if (bitten && !TakeHit(col, other, source, pain, Hit_jaw, Hit_head, Hit_tail))
         {
             return;
         }
 
+        // Every touch of another animal is where the AI steers round it, a bite or not: an animal
+        // walking into a carcass, or into one that stands, turns aside instead of pushing on. The
+        // head turns to the other only when bitten.
+        if (objTGT != objCOL)
+        {
+            if (bitten)
+            {
+                lookTGT = other.Head.Position;
+            }
+
+            posCOL = col.Point;
+        }
+    }
+
+    /// <summary>The damage of a touch by an attacking animal; false when the call ends there (a carcass hit again).</summary>
+    private bool TakeHit(Contact col, Creature other, AudioSource[] source, AudioClip? pain, AudioClip? Hit_jaw, AudioClip? Hit_head, AudioClip? Hit_tail)
+    {
         var d = Math.Clamp(other.baseMass * other.damageMultiplier / (baseMass * armorMultiplier), 10f, 100f);
         var part = col.Other.Object.Name;
         if (part == "root")
         {
-            return;
+            return true;
         }
 
         var jaw = part.StartsWith("jaw", StringComparison.Ordinal);
@@ -73,7 +91,7 @@ public abstract partial class Creature
         lastHit = 50;
         if (isDead)
         {
-            return;
+            return false;
         }
 
         source[0].Pitch = Draw(1f, 1.5f);
@@ -106,11 +124,7 @@ public abstract partial class Creature
             }
         }
 
-        if (objTGT != objCOL)
-        {
-            lookTGT = other.Head.Position;
-            posCOL = col.Point;
-        }
+        return true;
     }
 
     private void PlayerAttack(Creature other)

@@ -27,7 +27,7 @@ public abstract partial class Creature
             Probe(ikType, full, rightFoot, leftFoot, RArm3, LArm3);
         }
 
-        CommonTail();
+        CommonTail(full && ikType is IkType.Quad or IkType.Convex);
         if (isVisible && main.useIK)
         {
             switch (ikType)
@@ -220,6 +220,16 @@ public abstract partial class Creature
         normal = cross.Length() > 0.00001f ? Vector3.Normalize(cross) : Vector3.Zero;
     }
 
+    /// <summary>
+    /// Whether the ground under the body's middle lies within its size below it. On a steep bank a
+    /// long four-legged animal's feet stand well below its middle, so the height of its four feet,
+    /// less its size, can fall more than its size below a body that rests on the ground: read as
+    /// airborne it took the air's extra gravity there and shot down the bank faster than it runs.
+    /// </summary>
+    private bool MiddleOnGround(Vector3 pos) => main.useRaycast
+        ? GroundProbe(pos, withersSize + size, out _)
+        : pos.Y - size <= TerrainHeight(pos);
+
     private void Dust(Transform? rightFoot, Transform? leftFoot, float threshold)
     {
         if (!canShowDustParticles)
@@ -253,10 +263,10 @@ public abstract partial class Creature
         return true;
     }
 
-    private void CommonTail()
+    private void CommonTail(bool fourFeetDown)
     {
         var pos = body.Position;
-        isOnGround = pos.Y - size <= posY;
+        isOnGround = pos.Y - size <= posY || (fourFeetDown && MiddleOnGround(pos));
         waterY = main.WaterAltAt(pos) - crouch;
         var com = body.WorldCenterOfMass.Y;
         isOnWater = pos.Y < waterY && com > waterY;

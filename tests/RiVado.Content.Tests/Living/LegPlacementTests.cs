@@ -72,6 +72,31 @@ public sealed class LegPlacementTests
         }
     }
 
+    [Theory]
+    [InlineData("Arge", 60)]
+    public void Walking_and_running_up_a_32_degree_bank_a_long_four_legged_animal_keeps_its_ground(string species, int fps)
+    {
+        const float Bank = 32f;
+        using var world = World(uphill: true, Bank);
+        var creature = Stand(world, species, uphill: true, fps);
+        var gait = RiVado.Content.Dinosaurs.DinosaurArt.Find(species).Gait;
+        var run = gait.RunForce * creature.size / 4;
+        var input = world.Runtime.Input;
+        input.SetVirtualAxis("Vertical", 1);
+        var (airborne, fastest) = (0, 0f);
+        for (var i = 0; i < 8 * fps; i++)
+        {
+            // Four seconds' walk, then four at a run.
+            input.SetVirtualKey(Engine.Input.Key.LeftShift, i >= 4 * fps);
+            world.Frames(1, 1f / fps);
+            airborne += creature.isOnGround ? 0 : 1;
+            fastest = MathF.Max(fastest, new Vector2(creature.body.Velocity.X, creature.body.Velocity.Z).Length());
+        }
+
+        Assert.True(airborne == 0, $"read as airborne on {airborne} of {8 * fps} frames");
+        Assert.True(fastest < 1.5f * run, $"it went {fastest:F1} m/s; it runs at {run:F1}");
+    }
+
     /// <summary>The species as the player's animal, seen by a camera so that it places its legs, after six seconds to settle.</summary>
     private static Creature Stand(TestWorld world, string species, bool uphill, int fps)
     {
@@ -87,7 +112,7 @@ public sealed class LegPlacementTests
     }
 
     /// <summary>The ground rises to the right (across the slope) or ahead (up it).</summary>
-    private static float Height(Vector3 at, bool uphill) => Base + ((uphill ? at.Z : at.X) * MathF.Tan(SlopeDegrees * MathF.PI / 180));
+    private static float Height(Vector3 at, bool uphill, float degrees = SlopeDegrees) => Base + ((uphill ? at.Z : at.X) * MathF.Tan(degrees * MathF.PI / 180));
 
     /// <summary>The lowest point of a leg's last bone and its foot and toes (colliders aside).</summary>
     private static Vector3 Sole(Transform bone)
@@ -105,14 +130,14 @@ public sealed class LegPlacementTests
         return low;
     }
 
-    private static TestWorld World(bool uphill)
+    private static TestWorld World(bool uphill, float degrees = SlopeDegrees)
     {
         var world = new TestWorld();
         PhysicsWorld.Of(world.Runtime);
         world.Runtime.AddSystem(new AnimationSystem());
         VisibilitySystem.Of(world.Runtime);
         var data = new TerrainData(129, new Vector3(256, 300, 256));
-        data.SetHeights((i, j) => Height(new Vector3((i * 2f) - 128f, 0, (j * 2f) - 128f), uphill));
+        data.SetHeights((i, j) => Height(new Vector3((i * 2f) - 128f, 0, (j * 2f) - 128f), uphill, degrees));
         var ground = new SceneObject("ground");
         ground.Transform.Position = new Vector3(-128, 0, -128);
         ground.AddComponent(new TerrainComponent { Data = data });

@@ -19,14 +19,6 @@ public sealed class SpeciesLifeTests
     /// <summary>The species whose machine has an attack, the one the "Attack" parameter plays.</summary>
     public static TheoryData<string> Attackers => [.. LivingDinosaurs.Species.Where(s => Make(s.Name).canAttack).Select(s => s.Name)];
 
-    /// <summary>
-    /// Open fault: under the computer the flyers do not eat the carcass they find (Dimo was seen
-    /// hovering over it rather than landing).
-    /// </summary>
-    private static readonly HashSet<string> HoverOverCarcass = ["Dimo", "Quet"];
-
-    public static TheoryData<string> Eaters => [.. LivingDinosaurs.Species.Where(s => !HoverOverCarcass.Contains(s.Name)).Select(s => s.Name)];
-
     [Theory]
     [MemberData(nameof(Species))]
     public void Under_the_players_keys_it_sleeps_then_dies_and_rises_again(string species)
@@ -125,14 +117,8 @@ public sealed class SpeciesLifeTests
         world.RunUntil(() => c.behavior == "Food" && c.food > 25, 3f);
     }
 
-    [Theory(Skip = "Open fault: under the computer a flyer reaches the carcass it finds but perches on it, off the ground, or stands in the shallows beside it, and does not eat")]
-    [InlineData("Dimo")]
-    [InlineData("Quet")]
-    public void Under_the_computer_a_flyer_drinks_and_eats_a_carcass(string species) =>
-        Under_the_computer_a_thirsty_animal_drinks_and_a_hungry_one_eats(species);
-
     [Theory]
-    [MemberData(nameof(Eaters))]
+    [MemberData(nameof(Species))]
     public void Under_the_computer_a_thirsty_animal_drinks_and_a_hungry_one_eats(string species)
     {
         using var world = LivingFixture.World();

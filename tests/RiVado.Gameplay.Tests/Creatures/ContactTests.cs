@@ -55,6 +55,57 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_touch_without_a_bite_still_marks_where_the_animal_was_touched()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var walker = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0), ai: true);
+        var carcass = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 8), yaw: 90);
+        TestIsland.Manager();
+        world.Frames(2);
+        carcass.health = 0;
+        world.Run(2f);
+        Assert.False(carcass.onAttack);
+
+        // The avoidance steers round the point of the last touch: a carcass or a standing animal
+        // that does not bite must set it too, or the AI walks on into it.
+        var point = new Vector3(0.3f, TestIsland.Ground + 1, 6);
+        var mine = walker.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        var theirs = carcass.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        walker.ManageCollision(new Engine.Physics.Contact(mine, theirs, point, -Vector3.UnitZ, Vector3.Zero), walker.source, null, null, null, null);
+
+        Assert.Same(carcass.Object, walker.objCOL);
+        Assert.Equal(point, walker.posCOL);
+        Assert.Equal(100, walker.health);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_AI_turns_aside_from_a_carcass_that_holds_it_from_behind_but_not_from_a_living_animal(bool dead, bool turns)
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var walker = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0), ai: true);
+        var other = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, -6), yaw: 90);
+        TestIsland.Manager();
+        world.Frames(2);
+        other.health = dead ? 0 : 100;
+        other.animSpeed = dead ? other.animSpeed : 0;
+        world.Run(2f);
+        (walker.water, walker.food, walker.stamina) = (100, 100, 100);
+        (walker.behavior, walker.posTGT, walker.behaviorCount) = ("ToPath", new Vector3(0, TestIsland.Ground, 40), 4000);
+
+        // Touched under its hind quarters, behind its middle.
+        var mine = walker.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        var theirs = other.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        walker.ManageCollision(new Engine.Physics.Contact(mine, theirs, walker.body.Position - (walker.Transform.Forward * 0.5f), walker.Transform.Forward, Vector3.Zero), walker.source, null, null, null, null);
+        world.Frames(10);
+
+        Assert.Equal(turns, MathF.Abs(walker.avoidAdd) > 1);
+    }
+
+    [Fact]
     public void A_grappler_is_offered_the_button_and_its_click_pulls_it_onto_the_target_biting_every_half_second()
     {
         using var world = SceneFixture.World();
