@@ -33,7 +33,7 @@ public sealed partial class Body
     internal bool HasBox;
 
     /// <summary>The shapes that stand still near the body: those in <see cref="NearBox"/>, as found when the still shapes stood as <see cref="NearVersion"/> says.</summary>
-    internal readonly List<Collider> StillNear = [];
+    internal readonly List<Collider> StillNear = new(16);
 
     internal JBoundingBox NearBox;
 

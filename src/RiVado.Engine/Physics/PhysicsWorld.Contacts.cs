@@ -8,7 +8,7 @@ namespace RiVado.Engine.Physics;
 /// <summary>Pairs that touch, and how they are pushed apart.</summary>
 public sealed partial class PhysicsWorld
 {
-    private readonly List<IDynamicTreeProxy> near = new(64);
+    private readonly List<IDynamicTreeProxy> near = new(256);
     private List<PairContact> current = new(256);
     private List<PairContact> previous = new(256);
 
