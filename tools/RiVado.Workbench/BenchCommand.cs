@@ -11,7 +11,7 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var which = new Argument<string>("WHAT") { Description = "startup, physics or frame" };
+        var which = new Argument<string>("WHAT") { Description = "startup, physics, frame, sim or fingerprint" };
         var seed = new Option<int>("--seed") { Description = "Seed of the run", DefaultValueFactory = _ => 1 };
         var scene = new Option<string>("--scene") { Description = "frame: island (its viewpoints) or gameplay (the Dino mode's match)", DefaultValueFactory = _ => "island" };
         var command = new Command("bench", "Measures the game against its budgets.") { which, seed, scene };
@@ -25,13 +25,16 @@ internal static class BenchCommand
                 case "sim":
                     SimBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
+                case "fingerprint":
+                    SimFingerprint.Run(Console.Out, result.GetValue(seed));
+                    return 0;
                 case "physics":
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
                 case "frame":
                     return FrameBench.Run(Console.Out, result.GetValue(scene)!);
                 default:
-                    Console.Error.WriteLine("bench takes startup, physics or frame.");
+                    Console.Error.WriteLine("bench takes startup, physics, frame, sim or fingerprint.");
                     return 2;
             }
         });

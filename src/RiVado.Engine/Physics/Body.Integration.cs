@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2.LinearMath;
 using RiVado.Engine.Scenes;
 
 namespace RiVado.Engine.Physics;
@@ -25,6 +26,18 @@ public sealed partial class Body
     internal PhysicsWorld? World { get; set; }
 
     internal int Id { get; set; }
+
+    /// <summary>The box round all the body's colliders at this step; <see cref="HasBox"/> is false for a body without any.</summary>
+    internal JBoundingBox Box;
+
+    internal bool HasBox;
+
+    /// <summary>The shapes that stand still near the body: those in <see cref="NearBox"/>, as found when the still shapes stood as <see cref="NearVersion"/> says.</summary>
+    internal readonly List<Collider> StillNear = new(16);
+
+    internal JBoundingBox NearBox;
+
+    internal int NearVersion = -1;
 
     internal List<Collider> Colliders => colliders;
 
@@ -194,6 +207,24 @@ public sealed partial class Body
         {
             c.FollowBody(position, rotation);
         }
+    }
+
+    /// <summary>As <see cref="PlaceColliders"/>, with each collider's box worked out again and <see cref="Box"/> round them all.</summary>
+    internal void PlaceCollidersAndBoxes()
+    {
+        HasBox = colliders.Count > 0;
+        var min = new JVector(float.PositiveInfinity);
+        var max = new JVector(float.NegativeInfinity);
+        foreach (var c in colliders)
+        {
+            c.FollowBody(position, rotation);
+            c.RefreshBox();
+            ref readonly var box = ref c.Box;
+            min = JVector.Min(min, box.Min);
+            max = JVector.Max(max, box.Max);
+        }
+
+        Box = new JBoundingBox(min, max);
     }
 
     /// <summary>Writes the true pose to the transform: what scripts in a physics step see.</summary>

@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 namespace RiVado.Engine.Physics;
 
 /// <summary>The collider as the broad phase sees it: a box in the tree that rays and swept shapes can test.</summary>
-public abstract partial class Collider : IDynamicTreeProxy, IUpdatableBoundingBox, IRayCastable, ISweepTestable
+public abstract partial class Collider : IDynamicTreeProxy, IRayCastable, ISweepTestable
 {
     /// <summary>
     /// The tree fattens a moving box ahead of it by a tenth of a second of this velocity. Four times
@@ -24,14 +24,19 @@ public abstract partial class Collider : IDynamicTreeProxy, IUpdatableBoundingBo
 
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox => worldBox;
 
+    /// <summary>The box of the shape as it stood at the last step, grown by the contact margin.</summary>
+    internal ref readonly JBoundingBox Box => ref worldBox;
+
     /// <summary>The shape as a support map in its own frame, for the sweep tests.</summary>
     internal abstract ShapeSupport Support { get; }
 
     /// <summary>The turn of the support map's frame; a capsule along x or z turns its y onto that axis.</summary>
     internal virtual System.Numerics.Quaternion SupportRotation => WorldRotation;
 
-    void IUpdatableBoundingBox.UpdateWorldBoundingBox(float dt) => RefreshBox();
-
+    /// <summary>
+    /// Works out the box again; the world does so for a body's colliders once it has placed them in
+    /// a step, and for a still shape when it is added, moved or reshaped, so the tree only reads it.
+    /// </summary>
     internal void RefreshBox()
     {
         // Grown by the contact margin, so that pairs just apart still meet in the tree.

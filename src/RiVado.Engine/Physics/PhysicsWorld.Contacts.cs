@@ -1,12 +1,14 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace RiVado.Engine.Physics;
 
 /// <summary>Pairs that touch, and how they are pushed apart.</summary>
 public sealed partial class PhysicsWorld
 {
+    private readonly List<IDynamicTreeProxy> near = new(256);
     private List<PairContact> current = new(256);
     private List<PairContact> previous = new(256);
 
@@ -25,10 +27,177 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether <paramref name="a"/>'s body lets it pass through <paramref name="b"/>'s layer.</summary>
     private static bool Excludes(Collider a, Collider b) => a.AttachedBody is { ExcludeLayers: not 0 } body && ((body.ExcludeLayers >> b.Layer) & 1) != 0;
 
-    private void OnPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    /// <summary>
+    /// Every pair of colliders that may touch (of two bodies, or of a body and a shape that stands
+    /// still) whose boxes overlap, each tested once with the lower id first. The search goes by
+    /// bodies, not by their many bone colliders: the boxes round whole bodies are swept along x for
+    /// pairs of bodies, and each body keeps the still shapes near it until it moves out of the room
+    /// it was given or a still shape changes. Only where two such boxes meet are colliders compared.
+    /// </summary>
+    private void FindPairs()
     {
-        var a = (Collider)proxyA;
-        var b = (Collider)proxyB;
+        // A body that moves had its box made as its colliders were placed; one that is off keeps its colliders where they were.
+        var order = CollectionsMarshal.AsSpan(sweep);
+        foreach (var body in order)
+        {
+            if (!body.IsActiveAndEnabled)
+            {
+                WrapColliders(body);
+            }
+        }
+
+        // The order changes little from step to step, so sorting by insertion costs about one pass.
+        for (var i = 1; i < order.Length; i++)
+        {
+            var body = order[i];
+            var j = i - 1;
+            while (j >= 0 && SweepKey(order[j]) > SweepKey(body))
+            {
+                order[j + 1] = order[j];
+                j--;
+            }
+
+            order[j + 1] = body;
+        }
+
+        for (var i = 0; i < order.Length; i++)
+        {
+            var a = order[i];
+            if (!a.HasBox)
+            {
+                continue;
+            }
+
+            PairWithStill(a);
+            for (var j = i + 1; j < order.Length; j++)
+            {
+                var b = order[j];
+                if (!b.HasBox || b.Box.Min.X > a.Box.Max.X)
+                {
+                    break;
+                }
+
+                if (Overlap(in a.Box, in b.Box))
+                {
+                    PairBodies(a, b);
+                }
+            }
+        }
+    }
+
+    /// <summary>Bodies without colliders sort last, after every body with a box.</summary>
+    private static float SweepKey(Body body) => body.HasBox ? body.Box.Min.X : float.PositiveInfinity;
+
+    private static void WrapColliders(Body body)
+    {
+        var own = CollectionsMarshal.AsSpan(body.Colliders);
+        body.HasBox = own.Length > 0;
+        if (!body.HasBox)
+        {
+            return;
+        }
+
+        var min = own[0].Box.Min;
+        var max = own[0].Box.Max;
+        for (var i = 1; i < own.Length; i++)
+        {
+            ref readonly var box = ref own[i].Box;
+            min = JVector.Min(min, box.Min);
+            max = JVector.Max(max, box.Max);
+        }
+
+        body.Box = new JBoundingBox(min, max);
+    }
+
+    /// <summary>Metres of room round a body within which the still shapes found for it stay enough, and the seconds of its speed added to that.</summary>
+    private const float NearRoom = 2f;
+
+    private const float NearLookahead = 0.25f;
+
+    private void PairWithStill(Body body)
+    {
+        if (body.NearVersion != stillVersion || !Contains(in body.NearBox, in body.Box))
+        {
+            var room = new JVector(NearRoom + (body.Velocity.Length() * NearLookahead));
+            body.NearBox = new JBoundingBox(body.Box.Min - room, body.Box.Max + room);
+            body.NearVersion = stillVersion;
+            body.StillNear.Clear();
+            near.Clear();
+            tree.Query(near, in body.NearBox);
+            foreach (var proxy in CollectionsMarshal.AsSpan(near))
+            {
+                if (proxy is Collider { AttachedBody: null } still)
+                {
+                    body.StillNear.Add(still);
+                }
+            }
+
+            near.Clear();
+        }
+
+        var own = CollectionsMarshal.AsSpan(body.Colliders);
+        foreach (var still in CollectionsMarshal.AsSpan(body.StillNear))
+        {
+            ref readonly var stillBox = ref still.Box;
+            if (!Overlap(in stillBox, in body.Box))
+            {
+                continue;
+            }
+
+            foreach (var c in own)
+            {
+                if (Overlap(in c.Box, in stillBox))
+                {
+                    Pair(c, still);
+                }
+            }
+        }
+    }
+
+    private void PairBodies(Body a, Body b)
+    {
+        var theirs = CollectionsMarshal.AsSpan(b.Colliders);
+        foreach (var c in CollectionsMarshal.AsSpan(a.Colliders))
+        {
+            ref readonly var box = ref c.Box;
+            if (!Overlap(in box, in b.Box))
+            {
+                continue;
+            }
+
+            foreach (var other in theirs)
+            {
+                if (Overlap(in box, in other.Box))
+                {
+                    Pair(c, other);
+                }
+            }
+        }
+    }
+
+    private void Pair(Collider a, Collider b)
+    {
+        if (a.Id < b.Id)
+        {
+            OnPair(a, b);
+        }
+        else
+        {
+            OnPair(b, a);
+        }
+    }
+
+    private static bool Contains(in JBoundingBox outer, in JBoundingBox inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Min.Z <= inner.Min.Z
+        && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y && inner.Max.Z <= outer.Max.Z;
+
+    private static bool Overlap(in JBoundingBox a, in JBoundingBox b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X
+        && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y
+        && a.Min.Z <= b.Max.Z && b.Min.Z <= a.Max.Z;
+
+    private void OnPair(Collider a, Collider b)
+    {
         if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || !Physics.Collide(a.Layer, b.Layer) || Excludes(a, b) || Excludes(b, a))
         {
             return;

@@ -23,7 +23,7 @@ public sealed partial class PhysicsWorld
 
             body.AdoptTransformIfMoved();
             body.Integrate(dt, gravity);
-            body.PlaceColliders();
+            body.PlaceCollidersAndBoxes();
         }
 
         foreach (var c in CollectionsMarshal.AsSpan(staticColliders))
@@ -36,7 +36,7 @@ public sealed partial class PhysicsWorld
 
         tree.Update(false, dt);
         current.Clear();
-        tree.EnumerateOverlaps(onPair, false);
+        FindPairs();
         FindTerrainContacts();
         CollectionsMarshal.AsSpan(current).Sort();
         Resolve(dt);

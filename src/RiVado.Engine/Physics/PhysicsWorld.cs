@@ -13,11 +13,16 @@ public sealed partial class PhysicsWorld : IFrameSystem
     private static PhysicsWorld? latest;
 
     private readonly List<Body> bodies = [];
+
+    /// <summary>The bodies in the order of the pair search's sweep, which is kept from step to step.</summary>
+    private readonly List<Body> sweep = [];
+
+    /// <summary>Raised whenever a still shape is added, removed, moved or reshaped, so that what bodies keep of them is sought again.</summary>
+    private int stillVersion;
     private readonly List<Collider> staticColliders = [];
     private readonly List<Collider> allColliders = [];
     private readonly List<TerrainCollider> terrains = [];
     private readonly DynamicTree tree;
-    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> onPair;
     private int nextColliderId = 1;
     private int nextBodyId = 1;
 
@@ -26,8 +31,9 @@ public sealed partial class PhysicsWorld : IFrameSystem
     private PhysicsWorld(Runtime runtime)
     {
         Runtime = runtime;
-        tree = new DynamicTree(static (a, b) => MayTouch((Collider)a, (Collider)b));
-        onPair = OnPair;
+        // The tree answers casts and the pair search's box queries; it keeps no pairs of its own,
+        // since the pair search goes body by body (see FindPairs).
+        tree = new DynamicTree(static (_, _) => false);
         rayPre = RayPre;
         rayPost = RayPost;
         rayAllPost = RayAllPost;
@@ -93,6 +99,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         body.Id = nextBodyId++;
         body.BeginSimulation();
         bodies.Add(body);
+        sweep.Add(body);
         ReattachUnder(body);
     }
 
@@ -104,6 +111,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         }
 
         bodies.Remove(body);
+        sweep.Remove(body);
         body.World = null;
         ReattachUnder(body);
     }
@@ -152,10 +160,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
         collider.RefreshStaticPose();
         collider.RefreshBox();
         tree.Update(collider);
+        stillVersion++;
     }
-
-    private static bool MayTouch(Collider a, Collider b) =>
-        (a.AttachedBody != null || b.AttachedBody != null) && a.AttachedBody != b.AttachedBody;
 
     private Body? NearestBody(Collider collider)
     {
@@ -215,6 +221,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         else
         {
             staticColliders.Add(collider);
+            stillVersion++;
             collider.RefreshStaticPose();
         }
 
@@ -232,6 +239,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         else
         {
             staticColliders.Remove(collider);
+            stillVersion++;
         }
 
         collider.AttachedBody = null;

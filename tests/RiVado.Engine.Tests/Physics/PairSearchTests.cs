@@ -1,0 +1,80 @@
+using System.Numerics;
+using RiVado.Engine.Physics;
+using RiVado.Engine.Scenes;
+using RiVado.Engine.Testing;
+
+namespace RiVado.Engine.Tests.Physics;
+
+/// <summary>
+/// Pairs are sought body by body, and each body keeps the still shapes that were near it: what it
+/// keeps must follow still shapes that appear or move after it looked, and a body that leaves the
+/// room it was given must look again.
+/// </summary>
+public sealed class PairSearchTests
+{
+    [Fact]
+    public void A_still_body_meets_a_floor_made_under_it_after_it_looked_round()
+    {
+        using var world = new TestWorld();
+        var ball = Hovering(new Vector3(0, 0.4f, 0));
+        var log = ball.With<ContactLog>();
+        world.Run(0.3f);
+        var floor = Build.Floor();
+        world.Run(0.3f);
+        Assert.Same(floor, Assert.Single(log.Began).Other);
+        Assert.True(ball.Position.Y >= 0.49f, "it was pushed out of the floor");
+    }
+
+    [Fact]
+    public void A_still_body_meets_a_floor_moved_under_it_after_it_looked_round()
+    {
+        using var world = new TestWorld();
+        var floor = Build.Floor(size: 4f);
+        floor.Transform.Position = new Vector3(100, -0.5f, 0);
+        var ball = Hovering(new Vector3(0, 0.4f, 0));
+        var log = ball.With<ContactLog>();
+        world.Run(0.3f);
+        Assert.Empty(log.Began);
+        floor.Transform.Position = new Vector3(0, -0.5f, 0);
+        world.Run(0.3f);
+        Assert.Same(floor, Assert.Single(log.Began).Other);
+        Assert.True(ball.Position.Y >= 0.49f, "it was pushed out of the floor");
+    }
+
+    [Fact]
+    public void A_fast_body_meets_a_wall_far_beyond_where_it_started()
+    {
+        using var world = new TestWorld();
+        var wall = new SceneObject("wall");
+        wall.Transform.Position = new Vector3(40, 0, 0);
+        var shape = wall.AddComponent(new BoxCollider { Size = new Vector3(1, 4, 4) });
+        var ball = Hovering(Vector3.Zero);
+        ball.Velocity = new Vector3(30, 0, 0);
+        var log = ball.With<ContactLog>();
+        world.Run(2f);
+        Assert.Same(shape, Assert.Single(log.Began).Other);
+        Assert.True(ball.Position.X < 39.6f, "it was stopped at the wall's face");
+    }
+
+    [Fact]
+    public void Bodies_that_overtake_each_other_along_the_sweep_still_meet()
+    {
+        using var world = new TestWorld();
+        var runner = Hovering(new Vector3(-10, 0, 0), "runner");
+        var passed = Hovering(new Vector3(0, 3, 0), "passed");
+        var target = Hovering(new Vector3(10, 0, 0), "target");
+        runner.Velocity = new Vector3(12, 0, 0);
+        var log = runner.With<ContactLog>();
+        world.Run(2f);
+        Assert.Equal(target.Object, Assert.Single(log.Began).OtherObject);
+        Assert.True(target.Velocity.X > 1f, "the push went to the body it met");
+        Assert.Equal(Vector3.Zero, passed.Velocity);
+    }
+
+    private static Body Hovering(Vector3 at, string name = "ball")
+    {
+        var ball = Build.Ball(at, name: name);
+        ball.UseGravity = false;
+        return ball;
+    }
+}
