@@ -150,13 +150,21 @@ public sealed class DinoPlayThroughTests : IDisposable
         Run(1f);
         Assert.True(player.isOnGround, "the grappler did not come back to the ground");
 
-        // The neighbour breaks away and flees; caught again, one bite from death.
-        ahead = player.headPos + (player.Transform.Forward * 1.5f);
-        prey.body.Position = ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.3f };
-        prey.body.Velocity = Vector3.Zero;
+        // The neighbour breaks away and flees; caught again and held before the jaws, one bite from
+        // death. The coins come with a bite after the kill, so the carcass, knocked back by the
+        // killing bite, is held there too.
         prey.health = 1;
         input.SetVirtualKey(Key.MouseLeft, true);
-        RunUntil(() => Preferences.GetInt("Coins", 0) > coins, 30, "the kill's coins");
+        RunUntil(
+            () =>
+            {
+                ahead = player.headPos + (player.Transform.Forward * 1.5f);
+                prey.body.Position = ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.3f };
+                prey.body.Velocity = Vector3.Zero;
+                return Preferences.GetInt("Coins", 0) > coins;
+            },
+            30,
+            "the kill's coins");
         input.SetVirtualKey(Key.MouseLeft, false);
         Assert.True(Preferences.GetInt("Coins", 0) >= coins + prey.coinsReward);
         Assert.Equal(0f, prey.health);
