@@ -72,7 +72,10 @@ public static class SampleAdScreen
         line.Rect().Place(new Vector2(0, 0), new Vector2(500, 50), new Vector2(152, 68));
         var caption = Labels.Label(foot.Object, kind.Caption, 15, t, TextAlign.Left, t.Colors.BoneDim);
         caption.Rect().Place(new Vector2(0, 1), new Vector2(500, 22), new Vector2(152, -8), new Vector2(0, 1));
-        var action = Buttons.Primary(foot.Object, kind == SampleAdKind.AppOpen ? Continue : Install, Key.Enter, IconKind.ArrowRight, t, 260);
+        // The install offer takes no key: an Enter meant for the game's own prompt, pressed as the ad
+        // opened, would open the store page. Continuing past an app-open ad keeps Enter.
+        var appOpen = kind == SampleAdKind.AppOpen;
+        var action = Buttons.Primary(foot.Object, appOpen ? Continue : Install, appOpen ? Key.Enter : Key.None, IconKind.ArrowRight, t, 260);
         action.Rect().Place(new Vector2(1, 0.5f), new Vector2(260, t.ButtonHeight), new Vector2(-28, 0), new Vector2(1, 0.5f));
 
         var player = root.AddComponent<SampleAdPlayer>();

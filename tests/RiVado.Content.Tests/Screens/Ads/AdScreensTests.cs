@@ -1,6 +1,7 @@
 using System.Numerics;
 using RiVado.Content.Screens.Ads;
 using RiVado.Content.Screens.Widgets;
+using RiVado.Engine.Input;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Gameplay.Ads;
@@ -118,6 +119,41 @@ public sealed class AdScreensTests
         Assert.False(interstitial.closeButton!.IsInteractable());
         s.World.Run(SampleAdKind.Interstitial.CloseAfter);
         Assert.True(interstitial.closeButton.IsInteractable());
+    }
+
+    [Fact]
+    public void An_Enter_pressed_as_an_ad_opens_leaves_its_store_page_shut_but_still_continues_past_an_app_open_ad()
+    {
+        using var s = new ScreenWorld();
+        var input = s.World.Runtime.Input;
+        void Enter()
+        {
+            input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.Enter));
+            s.World.Frames(2);
+            input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.Enter));
+            s.World.Frames(1);
+        }
+
+        var clicks = 0;
+        foreach (var kind in new[] { SampleAdKind.Rewarded, SampleAdKind.Interstitial })
+        {
+            var ad = SampleAdScreen.Show(kind, null, () => clicks++, null);
+            s.World.Frames(1);
+            Enter();
+            Assert.Equal(0, clicks);
+            Assert.True(ad.Object.ActiveInHierarchy);
+            ad.actionButton!.Click();
+            Assert.Equal(1, clicks);
+            clicks = 0;
+            ad.Object.Destroy();
+            s.World.Frames(1);
+        }
+
+        var continued = 0;
+        var open = SampleAdScreen.Show(SampleAdKind.AppOpen, null, () => continued++, () => continued++);
+        s.World.Frames(1);
+        Enter();
+        Assert.True(continued > 0);
     }
 
     [Fact]
