@@ -116,7 +116,7 @@ public static class GameplayHud
         }
 
         var pointer = root.AddComponent(new HudPointer { waitForKeyboard = true });
-        pointer.answerPanels.AddRange([objective, pausePanel.Root, complete.Root, failed.Root]);
+        pointer.answerPanels.AddRange([objective, pausePanel.Root, complete.Root, failed.Root, rateUs]);
         if (revivePanels != null)
         {
             pointer.answerPanels.AddRange([revivePanels.Offer, revivePanels.YouDied]);

@@ -237,6 +237,29 @@ public sealed class GameplayHudTests
     }
 
     [Fact]
+    public void The_rate_us_card_over_the_running_game_frees_the_mouse_for_its_buttons_and_gives_it_back()
+    {
+        var (s, parts, _, _) = Build();
+        using var _ = s;
+        var input = s.World.Runtime.Input;
+        Click(s, parts.Objective.GetComponentsInChildren<Button>().Single());
+        input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.W));
+        input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key.W));
+        s.World.Frames(1);
+        Assert.True(input.PointerLocked);
+
+        // A captured pointer clicks nothing: the card would wait for Tab, which it does not mention.
+        parts.RateUs.SetActive(true);
+        s.World.Frames(1);
+        Assert.False(input.PointerLocked);
+        var later = parts.RateUs.GetComponentsInChildren<Button>().Single(b => b.Object.GetComponentsInChildren<Text>().Any(x => x.Value == "LATER"));
+        Click(s, later);
+        Assert.False(parts.RateUs.ActiveSelf);
+        s.World.Frames(1);
+        Assert.True(input.PointerLocked);
+    }
+
+    [Fact]
     public void The_revive_offer_is_wired_to_its_handler_and_counts_on_the_panel()
     {
         var (s, parts, _, revive) = Build();
