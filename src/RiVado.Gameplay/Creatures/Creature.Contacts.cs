@@ -78,6 +78,8 @@ public abstract partial class Creature
         var part = col.Other.Object.Name;
         if (part == "root")
         {
+            // The body's own mass touching is no blow: it shows no health bar, and it reports no
+            // kill, or every touch of a carcass by an attacker's body would report it again.
             return true;
         }
 

@@ -79,6 +79,43 @@ public sealed class ContactTests
         Assert.Equal(100, walker.health);
     }
 
+    [Fact]
+    public void A_killing_bite_is_reported_once_and_the_attackers_body_touching_the_carcass_reports_nothing()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var sent = new Engine.Platform.MemoryAnalyticsService();
+        Engine.Platform.PlatformServices.Analytics = sent;
+        _ = Gameplay.Services.FirebaseAnalyticsManager.Instance;
+        var carn = TestAnimal.Carn(new Vector3(0, TestIsland.Ground, 0));
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 8), ai: true, yaw: 90);
+        TestIsland.Manager();
+        world.Frames(2);
+        igua.animSpeed = 0;
+        carn.animSpeed = 0;
+        igua.health = 5;
+        var mine = igua.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        Engine.Physics.Contact By(string part) => new(
+            mine, carn.Object.GetComponentsInChildren<Engine.Physics.Collider>().First(c => c.Object.Name == part), igua.Transform.Position, Vector3.UnitZ, Vector3.Zero);
+        int Kills() => sent.Events.Count(e => e.Name == "ai_dino_killed_in_Dino_Mode");
+
+        carn.onAttack = true;
+        igua.ManageCollision(By("jaw"), igua.source, null, null, null, null);
+        Assert.Equal(0, igua.health);
+        Assert.Equal(1, Kills());
+
+        igua.healthCanvas!.SetActive(false);
+        for (var i = 0; i < 3; i++)
+        {
+            igua.lastHit = 0;
+            igua.ManageCollision(By("root"), igua.source, null, null, null, null);
+        }
+
+        Assert.Equal(1, Kills());
+        Assert.False(igua.healthCanvas.ActiveSelf);
+        Assert.Equal(0, igua.lastHit);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]

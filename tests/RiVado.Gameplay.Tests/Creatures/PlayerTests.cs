@@ -137,6 +137,74 @@ public sealed class PlayerTests
         Assert.Equal("Oura|Walk", second.OnAnm.Name);
     }
 
+    [Theory]
+    // Walkers: forward walks, shift runs, both toward the manager's yaw plus the stick's bearing.
+    [InlineData("Igua", false, 0f, 1f, false, false, 0f, 1, false)]
+    [InlineData("Igua", false, 1f, 1f, true, false, 0f, 2, false)]
+    // With the steering button: back, sideways, and turning on the spot by the pointer.
+    [InlineData("Igua", false, 0f, -1f, false, true, 0f, -1, true)]
+    [InlineData("Igua", false, 1f, 0f, false, true, 0f, -10, true)]
+    [InlineData("Igua", false, 0f, 0f, false, true, 2f, 10, true)]
+    [InlineData("Igua", false, 0f, 0f, false, true, -2f, -10, true)]
+    // Flyers off the ground cruise at 2 and slow to 1 with shift; steering forward flies at 3.
+    [InlineData("Quet", true, 0f, 1f, false, false, 0f, 2, false)]
+    [InlineData("Quet", true, -1f, 1f, true, false, 0f, 1, false)]
+    [InlineData("Quet", true, 0f, 1f, false, true, 1f, 3, true)]
+    [InlineData("Quet", true, 0f, 0f, false, false, 0f, 0, false)]
+    public void The_keys_and_stick_become_the_move_and_heading_of_the_players_creature(
+        string species, bool airborne, float h, float v, bool shift, bool steering, float mouseX, int move, bool ownYaw)
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var animal = TestAnimal.Of(species, new Vector3(0, TestIsland.Ground, 0), yaw: 30);
+        var manager = TestIsland.Manager();
+        world.Frames(2);
+        animal.animSpeed = 0;
+        animal.isOnGround = !airborne;
+        var input = world.Runtime.Input;
+        input.SetVirtualAxis("Horizontal", h);
+        input.SetVirtualAxis("Vertical", v);
+        input.SetVirtualAxis("Mouse X", mouseX);
+        input.SetVirtualKey(Key.LeftShift, shift);
+        input.SetVirtualKey(Key.MouseRight, steering);
+        animal.anm.SetFloat("Turn", -1000);
+
+        animal.GetUserInputs(1, 2, 3, 0, 4, 5, 6, 0);
+
+        Assert.Equal(move, animal.anm.GetInteger("Move"));
+        var turn = animal.anm.GetFloat("Turn");
+        if (move != 0)
+        {
+            var expected = ownYaw
+                ? Creature.Yaw(animal.Transform.Rotation) + (22.5f * mouseX)
+                : Creature.Yaw(manager.Transform.Rotation) + (MathF.Atan2(h, v) * 180 / MathF.PI);
+            Assert.Equal(0, Creature.Signed(turn - expected), 2);
+        }
+        else
+        {
+            Assert.Equal(-1000, turn);
+        }
+    }
+
+    [Fact]
+    public void E_picks_one_of_the_species_idles_that_it_has()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var igua = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0));
+        TestIsland.Manager();
+        world.Frames(2);
+        world.Runtime.Input.SetVirtualKey(Key.E, true);
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 60; i++)
+        {
+            igua.GetUserInputs(1, 4, 0, 0, 2, 3, 5, 4);
+            seen.Add(igua.anm.GetInteger("Idle"));
+        }
+
+        Assert.Equal([1, 4], seen.Order());
+    }
+
     [Fact]
     public void A_skin_or_eye_index_outside_the_lists_takes_their_first_entry()
     {

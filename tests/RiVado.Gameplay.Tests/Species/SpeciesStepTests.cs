@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Engine.Input;
 
 namespace RiVado.Gameplay.Tests.Species;
 
@@ -46,6 +47,33 @@ public sealed class SpeciesStepTests
         world.Frames(1, 0.02f);
         Assert.False(troo.onJump);
         Assert.InRange(MathF.Abs(troo.body.Velocity.Y), 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Quet", Key.LeftControl, 90f)]
+    [InlineData("Quet", Key.Space, -67.5f)]
+    [InlineData("Dimo", Key.Space, -67.5f)]
+    [InlineData("Quet", Key.None, 0f)]
+    public void In_flight_the_body_pitches_toward_ninety_times_Pitch_and_climbs_at_most_three_quarters_as_steeply(string species, Key key, float pitch)
+    {
+        var (world, c) = SpeciesFrameTests.Holding(species);
+        using var _ = world;
+        c.main.cameraMode = 1;
+        c.body.Position += new Vector3(0, 30, 0);
+        c.body.UseGravity = false;
+        if (key != Key.None)
+        {
+            world.Runtime.Input.SetVirtualKey(key, true);
+        }
+
+        // The turn rate is slow in the air: three hundred steps bring the pitch within a degree.
+        for (var i = 0; i < 300; i++)
+        {
+            c.anm.Play(species + "|Flight", 0.3f);
+            world.Frames(1, 0.02f);
+        }
+
+        Assert.Equal(pitch, c.pitch, 1f);
     }
 
     [Theory]
