@@ -60,8 +60,7 @@ public static class HunterHud
         FloatingText(HudEffects.FloatingNumbers(root, t));
 
         var complete = HunterResultPanels.Complete(root, t);
-        var failedDialog = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.Enter, t);
-        var failed = new DialogPartsView(failedDialog.Root, failedDialog.Confirm, failedDialog.Cancel!);
+        var failed = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.Enter, t);
         var pausePanel = PausePanel.Build(root, t);
         var revive = RevivePanels.Build(root, t);
         revive.YouDied.SetActive(false);
@@ -88,8 +87,8 @@ public static class HunterHud
         complete.Home.OnClick.AddListener(flow.GoToHome);
         complete.Double.OnClick.AddListener(() => flow.Show2XReward(complete.Double.Object));
         failed.Confirm.OnClick.AddListener(flow.Restart);
-        failed.Home.OnClick.AddListener(flow.GoToHome);
-        failedDialog.Close.OnClick.AddListener(flow.GoToHome);
+        failed.Cancel!.OnClick.AddListener(flow.GoToHome);
+        failed.Close.OnClick.AddListener(flow.GoToHome);
         revive.Watch.OnClick.AddListener(hunter.OnRevive);
 
         var pointer = root.AddComponent<HudPointer>();
