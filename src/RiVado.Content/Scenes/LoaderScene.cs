@@ -25,8 +25,9 @@ public static class LoaderScene
     {
         _ = scene;
         var loaderObject = new SceneObject(nameof(LoadingScript));
-        var screen = LoadingScreen.Build(loaderObject, tip: Script.Engine.Random.Next(LoadingScreen.Tips.Length));
+        var screen = LoadingScreen.Build(loaderObject, LoadingScreen.TipFor(LoadingScript.MainMenuScene, Script.Engine.Random));
         var loader = loaderObject.AddComponent<LoadingScript>();
+        loader.ScreenShown += next => screen.Tip.Value = LoadingScreen.TipFor(next, Script.Engine.Random);
         loader.BG = screen.Backdrop;
         loader.loadingFill = screen.Bar;
         loader.loadingProgress = screen.Percentage;

@@ -5,6 +5,7 @@ using RiVado.Engine.Mathematics;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 using RiVado.Engine.UI.Drawing;
+using RiVado.Gameplay.Game.Menu;
 
 namespace RiVado.Content.Screens;
 
@@ -18,17 +19,42 @@ public static class LoadingScreen
     /// <summary>Above every other canvas.</summary>
     public const int SortOrder = 1000;
 
-    public static readonly string[] Tips =
+    /// <summary>What a load into the Dino mode tells.</summary>
+    public static readonly string[] DinoTips =
     [
         "Tip: herds come down to the lagoon to drink at dusk.",
         "Tip: a sleeping dinosaur heals, but keep an eye on the tree line.",
         "Tip: long necks browse the tall trees that no one else can reach.",
-        "Tip: a head shot is worth five body shots when the level's coins are added up.",
         "Tip: run when your stamina is full, walk when it is low.",
     ];
 
-    /// <summary>Builds the screen under <paramref name="parent"/> (or as a root), showing tip number <paramref name="tip"/>.</summary>
-    public static LoadingScreenParts Build(SceneObject? parent = null, int tip = 0, Theme? theme = null)
+    /// <summary>What a load into the Hunter mode tells.</summary>
+    public static readonly string[] HunterTips =
+    [
+        "Tip: a head shot is worth five body shots when the level's coins are added up.",
+        "Tip: hold the right mouse button to aim down the sights: the shots spread far less.",
+        "Tip: the markers at the edge of the view point to the dinosaurs still standing.",
+        "Tip: reload while the pack is still far off, not when it charges.",
+    ];
+
+    /// <summary>The tips for a load into the named scene: each mode its own, and the menu, which leads to both, either's.</summary>
+    public static IReadOnlyList<string> TipsFor(string scene) => scene switch
+    {
+        MainMenuUIHandler.DinoModeScene => DinoTips,
+        MainMenuUIHandler.HunterModeScene => HunterTips,
+        _ => [.. DinoTips, .. HunterTips],
+    };
+
+    /// <summary>One of the tips for a load into the named scene, drawn from <paramref name="random"/>.</summary>
+    public static string TipFor(string scene, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var tips = TipsFor(scene);
+        return tips[random.Next(tips.Count)];
+    }
+
+    /// <summary>Builds the screen under <paramref name="parent"/> (or as a root), showing <paramref name="tip"/> (by default the first of the Dino mode's).</summary>
+    public static LoadingScreenParts Build(SceneObject? parent = null, string? tip = null, Theme? theme = null)
     {
         var t = theme ?? Theme.Default;
         var root = UiTree.Canvas("Loading Screen", SortOrder, parent);
@@ -43,7 +69,7 @@ public static class LoadingScreen
 
         var foot = UiTree.Node(screen, "Footer", new Vector2(0.5f, 1), new Vector2(760, 150), new Vector2(0, -46));
         foot.Rect().Pivot = new Vector2(0.5f, 1);
-        var tipText = Labels.Body(foot, Tips[((tip % Tips.Length) + Tips.Length) % Tips.Length], t.BodySize, t);
+        var tipText = Labels.Body(foot, tip ?? DinoTips[0], t.BodySize, t);
         tipText.Rect().Place(new Vector2(0.5f, 0), new Vector2(760, 30), default, new Vector2(0.5f, 0));
         tipText.Color = t.Colors.Bone.WithAlpha(0.85f);
         tipText.ShadowSize = 3;
@@ -70,7 +96,7 @@ public static class LoadingScreen
     /// <summary>The screen as a load shows it, with the bar at <paramref name="share"/> (0..1), for pictures.</summary>
     public static LoadingScreenParts Preview(float share, SceneObject? parent = null, Theme? theme = null)
     {
-        var parts = Build(parent, 0, theme);
+        var parts = Build(parent, theme: theme);
         parts.Group.Alpha = 1;
         parts.Group.BlocksRaycasts = true;
         parts.Bar.Value = share;

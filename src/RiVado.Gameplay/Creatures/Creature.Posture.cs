@@ -191,54 +191,48 @@ public abstract partial class Creature
 
     private static float Bend(float alt, float limit) => -Math.Clamp(alt, 0f, limit);
 
-    private void EaseAll(float front, float hind, float f)
+    /// <summary>Eases a leg's three joints toward bending with the ground under its foot, its upper joint by at most <paramref name="limit"/>.</summary>
+    private static void EaseLimb(ref float upper, ref float middle, ref float lower, float alt, float limit, float b, float c, float f)
     {
-        Ease(ref FR1, Bend(alt1, front), f);
-        Ease(ref FR2, b1, f);
-        Ease(ref FR3, c1, f);
-        Ease(ref FL1, Bend(alt2, front), f);
-        Ease(ref FL2, b2, f);
-        Ease(ref FL3, c2, f);
-        Ease(ref BR1, Bend(alt3, hind), f);
-        Ease(ref BR2, b3, f);
-        Ease(ref BR3, c3, f);
-        Ease(ref BL1, Bend(alt4, hind), f);
-        Ease(ref BL2, b4, f);
-        Ease(ref BL3, c4, f);
+        Ease(ref upper, Bend(alt, limit), f);
+        Ease(ref middle, b, f);
+        Ease(ref lower, c, f);
     }
 
+    /// <summary>Eases a leg's three joints and its extra offset back to straight.</summary>
+    private static void RelaxLimb(ref float upper, ref float middle, ref float lower, ref float add, float f)
+    {
+        Ease(ref upper, 0, f);
+        Ease(ref middle, 0, f);
+        Ease(ref lower, 0, f);
+        Ease(ref add, 0, f);
+    }
+
+    private void EaseAll(float front, float hind, float f)
+    {
+        EaseLimb(ref FR1, ref FR2, ref FR3, alt1, front, b1, c1, f);
+        EaseLimb(ref FL1, ref FL2, ref FL3, alt2, front, b2, c2, f);
+        EaseLimb(ref BR1, ref BR2, ref BR3, alt3, hind, b3, c3, f);
+        EaseLimb(ref BL1, ref BL2, ref BL3, alt4, hind, b4, c4, f);
+    }
+
+    /// <summary>A biped's legs are the hind pair, bending by the first two feet's readings.</summary>
     private void EaseHind(float limit, float f)
     {
-        Ease(ref BR1, Bend(alt1, limit), f);
-        Ease(ref BR2, b1, f);
-        Ease(ref BR3, c1, f);
-        Ease(ref BL1, Bend(alt2, limit), f);
-        Ease(ref BL2, b2, f);
-        Ease(ref BL3, c2, f);
+        EaseLimb(ref BR1, ref BR2, ref BR3, alt1, limit, b1, c1, f);
+        EaseLimb(ref BL1, ref BL2, ref BL3, alt2, limit, b2, c2, f);
     }
 
     private void RelaxHind(float f)
     {
-        Ease(ref BR1, 0, f);
-        Ease(ref BR2, 0, f);
-        Ease(ref BR3, 0, f);
-        Ease(ref BR_Add, 0, f);
-        Ease(ref BL1, 0, f);
-        Ease(ref BL2, 0, f);
-        Ease(ref BL3, 0, f);
-        Ease(ref BL_Add, 0, f);
+        RelaxLimb(ref BR1, ref BR2, ref BR3, ref BR_Add, f);
+        RelaxLimb(ref BL1, ref BL2, ref BL3, ref BL_Add, f);
     }
 
     private void RelaxAll(float f)
     {
         RelaxHind(f);
-        Ease(ref FR1, 0, f);
-        Ease(ref FR2, 0, f);
-        Ease(ref FR3, 0, f);
-        Ease(ref FR_Add, 0, f);
-        Ease(ref FL1, 0, f);
-        Ease(ref FL2, 0, f);
-        Ease(ref FL3, 0, f);
-        Ease(ref FL_Add, 0, f);
+        RelaxLimb(ref FR1, ref FR2, ref FR3, ref FR_Add, f);
+        RelaxLimb(ref FL1, ref FL2, ref FL3, ref FL_Add, f);
     }
 }

@@ -56,7 +56,6 @@ public sealed partial class LoadingScript
         canvasGroup.BlocksRaycasts = visible;
     }
 
-    /// <summary>While a load runs, the black overlay takes every click, even where it is clear.</summary>
     /// <summary>While a load runs, the overlay takes every click and the game reads no key.</summary>
     private void BlockInput(bool block)
     {

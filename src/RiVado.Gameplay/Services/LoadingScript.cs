@@ -37,6 +37,9 @@ public sealed partial class LoadingScript : SingletonDoNotDestroy<LoadingScript>
     /// </summary>
     public static Action? ShowFirstTimeAppOpenAd { get; set; }
 
+    /// <summary>Raised with the next scene's name as a load shows the loading screen, so that the screen can speak of where it leads.</summary>
+    public event Action<string>? ScreenShown;
+
     /// <summary>Whether a load runs, from its first fade until its new scene is shown; a second load is refused meanwhile.</summary>
     public bool IsLoading { get; private set; }
 
@@ -91,6 +94,7 @@ public sealed partial class LoadingScript : SingletonDoNotDestroy<LoadingScript>
         }
 
         yield return Wait.Seconds(0.2f);
+        ScreenShown?.Invoke(sceneName);
         SetCanvasVisibility(true);
         yield return FadeBlackOverlay(1, 0);
         yield return InternalLoad(sceneName);

@@ -1,12 +1,11 @@
 using RiVado.Engine.Audio;
 using RiVado.Engine.Physics;
 using RiVado.Engine.Scenes;
-using RiVado.Gameplay.Creatures;
 
 namespace RiVado.Gameplay.Species;
 
 /// <summary>The Gallimimus: Troodon's harmless twin, a fast small runner that jumps, sits and growls.</summary>
-public sealed partial class Galli : Creature, IJumper
+public sealed partial class Galli() : SpeciesCreature(Definition), IJumper
 {
     public Transform? Spine0, Spine1, Spine2, Spine3, Spine4, Spine5, Neck0, Neck1, Neck2, Neck3;
     public Transform? Tail0, Tail1, Tail2, Tail3, Tail4, Tail5, Tail6, Tail7, Tail8, Tail9, Tail10, Tail11;
@@ -15,9 +14,6 @@ public sealed partial class Galli : Creature, IJumper
 
     /// <summary>The horizontal facing of the last step on the ground or water (not normalised).</summary>
     public System.Numerics.Vector3 dir;
-    private SpeciesFrame? frame;
-
-    private SpeciesFrame Frame => frame ??= new SpeciesFrame(this, Definition);
 
     System.Numerics.Vector3 IJumper.Dir { get => dir; set => dir = value; }
 
@@ -37,19 +33,13 @@ public sealed partial class Galli : Creature, IJumper
             touching[other] = (contact, true);
         }
 
-        Frame.PhysicsStep();
-    }
-
-    public override void PoseUpdate()
-    {
-        base.PoseUpdate();
-        Frame.Pose();
+        base.PhysicsStep();
     }
 
     public override void OnContact(Contact contact)
     {
         touching[contact.Other] = (contact, false);
-        Frame.Contact(contact);
+        base.OnContact(contact);
     }
 
     public override void OnContactEnd(Contact contact)
@@ -57,6 +47,4 @@ public sealed partial class Galli : Creature, IJumper
         touching.Remove(contact.Other);
         base.OnContactEnd(contact);
     }
-
-    private void PlaySound(string name, int time) => Frame.PlaySound(name, time);
 }

@@ -1,31 +1,14 @@
 using RiVado.Engine.Audio;
-using RiVado.Engine.Physics;
 using RiVado.Engine.Scenes;
-using RiVado.Gameplay.Creatures;
 
 namespace RiVado.Gameplay.Species;
 
 /// <summary>The Kentrosaurus: a four-legged tail fighter whose body swings round with its tail attacks.</summary>
-public sealed partial class Kent : Creature
+public sealed partial class Kent() : SpeciesCreature(Definition)
 {
     public Transform? Spine0, Spine1, Spine2, Spine3, Spine4, Neck0, Neck1, Neck2, Neck3;
     public Transform? Tail0, Tail1, Tail2, Tail3, Tail4, Tail5;
     public Transform? Left_Arm0, Right_Arm0, Left_Arm1, Right_Arm1, Left_Hand, Right_Hand;
     public Transform? Left_Hips, Right_Hips, Left_Leg, Right_Leg, Left_Foot, Right_Foot;
     public AudioClip? sleep, Waterflush, Hit_jaw, Hit_head, Hit_tail, Medstep, Medsplash, Idleherb, Sniff1, Chew, Largestep, Largesplash, Kent1, Kent2, Kent3;
-    private SpeciesFrame? frame;
-
-    private SpeciesFrame Frame => frame ??= new SpeciesFrame(this, Definition);
-
-    public override void PhysicsStep() => Frame.PhysicsStep();
-
-    public override void PoseUpdate()
-    {
-        base.PoseUpdate();
-        Frame.Pose();
-    }
-
-    public override void OnContact(Contact contact) => Frame.Contact(contact);
-
-    private void PlaySound(string name, int time) => Frame.PlaySound(name, time);
 }

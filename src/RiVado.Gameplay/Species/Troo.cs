@@ -1,12 +1,10 @@
 using RiVado.Engine.Audio;
-using RiVado.Engine.Physics;
 using RiVado.Engine.Scenes;
-using RiVado.Gameplay.Creatures;
 
 namespace RiVado.Gameplay.Species;
 
 /// <summary>The Troodon: a small two-legged hunter that jumps, bites and calls.</summary>
-public sealed partial class Troo : Creature, IJumper
+public sealed partial class Troo() : SpeciesCreature(Definition), IJumper
 {
     public Transform? Spine0, Spine1, Spine2, Spine3, Spine4, Spine5, Neck0, Neck1, Neck2, Neck3;
     public Transform? Tail0, Tail1, Tail2, Tail3, Tail4, Tail5, Tail6, Tail7, Tail8, Tail9, Tail10, Tail11;
@@ -15,21 +13,6 @@ public sealed partial class Troo : Creature, IJumper
 
     /// <summary>The horizontal facing of the last step on the ground or water (not normalised).</summary>
     public System.Numerics.Vector3 dir;
-    private SpeciesFrame? frame;
-
-    private SpeciesFrame Frame => frame ??= new SpeciesFrame(this, Definition);
 
     System.Numerics.Vector3 IJumper.Dir { get => dir; set => dir = value; }
-
-    public override void PhysicsStep() => Frame.PhysicsStep();
-
-    public override void PoseUpdate()
-    {
-        base.PoseUpdate();
-        Frame.Pose();
-    }
-
-    public override void OnContact(Contact contact) => Frame.Contact(contact);
-
-    private void PlaySound(string name, int time) => Frame.PlaySound(name, time);
 }

@@ -29,11 +29,7 @@ public static class GameplayHud
         var status = StatusBars.Build(root, t);
         root.AddComponent(new HudStatusFeed { hud = hud, health = status.Health, food = status.Food, water = status.Water, stamina = status.Stamina, dinoName = status.Name, portrait = status.Portrait, footprint = status.Footprint });
 
-        var coins = CoinCounters.CoinCounter(root, 0, t);
-        var counter = coins.Object.Transform.Parent!.Owner;
-        counter.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-100, 26), new Vector2(1, 0));
-        var pause = Buttons.Icon(root, IconKind.Pause, Key.Escape, theme: t);
-        pause.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-20, 18), new Vector2(1, 0));
+        var (coins, counter, pause) = HudFrame.Corner(root, t);
 
         UiTree.Node(root, "Enemy Markers").AddComponent<EnemyMarkers>();
         HudEffects.FloatingNumbers(root, t);
@@ -49,11 +45,7 @@ public static class GameplayHud
 
         hud.lowStatWarningImage = lowStat;
         hud.damageWarningImage = damage;
-        hud.cashTxt = [coins];
-        hud.pausePanel = pausePanel.Root;
-        hud.rateUsPanel = rateUs;
-        hud.levelCompletePanel = complete.Root;
-        hud.failPanel = failed.Root;
+        HudFrame.Wire(hud, coins, pause, pausePanel, rateUs, rate, later, complete.Root, failed.Root);
         hud.objectiveObj = objective;
         hud.objectiveTxt = objectiveText;
         hud.okBtnAnim = ok.Object.Transform;
@@ -70,20 +62,7 @@ public static class GameplayHud
             hidden.SetActive(false);
         }
 
-        pause.OnClick.AddListener(hud.Pause);
-        pausePanel.Resume.OnClick.AddListener(hud.Resume);
-        pausePanel.Restart.OnClick.AddListener(hud.Restart);
-        pausePanel.Home.OnClick.AddListener(hud.GoToHome);
-        pausePanel.Trees.OnValueChanged.AddListener(hud.OnTreeToggleChanged);
-        pausePanel.Grass.OnValueChanged.AddListener(hud.OnGrassToggleChanged);
-        pausePanel.GrassDensity.OnValueChanged.AddListener(hud.OnDetailDesnityGrassSliderChanged);
-        pausePanel.GrassDistance.OnValueChanged.AddListener(hud.OnDistanceSliderChanged);
-        pausePanel.TreeDistance.OnValueChanged.AddListener(hud.OnTreeDistanceSliderChanged);
-        pausePanel.BillboardDistance.OnValueChanged.AddListener(hud.OnTreeBillboardDistanceSliderChanged);
-        pausePanel.Refraction.OnValueChanged.AddListener(hud.OnRefractionSliderChanged);
         ok.OnClick.AddListener(hud.HideObjective);
-        rate.OnClick.AddListener(() => rateUs.SetActive(false));
-        later.OnClick.AddListener(() => rateUs.SetActive(false));
         complete.Confirm.OnClick.AddListener(hud.Next);
         complete.Cancel!.OnClick.AddListener(hud.GoToHome);
         complete.Close.OnClick.AddListener(hud.GoToHome);

@@ -48,9 +48,8 @@ public static class HudCards
         rate.OnClick.AddListener(() => InAppReviewManager.Instance.StartInAppReview());
         var later = Buttons.Secondary(c, "LATER", theme: t, width: 96);
         later.Rect().Place(new Vector2(1, 1), new Vector2(96, 40), new Vector2(-14, -12), new Vector2(1, 1));
-        var close = later;
         c.SetActive(false);
-        return (c, rate, close);
+        return (c, rate, later);
     }
 
     public static DialogParts Result(SceneObject parent, string title, string body, string confirm, Key key, Theme t)

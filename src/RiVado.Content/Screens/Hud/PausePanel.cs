@@ -12,13 +12,8 @@ public static class PausePanel
 {
     public static PausePanelParts Build(SceneObject parent, Theme t)
     {
-        var root = UiTree.Node(parent, "Pause Panel");
-        Panels.Scrim(root, t);
-        var card = Panels.Card(root, "Card", new Vector2(820, 470), t);
-        card.Rect().AnchoredPosition = new Vector2(0, 30);
-        var c = card.Object;
-        var title = Labels.Heading(c, "PAUSED", t.HeadingSize, t);
-        title.Rect().Place(new Vector2(0.5f, 0), new Vector2(400, 56), new Vector2(0, 22), new Vector2(0.5f, 0));
+        var (root, c, _) = PanelCard.Build(parent, "Pause Panel", new Vector2(820, 470), "PAUSED", 400, 22, t);
+        c.Rect().AnchoredPosition = new Vector2(0, 30);
         Panels.Rule(c, new Vector2(0.5f, 0), 120, new Vector2(0, 84), t).Rect().Pivot = new Vector2(0.5f, 0);
 
         var resume = Buttons.Primary(c, "RESUME", Key.Escape, IconKind.Play, t, 270);

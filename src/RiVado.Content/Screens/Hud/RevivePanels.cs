@@ -13,12 +13,7 @@ public static class RevivePanels
 {
     public static ReviveParts Build(SceneObject parent, Theme t)
     {
-        var offer = UiTree.Node(parent, "Revive Panel");
-        Panels.Scrim(offer, t);
-        var card = Panels.Card(offer, "Card", new Vector2(460, 420), t);
-        var c = card.Object;
-        var title = Labels.Heading(c, "YOU FELL!", t.HeadingSize, t);
-        title.Rect().Place(new Vector2(0.5f, 0), new Vector2(400, 56), new Vector2(0, 22), new Vector2(0.5f, 0));
+        var (offer, c, _) = PanelCard.Build(parent, "Revive Panel", new Vector2(460, 420), "YOU FELL!", 400, 22, t);
         var body = Labels.Body(c, "Watch an ad to get back up where you fell, with full health.", 18, t);
         body.Rect().Place(new Vector2(0.5f, 0), new Vector2(380, 50), new Vector2(0, 80), new Vector2(0.5f, 0));
 

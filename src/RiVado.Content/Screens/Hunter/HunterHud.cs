@@ -56,16 +56,11 @@ public static class HunterHud
         // Over the controls, so that a marker at the edge is never hidden under a button.
         var markers = HunterMarkers.Build(play, hunter, t);
 
-        var coins = CoinCounters.CoinCounter(root, 0, t);
-        var counter = coins.Object.Transform.Parent!.Owner;
-        counter.Rect().Place(new Vector2(1, 0), new Vector2(170, 46), new Vector2(-100, 26), new Vector2(1, 0));
-        var pause = Buttons.Icon(root, IconKind.Pause, Key.Escape, theme: t);
-        pause.Rect().Place(new Vector2(1, 0), new Vector2(t.IconButtonSize, t.IconButtonSize), new Vector2(-20, 18), new Vector2(1, 0));
+        var (coins, _, pause) = HudFrame.Corner(root, t);
         FloatingText(HudEffects.FloatingNumbers(root, t));
 
         var complete = HunterResultPanels.Complete(root, t);
-        var failedDialog = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.Enter, t);
-        var failed = new DialogPartsView(failedDialog.Root, failedDialog.Confirm, failedDialog.Cancel!);
+        var failed = HudCards.Result(root, "LEVEL FAILED", "The pack got the better of you. Try the level again.", "RETRY", Key.Enter, t);
         var pausePanel = PausePanel.Build(root, t);
         var revive = RevivePanels.Build(root, t);
         revive.YouDied.SetActive(false);
@@ -74,11 +69,7 @@ public static class HunterHud
         var (rateUs, rate, later) = HudCards.RateUs(root, t);
 
         flow.damageWarningImage = damage;
-        flow.cashTxt = [coins];
-        flow.pausePanel = pausePanel.Root;
-        flow.rateUsPanel = rateUs;
-        flow.levelCompletePanel = complete.Root;
-        flow.failPanel = failed.Root;
+        HudFrame.Wire(flow, coins, pause, pausePanel, rateUs, rate, later, complete.Root, failed.Root);
         flow.canvasGroup = root.AddComponent<CanvasGroup>();
 
         hunter.toggle = autoFire;
@@ -92,25 +83,12 @@ public static class HunterHud
         hunter.reviveFill = revive.Ring;
         hunter.UpdateSotCountsInUI();
 
-        pause.OnClick.AddListener(flow.Pause);
-        pausePanel.Resume.OnClick.AddListener(flow.Resume);
-        pausePanel.Restart.OnClick.AddListener(flow.Restart);
-        pausePanel.Home.OnClick.AddListener(flow.GoToHome);
-        pausePanel.Trees.OnValueChanged.AddListener(flow.OnTreeToggleChanged);
-        pausePanel.Grass.OnValueChanged.AddListener(flow.OnGrassToggleChanged);
-        pausePanel.GrassDensity.OnValueChanged.AddListener(flow.OnDetailDesnityGrassSliderChanged);
-        pausePanel.GrassDistance.OnValueChanged.AddListener(flow.OnDistanceSliderChanged);
-        pausePanel.TreeDistance.OnValueChanged.AddListener(flow.OnTreeDistanceSliderChanged);
-        pausePanel.BillboardDistance.OnValueChanged.AddListener(flow.OnTreeBillboardDistanceSliderChanged);
-        pausePanel.Refraction.OnValueChanged.AddListener(flow.OnRefractionSliderChanged);
-        rate.OnClick.AddListener(() => rateUs.SetActive(false));
-        later.OnClick.AddListener(() => rateUs.SetActive(false));
         complete.Next.OnClick.AddListener(flow.Next);
         complete.Home.OnClick.AddListener(flow.GoToHome);
         complete.Double.OnClick.AddListener(() => flow.Show2XReward(complete.Double.Object));
         failed.Confirm.OnClick.AddListener(flow.Restart);
-        failed.Home.OnClick.AddListener(flow.GoToHome);
-        failedDialog.Close.OnClick.AddListener(flow.GoToHome);
+        failed.Cancel!.OnClick.AddListener(flow.GoToHome);
+        failed.Close.OnClick.AddListener(flow.GoToHome);
         revive.Watch.OnClick.AddListener(hunter.OnRevive);
 
         var pointer = root.AddComponent<HudPointer>();

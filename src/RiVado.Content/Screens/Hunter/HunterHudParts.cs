@@ -1,4 +1,5 @@
 using RiVado.Content.Screens.Hud;
+using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
 
@@ -13,12 +14,9 @@ public sealed record HunterHudParts(
     Button PauseButton,
     PausePanelParts Pause,
     HunterCompleteParts Complete,
-    DialogPartsView Failed,
+    DialogParts Failed,
     ReviveParts Revive,
     SceneObject RateUs);
 
 /// <summary>The level-complete card: the tallies, the reward, the double-reward offer, next and home.</summary>
 public sealed record HunterCompleteParts(SceneObject Root, Text HeadShots, Text BodyShots, Text Reward, Button Double, Button Next, Button Home);
-
-/// <summary>A result dialog's root and its two answers.</summary>
-public sealed record DialogPartsView(SceneObject Root, Button Confirm, Button Home);

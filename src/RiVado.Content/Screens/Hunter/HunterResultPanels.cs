@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Content.Screens.Hud;
 using RiVado.Content.Screens.Icons;
 using RiVado.Content.Screens.Widgets;
 using RiVado.Engine.Input;
@@ -12,13 +13,8 @@ public static class HunterResultPanels
 {
     public static HunterCompleteParts Complete(SceneObject parent, Theme t)
     {
-        var root = UiTree.Node(parent, "Level Complete");
-        Panels.Scrim(root, t);
-        var card = Panels.Card(root, "Card", new Vector2(560, 430), t);
-        var c = card.Object;
-        var title = Labels.Heading(c, "LEVEL COMPLETE", t.HeadingSize, t);
+        var (root, c, title) = PanelCard.Build(parent, "Level Complete", new Vector2(560, 430), "LEVEL COMPLETE", 480, 24, t);
         title.Wrap = false;
-        title.Rect().Place(new Vector2(0.5f, 0), new Vector2(480, 56), new Vector2(0, 24), new Vector2(0.5f, 0));
         var body = Labels.Body(c, "Every dinosaur is down. The next level is open.", 18, t);
         body.Rect().Place(new Vector2(0.5f, 0), new Vector2(460, 26), new Vector2(0, 84), new Vector2(0.5f, 0));
 

@@ -9,9 +9,10 @@ namespace RiVado.Content.Screens.Menu;
 
 /// <summary>
 /// The shop's hunter: a figure sculpted in one smooth field and meshed by surface nets, in a bush
-/// hat, shirt, bandolier, trousers and boots, holding a gun in one of two poses: a rifle across the
-/// chest, or a pistol two-handed at low ready. The arms reach the gun's own grip and fore end, so
-/// each gun gets a figure of its own, made when first shown.
+/// hat, shirt, bandolier, trousers and boots, holding a gun in one of two poses, both at low ready:
+/// a long gun with its stock in the right shoulder and its muzzle forward and down across the body,
+/// or a pistol two-handed. The arms reach the gun's own grip and fore end, so each gun gets a
+/// figure of its own, made when first shown.
 /// </summary>
 public static class HunterFigure
 {
@@ -39,8 +40,11 @@ public static class HunterFigure
     ];
 
     private const float Cell = 0.014f;
-    private const float UpperArm = 0.3f;
-    private const float Forearm = 0.28f;
+    private const float UpperArm = 0.34f;
+    private const float Forearm = 0.32f;
+
+    /// <summary>The farthest a hand reaches from its shoulder, to the middle of the hand.</summary>
+    private const float Reach = (UpperArm + Forearm) * 0.98f;
 
     /// <summary>Where in a gun's own frame the right hand grips it (the kit's right hand).</summary>
     private static readonly Vector3 Grip = new(0.005f, -0.06f, -0.03f);
@@ -48,18 +52,63 @@ public static class HunterFigure
     private static readonly Vector3 RightShoulder = new(0.2f, 1.42f, 0f);
     private static readonly Vector3 LeftShoulder = new(-0.2f, 1.42f, 0f);
 
+    /// <summary>Where a long gun's butt rests: in the hollow inside the right shoulder, on the shirt's front.</summary>
+    private static readonly Vector3 ShoulderPocket = new(0.12f, 1.36f, 0.15f);
+
+    /// <summary>A long gun's muzzle at low ready: 50 degrees in across the body and 35 down.</summary>
+    private static readonly Vector3 LowReady = Vector3.Normalize(new(-MathF.Sin(0.873f) * MathF.Cos(0.611f), -MathF.Sin(0.611f), MathF.Cos(0.873f) * MathF.Cos(0.611f)));
+
     private static readonly ConcurrentDictionary<(string Gun, bool Pistol), Mesh> Made = new();
 
     /// <summary>Where a gun sits in the figure's frame (feet at the origin, facing +z) for the pose.</summary>
     public static (Vector3 Position, Quaternion Rotation) GunPlace(GunDescription gun, bool pistol)
     {
         ArgumentNullException.ThrowIfNull(gun);
-        var (hand, forward, up) = pistol
-            ? (new Vector3(0.03f, 1.16f, 0.4f), new Vector3(0f, -0.3f, 1f), Vector3.UnitY)
-            : (new Vector3(0.12f, 1.06f, 0.27f), new Vector3(-0.62f, 0.66f, 0.3f), new Vector3(0.1f, 0.3f, 1f));
-        var rotation = Angles.LookRotation(Vector3.Normalize(forward), up);
-        return (hand - Vector3.Transform(Grip, rotation), rotation);
+        if (pistol)
+        {
+            var turn = Angles.LookRotation(Vector3.Normalize(new Vector3(0f, -0.3f, 1f)), Vector3.UnitY);
+            return (new Vector3(0.03f, 1.16f, 0.4f) - Vector3.Transform(Grip, turn), turn);
+        }
+
+        var rotation = Angles.LookRotation(LowReady, Vector3.UnitY);
+        return (ShoulderPocket - Vector3.Transform(Butt(gun), rotation), rotation);
     }
+
+    /// <summary>The middle of the gun's rear face, in its own frame: the back of whichever part reaches farthest back.</summary>
+    internal static Vector3 Butt(GunDescription gun)
+    {
+        ArgumentNullException.ThrowIfNull(gun);
+        var last = gun.Parts.MinBy(p => p.Center.Z - (p.Size.Z / 2))!;
+        return new Vector3(0f, last.Center.Y, last.Center.Z - (last.Size.Z / 2));
+    }
+
+    /// <summary>
+    /// Where the left hand holds the gun in the figure's frame: the gun's own support hold, or, when
+    /// that lies beyond the left arm's reach on a long gun, as far forward along the fore end as the
+    /// arm reaches.
+    /// </summary>
+    internal static Vector3 SupportPlace(GunDescription gun, bool pistol)
+    {
+        var (at, turn) = GunPlace(gun, pistol);
+        var hold = gun.SupportHand;
+        var place = at + Vector3.Transform(hold, turn);
+        for (var back = 0.01f; !pistol && Vector3.Distance(place, LeftShoulder) > Reach && hold.Z - back > Grip.Z; back += 0.01f)
+        {
+            place = at + Vector3.Transform(hold with { Z = hold.Z - back }, turn);
+        }
+
+        return place;
+    }
+
+    /// <summary>Where the right hand grips the gun, in the figure's frame.</summary>
+    internal static Vector3 GripPlace(GunDescription gun, bool pistol)
+    {
+        var (at, turn) = GunPlace(gun, pistol);
+        return at + Vector3.Transform(Grip, turn);
+    }
+
+    /// <summary>The figure's shoulders, right then left, from which its arms reach at most <see cref="Reach"/>.</summary>
+    internal static (Vector3 Right, Vector3 Left, float Reach) Shoulders => (RightShoulder, LeftShoulder, Reach);
 
     /// <summary>The figure holding <paramref name="gun"/> in the pose, with a sub-mesh for each cloth.</summary>
     public static Mesh For(GunDescription gun, bool pistol) =>
@@ -68,9 +117,8 @@ public static class HunterFigure
     /// <summary>The figure as one sculpture, and where each cloth's groups begin in it, in the order of <see cref="Cloth"/>.</summary>
     private static (Sculpture Body, int[] Starts) Sculpt(GunDescription gun, bool pistol)
     {
-        var (at, turn) = GunPlace(gun, pistol);
-        var right = at + Vector3.Transform(Grip, turn);
-        var left = at + Vector3.Transform(gun.SupportHand, turn);
+        var right = GripPlace(gun, pistol);
+        var left = SupportPlace(gun, pistol);
         var body = new Sculpture();
         var starts = new int[Enum.GetValues<Cloth>().Length];
         void Begin(Cloth cloth) => starts[(int)cloth] = body.Groups.Count;
@@ -131,7 +179,7 @@ public static class HunterFigure
     private static void Arm(Sculpture body, Vector3 shoulder, Vector3 hand, Vector3 pole)
     {
         var reach = hand - shoulder;
-        var d = Math.Min(reach.Length(), (UpperArm + Forearm) * 0.98f);
+        var d = Math.Min(reach.Length(), Reach);
         var axis = Vector3.Normalize(reach);
         var along = ((UpperArm * UpperArm) - (Forearm * Forearm) + (d * d)) / (2 * d);
         var bend = Vector3.Normalize(pole - (axis * Vector3.Dot(pole, axis)));

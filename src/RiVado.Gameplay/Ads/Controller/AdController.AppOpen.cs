@@ -33,16 +33,7 @@ public sealed partial class AdController
 
     public void RegisterEventHandlersOpenApp(IFullScreenAd ad)
     {
-        ad.Paid += value => OnMain(() =>
-        {
-            if (sendAdPaidEvents)
-            {
-                Log.Info("------ PAID EVENT OPEN AD -------");
-                KorvaneAnalysisManager.Instance?.PaidAdAnalytics("OPEN_AD", ad.ResponseInfo, value);
-            }
-        });
-        ad.ImpressionRecorded += () => OnMain(() => Log.Info("App open ad recorded an impression."));
-        ad.Clicked += () => OnMain(() => Log.Info("App open ad was clicked."));
+        WatchPaidAndViews(ad, "OPEN_AD", "------ PAID EVENT OPEN AD -------", "App open ad recorded an impression.", "App open ad was clicked.");
         ad.Opened += () => OnMain(() =>
         {
             Say("------ SHOWING OPEN AD -------");

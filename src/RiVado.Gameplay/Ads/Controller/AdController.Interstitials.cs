@@ -225,16 +225,7 @@ public sealed partial class AdController
     private void RegisterStaticFamilyHandlers(FullScreenSlot slot, IFullScreenAd ad)
     {
         var isStatic = slot == staticSlot;
-        ad.Paid += value => OnMain(() =>
-        {
-            if (sendAdPaidEvents)
-            {
-                Log.Info(slot.Texts.Paid);
-                KorvaneAnalysisManager.Instance?.PaidAdAnalytics(slot.Kind, ad.ResponseInfo, value);
-            }
-        });
-        ad.ImpressionRecorded += () => OnMain(() => Log.Info(slot.Texts.Impression));
-        ad.Clicked += () => OnMain(() => Log.Info(slot.Texts.Clicked));
+        WatchPaidAndViews(ad, slot.Kind, slot.Texts.Paid, slot.Texts.Impression, slot.Texts.Clicked);
         ad.Opened += () => OnMain(() =>
         {
             Log.Info(slot.Texts.Opened);

@@ -346,21 +346,12 @@ public sealed partial class AdController
     private void RegisterRewardedHandlers(FullScreenSlot slot, IFullScreenAd ad)
     {
         var isRewarded = slot == rewardedSlot;
-        ad.Paid += value => OnMain(() =>
+        if (!isRewarded)
         {
-            if (!isRewarded)
-            {
-                Log.Info(string.Format(CultureInfo.InvariantCulture, "Rewarded interstitial ad paid {0} {1}.", value.ValueMicros, value.CurrencyCode));
-            }
+            ad.Paid += value => OnMain(() => Log.Info(string.Format(CultureInfo.InvariantCulture, "Rewarded interstitial ad paid {0} {1}.", value.ValueMicros, value.CurrencyCode)));
+        }
 
-            if (sendAdPaidEvents)
-            {
-                Log.Info(slot.Texts.Paid);
-                KorvaneAnalysisManager.Instance?.PaidAdAnalytics(slot.Kind, ad.ResponseInfo, value);
-            }
-        });
-        ad.ImpressionRecorded += () => OnMain(() => Log.Info(slot.Texts.Impression));
-        ad.Clicked += () => OnMain(() => Log.Info(slot.Texts.Clicked));
+        WatchPaidAndViews(ad, slot.Kind, slot.Texts.Paid, slot.Texts.Impression, slot.Texts.Clicked);
         ad.Opened += () => OnMain(() =>
         {
             Log.Info(slot.Texts.Opened);

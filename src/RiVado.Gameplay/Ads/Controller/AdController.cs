@@ -3,6 +3,7 @@ using RiVado.Engine.Platform;
 using RiVado.Engine.Platform.Ads;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.UI;
+using RiVado.Gameplay.Ads.Analytics;
 using RiVado.Gameplay.Services;
 
 namespace RiVado.Gameplay.Ads;
@@ -227,6 +228,25 @@ public sealed partial class AdController : Script
 
     /// <summary>Hands a service's callback to the main thread; it runs at the start of the next frame.</summary>
     private static void OnMain(Action action) => Runtime.Current?.Dispatch(action);
+
+    /// <summary>
+    /// What every full-screen format does alike with an ad's own events: a paid event is logged and
+    /// sent while <see cref="sendAdPaidEvents"/> is on, and an impression and a click are logged,
+    /// each on the main thread.
+    /// </summary>
+    private void WatchPaidAndViews(IFullScreenAd ad, string kind, string paid, string impression, string clicked)
+    {
+        ad.Paid += value => OnMain(() =>
+        {
+            if (sendAdPaidEvents)
+            {
+                Log.Info(paid);
+                KorvaneAnalysisManager.Instance?.PaidAdAnalytics(kind, ad.ResponseInfo, value);
+            }
+        });
+        ad.ImpressionRecorded += () => OnMain(() => Log.Info(impression));
+        ad.Clicked += () => OnMain(() => Log.Info(clicked));
+    }
 
     /// <summary>A request or show line, written only while <see cref="showLogs"/> is on.</summary>
     private void Say(string line)
