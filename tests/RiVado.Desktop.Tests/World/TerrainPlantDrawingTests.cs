@@ -19,7 +19,7 @@ public sealed class TerrainPlantDrawingTests
     private const int Tufts = 100;
 
     [DisplayFact]
-    public void Tree_billboard_and_detail_distances_detail_density_and_grass_waving_each_change_the_picture()
+    public void Tree_billboard_far_mesh_and_detail_distances_detail_density_and_grass_waving_each_change_the_picture()
     {
         using var world = new TestWorld();
         VisibilitySystem.Of(world.Runtime);
@@ -68,6 +68,14 @@ public sealed class TerrainPlantDrawingTests
         Assert.Equal((3 * t) + (7 * c) + (Tufts * g), Drawn());
         terrain.TreeBillboardDistance = 1000f;
         Assert.Equal((Trees * t) + (Tufts * g), Drawn());
+
+        // Beyond the far mesh distance the trees (60 to 90 m, then cards) draw their coarser mesh.
+        var far = DemoMeshes.Ball("far tree", 2f, 0.2f, rings: 6);
+        (trees.FarMesh, trees.FarMeshDistance) = (far, 50f);
+        terrain.TreeBillboardDistance = 100f;
+        Assert.Equal(t + (2 * (long)far.TriangleCount) + (7 * c) + (Tufts * g), Drawn());
+        (trees.FarMesh, trees.FarMeshDistance) = (null, 0f);
+        terrain.TreeBillboardDistance = 1000f;
         terrain.TreeDistance = 100f;
         Assert.Equal((3 * t) + (Tufts * g), Drawn());
         terrain.TreeDistance = 0f;

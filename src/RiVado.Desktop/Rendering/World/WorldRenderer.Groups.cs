@@ -17,12 +17,14 @@ public sealed partial class WorldRenderer
 
     private readonly Batch?[] nearBatches = new Batch?[MaxSubMeshes];
     private readonly Batch?[] lightBatches = new Batch?[MaxSubMeshes];
+    private readonly Batch?[] farBatches = new Batch?[MaxSubMeshes];
     private readonly Batch?[] billboardBatches = new Batch?[1];
 
     /// <summary>
     /// Sorts a group's copies one by one: those outside the view or beyond its distance are dropped,
-    /// the rest draw their full mesh, their light one beyond the light mesh distance, or (trees) their
-    /// billboard beyond the terrain's billboard distance. Details thin out by the terrain's density.
+    /// the rest draw their full mesh, their light one beyond the light mesh distance, their far one
+    /// beyond the far mesh distance, or (trees) their billboard beyond the terrain's billboard distance.
+    /// Details thin out by the terrain's density.
     /// Groups without overrides share their batches with every group of the same mesh and material.
     /// </summary>
     private void CollectGroup(InstancedRenderer group, Frustum frustum, Vector3 eye, bool shadowPass)
@@ -56,6 +58,8 @@ public sealed partial class WorldRenderer
         var light = group.LightMesh ?? full;
         var near = Detail == LevelOfDetail.Light ? light : full;
         var lightFrom = group.LightMeshDistance > 0f ? group.LightMeshDistance * group.LightMeshDistance : float.PositiveInfinity;
+        var farMesh = group.FarMesh;
+        var farFrom = farMesh != null && group.FarMeshDistance > 0f ? group.FarMeshDistance * group.FarMeshDistance : float.PositiveInfinity;
         var billboard = group.BillboardMesh;
         var billboardFrom = group.Plants == TerrainPlants.Trees && billboard != null && group.BillboardMaterial != null && terrain != null
             ? terrain.TreeBillboardDistance * terrain.TreeBillboardDistance
@@ -66,6 +70,7 @@ public sealed partial class WorldRenderer
         var tints = group.Tints;
         Array.Clear(nearBatches);
         Array.Clear(lightBatches);
+        Array.Clear(farBatches);
         Array.Clear(billboardBatches);
         var step = share < 1f ? 1f / share : 1f;
         for (var x = 0f; x < matrices.Count; x += step)
@@ -98,6 +103,10 @@ public sealed partial class WorldRenderer
             if (d > billboardFrom)
             {
                 AddCopy(billboardBatches, group, billboard!, group.BillboardMaterial!, instance, d, depth, shadowPass);
+            }
+            else if (d > farFrom)
+            {
+                AddCopy(farBatches, group, farMesh!, null, instance, d, depth, shadowPass);
             }
             else
             {

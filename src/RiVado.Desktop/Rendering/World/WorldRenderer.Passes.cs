@@ -45,6 +45,9 @@ public sealed partial class WorldRenderer
     /// <summary>The leaves' time of sway when the still world's map was drawn.</summary>
     private float staticShadowTime;
 
+    /// <summary>Whether the scene's depth copy holds all the depth drawn so far.</summary>
+    private bool depthCopied;
+
     /// <summary>Times the still world's map has been drawn.</summary>
     public int StaticShadowDraws { get; private set; }
 
@@ -236,10 +239,11 @@ public sealed partial class WorldRenderer
             DrawSky(camera);
         }
 
-        target.CopyDepth();
+        depthCopied = false;
         Bind(TextureUnits.SceneDepth, target.DepthCopy);
         if (water.Count > 0)
         {
+            EnsureDepthCopy();
             var inverse = Matrix4x4.Invert(viewProjection, out var i) ? i : Matrix4x4.Identity;
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -251,12 +255,26 @@ public sealed partial class WorldRenderer
                 Draw(b, shadowPass: false);
             }
 
-            target.CopyDepth();
+            depthCopied = false;
         }
 
         DrawBillboards(camera);
         DrawRain(viewProjection);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Copies the depth drawn so far for the passes that read it (the water, soft particles, rain),
+    /// unless nothing has written depth since the last copy. A copy waits for all drawing before it
+    /// to finish, so a view that reads none makes none.
+    /// </summary>
+    private void EnsureDepthCopy()
+    {
+        if (!depthCopied)
+        {
+            target.CopyDepth();
+            depthCopied = true;
+        }
     }
 
     /// <summary>
@@ -266,6 +284,7 @@ public sealed partial class WorldRenderer
     /// </summary>
     private void Smooth(uint output, int width, int height)
     {
+
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
