@@ -30,6 +30,9 @@ public static partial class IslandScene
     /// <summary>Metres beyond which boulders draw their far mesh, at either detail.</summary>
     private const float BoulderFarMeshDistance = 120f;
 
+    /// <summary>Metres beyond which a chunk of ground draws its middle mesh at the full detail.</summary>
+    private const float GroundMiddleMeshDistance = 110f;
+
     /// <summary>Metres beyond which a chunk of ground draws its coarser mesh, at full detail too; their skirts hide the seams.</summary>
     private const float GroundLightMeshDistance = 250f;
 
@@ -55,6 +58,7 @@ public static partial class IslandScene
             () => Parallel.ForEach(island.GroundChunks, chunk =>
             {
                 _ = chunk.Mesh.VertexCount;
+                _ = chunk.MiddleMesh.VertexCount;
                 _ = chunk.LightMesh.VertexCount;
             }));
     }
@@ -113,7 +117,7 @@ public static partial class IslandScene
         foreach (var chunk in island.GroundChunks)
         {
             var part = new SceneObject(chunk.Mesh.Name, ground);
-            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance, CastsShadows = false });
+            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, MiddleMesh = chunk.MiddleMesh, MiddleMeshDistance = GroundMiddleMeshDistance, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance, CastsShadows = false });
             renderer.SharedMaterial = IslandMaterials.Ground;
         }
 

@@ -284,7 +284,6 @@ public sealed partial class WorldRenderer
     /// </summary>
     private void Smooth(uint output, int width, int height)
     {
-
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
