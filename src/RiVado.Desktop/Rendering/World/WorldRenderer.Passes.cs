@@ -29,10 +29,12 @@ public sealed partial class WorldRenderer
 
     /// <summary>
     /// Metres that the shadow of a tree's top (<see cref="CasterHeight"/>) may have slid, as the sun
-    /// turns, before the still world's map is drawn again: about two texels of the light detail's map.
-    /// In between, the lit shaders slide each kept shadow by as much as its caster's height gives it.
+    /// turns, before the still world's map is drawn again. In between, the lit shaders slide each
+    /// kept shadow by as much as its caster's height gives it: after this much, a map drawn afresh
+    /// changes about one pixel in a thousand of the island's views by more than a tenth of its
+    /// brightness, under a woodland's many layers of leaves, and fewer elsewhere.
     /// </summary>
-    private const float ShadowSlide = 0.3f;
+    private const float ShadowSlide = 0.6f;
 
     /// <summary>The middle of the ground the shadow map covers, and the squared reach of its casters.</summary>
     private Vector3 casterCenter;
