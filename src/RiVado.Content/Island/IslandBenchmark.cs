@@ -37,12 +37,13 @@ public static class IslandBenchmark
             Time("ground meshes", () => Parallel.ForEach(GroundMeshes.Chunks(island!), c =>
             {
                 _ = c.Mesh.VertexCount;
+                _ = c.MiddleMesh.VertexCount;
                 _ = c.LightMesh.VertexCount;
             }));
             if (i == 0)
             {
                 Time("plant meshes", () => Parallel.ForEach(
-                    [PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.Stones],
+                    [PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmFar, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferFar, PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.BouldersFar, .. RockMeshes.Stones],
                     m => _ = m.VertexCount));
             }
         }

@@ -98,6 +98,7 @@ public static class IslandMaterials
     private static Material Billboard(string name, Mesh tree, Texture[] textures, float wind) => Make(name, ShaderKind.Foliage, m =>
     {
         m.Texture = TreeBillboards.Picture(name, tree, textures);
+        m.DoubleSided = true;
         m.SetFloat("_Cutoff", 0.5f);
         m.SetFloat("_WindStrength", wind);
     });

@@ -24,6 +24,15 @@ public static partial class IslandScene
     /// <summary>Metres beyond which a patch of trees or bushes draws its lighter mesh, at full detail too.</summary>
     private const float TreeLightMeshDistance = 70f;
 
+    /// <summary>Metres beyond which trees draw their far mesh, at either detail, until the billboard distance.</summary>
+    private const float TreeFarMeshDistance = 55f;
+
+    /// <summary>Metres beyond which boulders draw their far mesh, at either detail.</summary>
+    private const float BoulderFarMeshDistance = 120f;
+
+    /// <summary>Metres beyond which a chunk of ground draws its middle mesh at the full detail.</summary>
+    private const float GroundMiddleMeshDistance = 110f;
+
     /// <summary>Metres beyond which a chunk of ground draws its coarser mesh, at full detail too; their skirts hide the seams.</summary>
     private const float GroundLightMeshDistance = 250f;
 
@@ -49,6 +58,7 @@ public static partial class IslandScene
             () => Parallel.ForEach(island.GroundChunks, chunk =>
             {
                 _ = chunk.Mesh.VertexCount;
+                _ = chunk.MiddleMesh.VertexCount;
                 _ = chunk.LightMesh.VertexCount;
             }));
     }
@@ -57,9 +67,10 @@ public static partial class IslandScene
     {
         Mesh[] meshes =
         [
-            PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmBillboard, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferBillboard,
+            PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmFar, PlantMeshes.PalmBillboard,
+            PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferFar, PlantMeshes.ConiferBillboard,
             PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight,
-            LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.Stones,
+            LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.BouldersFar, .. RockMeshes.Stones,
         ];
         foreach (var mesh in meshes)
         {
@@ -106,7 +117,7 @@ public static partial class IslandScene
         foreach (var chunk in island.GroundChunks)
         {
             var part = new SceneObject(chunk.Mesh.Name, ground);
-            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance, CastsShadows = false });
+            var renderer = part.AddComponent(new MeshRenderer { Mesh = chunk.Mesh, MiddleMesh = chunk.MiddleMesh, MiddleMeshDistance = GroundMiddleMeshDistance, LightMesh = chunk.LightMesh, LightMeshDistance = GroundLightMeshDistance, CastsShadows = false });
             renderer.SharedMaterial = IslandMaterials.Ground;
         }
 
@@ -122,11 +133,13 @@ public static partial class IslandScene
         var palms = new Patches(trees, "Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, [IslandMaterials.PalmBark, IslandMaterials.PalmFronds], 0f, lightFrom: TreeLightMeshDistance)
         {
             Plants = TerrainPlants.Trees,
+            Far = (PlantMeshes.PalmFar, TreeFarMeshDistance),
             Billboard = (PlantMeshes.PalmBillboard, IslandMaterials.PalmBillboard),
         };
         var conifers = new Patches(trees, "Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, [IslandMaterials.ConiferBark, IslandMaterials.Needles], 0f, lightFrom: TreeLightMeshDistance)
         {
             Plants = TerrainPlants.Trees,
+            Far = (PlantMeshes.ConiferFar, TreeFarMeshDistance),
             Billboard = (PlantMeshes.ConiferBillboard, IslandMaterials.ConiferBillboard),
         };
         foreach (var tree in island.Data.TreeInstances)
@@ -147,7 +160,7 @@ public static partial class IslandScene
             [PlantKind.Bush] = [new Patches(plants, "Bushes", PlantMeshes.Bush, PlantMeshes.BushLight, [IslandMaterials.BushLeaves], 260f, 0.5f, lightFrom: TreeLightMeshDistance)],
             [PlantKind.Fern] = [new Patches(plants, "Ferns", PlantMeshes.Fern, PlantMeshes.FernLight, [IslandMaterials.FernFronds], 160f, 0.4f) { Plants = TerrainPlants.Details }],
             [PlantKind.GrassTuft] = [new Patches(plants, "Grass tufts", PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, [IslandMaterials.Grass], 90f, 0.35f, GrassPatchSize) { Plants = TerrainPlants.Details }],
-            [PlantKind.Boulder] = [.. RockMeshes.Boulders.Zip(RockMeshes.BouldersLight, (m, light) => new Patches(plants, m.Name, m, light, [IslandMaterials.Rock], 0f, lightFrom: TreeLightMeshDistance))],
+            [PlantKind.Boulder] = [.. RockMeshes.Boulders.Select((m, i) => new Patches(plants, m.Name, m, RockMeshes.BouldersLight[i], [IslandMaterials.Rock], 0f, lightFrom: TreeLightMeshDistance) { Far = (RockMeshes.BouldersFar[i], BoulderFarMeshDistance) })],
             [PlantKind.Rock] = [.. RockMeshes.Stones.Select(m => new Patches(plants, m.Name, m, m, [IslandMaterials.Rock], 200f))],
         };
         var stones = new SceneObject("Boulders", root) { Layer = Layers.Default };
@@ -184,6 +197,9 @@ public static partial class IslandScene
 
         public (Mesh Mesh, Material Material)? Billboard { get; init; }
 
+        /// <summary>The coarser mesh drawn far away, and the metres from which it is drawn.</summary>
+        public (Mesh Mesh, float From)? Far { get; init; }
+
         public void Add(Vector3 at, Matrix4x4 world, Engine.Mathematics.Color tint)
         {
             var key = ((int)MathF.Floor(at.X / patchSize), (int)MathF.Floor(at.Z / patchSize));
@@ -197,6 +213,8 @@ public static partial class IslandScene
                     DrawDistance = drawDistance,
                     LightShare = lightShare,
                     LightMeshDistance = lightFrom,
+                    FarMesh = Far?.Mesh,
+                    FarMeshDistance = Far?.From ?? 0f,
                     Plants = Plants,
                     BillboardMesh = Billboard?.Mesh,
                     BillboardMaterial = Billboard?.Material,

@@ -27,6 +27,16 @@ public sealed class InstancedRenderer : Renderer
     /// <summary>Which of the active terrain's drawing settings also govern the group: its tree or its detail distances.</summary>
     public TerrainPlants Plants { get; set; }
 
+    /// <summary>
+    /// A still coarser mesh for copies beyond <see cref="FarMeshDistance"/>, at either level of
+    /// detail, when there is one: far away a copy covers too few pixels to show what the nearer
+    /// meshes' extra triangles add.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Metres beyond which copies draw <see cref="FarMesh"/>; 0 for never.</summary>
+    public float FarMeshDistance { get; set; }
+
     /// <summary>A flat stand-in of few triangles, drawn for copies beyond the terrain's billboard distance (trees only).</summary>
     public Mesh? BillboardMesh { get; set; }
 

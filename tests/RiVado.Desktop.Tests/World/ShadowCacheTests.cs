@@ -118,9 +118,9 @@ public sealed class ShadowCacheTests
         world.Frames(1);
 
         // The sun turns a twentieth of a degree a frame: the top's shadow slides a few centimetres
-        // each time, and the map is drawn again every ten frames or so.
+        // each time, and the map is drawn again every twenty frames or so.
         var edges = new List<(float Edge, int Draws)>();
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < 48; i++)
         {
             sun.Rotation = Angles.FromEuler(0f, 0f, -0.05f) * sun.Rotation;
             var picture = off.Render((DrawList?)null);

@@ -19,7 +19,7 @@ public sealed class TerrainPlantDrawingTests
     private const int Tufts = 100;
 
     [DisplayFact]
-    public void Tree_billboard_and_detail_distances_detail_density_and_grass_waving_each_change_the_picture()
+    public void Tree_billboard_far_mesh_and_detail_distances_detail_density_and_grass_waving_each_change_the_picture()
     {
         using var world = new TestWorld();
         VisibilitySystem.Of(world.Runtime);
@@ -68,6 +68,14 @@ public sealed class TerrainPlantDrawingTests
         Assert.Equal((3 * t) + (7 * c) + (Tufts * g), Drawn());
         terrain.TreeBillboardDistance = 1000f;
         Assert.Equal((Trees * t) + (Tufts * g), Drawn());
+
+        // Beyond the far mesh distance the trees (60 to 90 m, then cards) draw their coarser mesh.
+        var far = DemoMeshes.Ball("far tree", 2f, 0.2f, rings: 6);
+        (trees.FarMesh, trees.FarMeshDistance) = (far, 50f);
+        terrain.TreeBillboardDistance = 100f;
+        Assert.Equal(t + (2 * (long)far.TriangleCount) + (7 * c) + (Tufts * g), Drawn());
+        (trees.FarMesh, trees.FarMeshDistance) = (null, 0f);
+        terrain.TreeBillboardDistance = 1000f;
         terrain.TreeDistance = 100f;
         Assert.Equal((3 * t) + (Tufts * g), Drawn());
         terrain.TreeDistance = 0f;
@@ -96,5 +104,38 @@ public sealed class TerrainPlantDrawingTests
         }
 
         Assert.True(moved > 200, $"only {moved} pixels changed with the waving");
+    }
+
+    [DisplayFact]
+    public void Grass_thins_out_with_distance_but_stands_whole_near()
+    {
+        using var world = new TestWorld();
+        VisibilitySystem.Of(world.Runtime);
+        var eye = new SceneObject("Eye").AddComponent<Camera>();
+        eye.FarClip = 1000f;
+        eye.Transform.LookAt(new Vector3(0, 0, 100));
+        var terrain = new SceneObject("Ground").AddComponent(new TerrainComponent { DetailObjectDistance = 200f });
+        var tuft = DemoMeshes.Tuft();
+        var grass = new SceneObject("Grass").AddComponent(new InstancedRenderer { Mesh = tuft, Plants = TerrainPlants.Details });
+        grass.SharedMaterial = new Material("grass", ShaderKind.Foliage);
+        using var off = OffscreenRenderer.Open(Width, Height, DetailLevel.Full);
+        long Drawn(float metres)
+        {
+            grass.Clear();
+            for (var i = 0; i < Tufts; i++)
+            {
+                grass.Add(Matrix4x4.CreateTranslation((i - (Tufts / 2)) * 0.05f * metres / 10f, -1f, metres));
+            }
+
+            world.Frames(1);
+            off.Render((DrawList?)null);
+            return off.Renderer.World.LastTriangles / (2L * tuft.TriangleCount);
+        }
+
+        Assert.Equal(Tufts, Drawn(10f));
+        Assert.Equal(Tufts, Drawn(18f));
+        var far = Drawn(120f);
+        Assert.InRange(far, Tufts / 5, Tufts / 2);
+        Assert.InRange(Drawn(50f), far + 1, Tufts - 1);
     }
 }

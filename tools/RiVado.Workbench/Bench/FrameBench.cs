@@ -25,7 +25,9 @@ namespace RiVado.Workbench.Bench;
 /// those frames, the redrawn ones included; "fresh" is the median of frames that each draw the
 /// whole shadow map again, the cost of a frame after the camera has jumped. "cpu" is the processor
 /// time of the whole process (the software rasteriser's threads too) a steady frame: on a machine
-/// shared with other work it varies less than the wall time does.
+/// shared with other work it varies less than the wall time does. "main cpu" is the part of it
+/// spent on the thread that draws, where a software OpenGL also transforms and sets up every
+/// triangle before its shading threads start on them.
 /// </remarks>
 public static class FrameBench
 {
@@ -64,7 +66,7 @@ public static class FrameBench
             var (framebuffer, color, depth) = Target(gl);
             output.WriteLine($"{GlDevice.Describe(gl)}, {Width} × {Height}");
             output.WriteLine("steady play (the sun turning as in the day's cycle); over empty rates the mean frame; fresh: the shadow map all redrawn");
-            output.WriteLine("detail | view | median ms | mean ms | cpu ms | fresh ms | shadow redraws | over empty | draw calls | triangles");
+            output.WriteLine("detail | view | median ms | mean ms | cpu ms | main cpu ms | fresh ms | shadow redraws | over empty | draw calls | triangles");
             var worst = new Dictionary<DetailLevel, double>();
             var mostCalls = 0;
             foreach (var detail in new[] { DetailLevel.Light, DetailLevel.Full })
@@ -78,12 +80,12 @@ public static class FrameBench
                 }
 
                 var (empty, emptyCpu) = MeasureEmpty(Draw);
-                output.WriteLine($"{Name(detail)} | empty | {empty:F2} | {empty:F2} | {emptyCpu:F2} | - | - | 1.0 | 0 | 0");
+                output.WriteLine($"{Name(detail)} | empty | {empty:F2} | {empty:F2} | {emptyCpu:F2} | - | - | - | 1.0 | 0 | 0");
                 worst[detail] = 0;
                 var views = scene == "gameplay" ? [Gameplay] : IslandViewpoints.All.Select(v => v.Name).ToArray();
                 foreach (var view in views)
                 {
-                    var (median, mean, cpu, fresh, redraws) = MeasureView(Draw, renderer, view);
+                    var (median, mean, cpu, mainCpu, fresh, redraws) = MeasureView(Draw, renderer, view);
                     var ratio = mean / empty;
                     worst[detail] = Math.Max(worst[detail], ratio);
                     var calls = renderer.LastDrawCalls;
@@ -92,7 +94,7 @@ public static class FrameBench
                         mostCalls = Math.Max(mostCalls, calls);
                     }
 
-                    output.WriteLine($"{Name(detail)} | {view} | {median:F2} | {mean:F2} | {cpu:F2} | {fresh:F2} | {redraws}/{TimedFrames} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
+                    output.WriteLine($"{Name(detail)} | {view} | {median:F2} | {mean:F2} | {cpu:F2} | {mainCpu:F2} | {fresh:F2} | {redraws}/{TimedFrames} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
                 }
             }
 
@@ -136,7 +138,7 @@ public static class FrameBench
         return (ms, cpuMs);
     }
 
-    private static (double Median, double Mean, double Cpu, double Fresh, int Redraws) MeasureView(Action draw, FrameRenderer renderer, string viewpoint)
+    private static (double Median, double Mean, double Cpu, double MainCpu, double Fresh, int Redraws) MeasureView(Action draw, FrameRenderer renderer, string viewpoint)
     {
         using var runtime = new Runtime(seed: 1);
         GameSetup.AddSystems(runtime);
@@ -163,6 +165,7 @@ public static class FrameBench
         var sun = RenderSettings.ResolveSun();
         var redrawsBefore = renderer.World.StaticShadowDraws;
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var mainCpu = ThreadClock.Seconds();
         var times = new double[TimedFrames];
         var last = Time(draw);
         for (var i = 0; i < TimedFrames; i++)
@@ -176,12 +179,13 @@ public static class FrameBench
         }
 
         var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / (TimedFrames + 1);
+        var mainMs = (ThreadClock.Seconds() - mainCpu) * 1000 / (TimedFrames + 1);
         var redraws = renderer.World.StaticShadowDraws - redrawsBefore;
         StaticState.ResetAll();
         Array.Sort(fresh);
         var mean = times.Average();
         Array.Sort(times);
-        return (times[TimedFrames / 2], mean, cpuMs, fresh[FreshFrames / 2], redraws);
+        return (times[TimedFrames / 2], mean, cpuMs, mainMs, fresh[FreshFrames / 2], redraws);
     }
 
     private static double Time(Action draw)

@@ -18,10 +18,13 @@ public static class GroundMeshes
     /// <summary>Cells a step at the light level of detail.</summary>
     public const int LightStep = 4;
 
+    /// <summary>Cells a step of the middle mesh, which the full level of detail draws a way off.</summary>
+    public const int MiddleStep = 2;
+
     /// <summary>Metres a skirt hangs below the chunk's edge.</summary>
     private const float SkirtDepth = 3f;
 
-    /// <summary>The chunks of an island: the cells they start at, and their full and light meshes.</summary>
+    /// <summary>The chunks of an island: the cells they start at, and their full, middle and light meshes.</summary>
     public static IReadOnlyList<GroundChunk> Chunks(GeneratedIsland island)
     {
         var data = island.Data;
@@ -49,6 +52,7 @@ public static class GroundMeshes
                     ci,
                     cj,
                     new Mesh($"Ground {ci},{cj}", m => Fill(m, island, ci, cj, size, 1), bounds),
+                    new Mesh($"Ground {ci},{cj} (middle)", m => Fill(m, island, ci, cj, size, MiddleStep), bounds),
                     new Mesh($"Ground {ci},{cj} (light)", m => Fill(m, island, ci, cj, size, LightStep), bounds)));
             }
         }
@@ -113,4 +117,4 @@ public static class GroundMeshes
 }
 
 /// <summary>One chunk of ground: the height-map cell it starts at and its meshes.</summary>
-public sealed record GroundChunk(int FirstCellX, int FirstCellZ, Mesh Mesh, Mesh LightMesh);
+public sealed record GroundChunk(int FirstCellX, int FirstCellZ, Mesh Mesh, Mesh MiddleMesh, Mesh LightMesh);

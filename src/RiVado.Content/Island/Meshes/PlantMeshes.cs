@@ -10,13 +10,19 @@ namespace RiVado.Content.Island.Meshes;
 /// </summary>
 public static class PlantMeshes
 {
-    public static Mesh Palm { get; } = Lazy("Palm", b => PalmShape(b, light: false), 6f, 11f);
+    public static Mesh Palm { get; } = Lazy("Palm", b => PalmShape(b, Make.Full), 6f, 11f);
 
-    public static Mesh PalmLight { get; } = Lazy("Palm (light)", b => PalmShape(b, light: true), 6f, 11f);
+    public static Mesh PalmLight { get; } = Lazy("Palm (light)", b => PalmShape(b, Make.Light), 6f, 11f);
 
-    public static Mesh Conifer { get; } = Lazy("Conifer", b => ConiferShape(b, light: false), 5.5f, 20f);
+    /// <summary>The light palm's crown in flat fronds of two segments on a four-sided trunk, for palms seen from afar.</summary>
+    public static Mesh PalmFar { get; } = Lazy("Palm (far)", b => PalmShape(b, Make.Far), 6f, 11f);
 
-    public static Mesh ConiferLight { get; } = Lazy("Conifer (light)", b => ConiferShape(b, light: true), 5.5f, 20f);
+    public static Mesh Conifer { get; } = Lazy("Conifer", b => ConiferShape(b, Make.Full), 5.5f, 20f);
+
+    public static Mesh ConiferLight { get; } = Lazy("Conifer (light)", b => ConiferShape(b, Make.Light), 5.5f, 20f);
+
+    /// <summary>The light conifer's sprays laid flat, on a trunk of one segment, for conifers seen from afar.</summary>
+    public static Mesh ConiferFar { get; } = Lazy("Conifer (far)", b => ConiferShape(b, Make.Far), 5.5f, 20f);
 
     /// <summary>Cards for far palms, showing <see cref="IslandMaterials.PalmBillboard"/>'s picture.</summary>
     public static Mesh PalmBillboard { get; } = TreeBillboards.Cards("Palm (billboard)", Palm);
@@ -44,27 +50,37 @@ public static class PlantMeshes
             b.Fill(mesh);
         }, new Bounds(new Vector3(0, height / 2, 0), new Vector3(halfWidth, (height / 2) + 0.5f, halfWidth)));
 
-    /// <summary>A curved trunk with growth rings, and a crown of drooping fronds, the lowest yellowing.</summary>
-    private static void PalmShape(MeshBuilder b, bool light)
+    /// <summary>How finely a tree is made: for near at the full detail, for the light detail, or for afar.</summary>
+    private enum Make
     {
+        Full,
+        Light,
+        Far,
+    }
+
+    /// <summary>A curved trunk with growth rings, and a crown of drooping fronds, the lowest yellowing.</summary>
+    private static void PalmShape(MeshBuilder b, Make make)
+    {
+        var light = make != Make.Full;
         var random = new Random(11);
         static Vector3 Path(float t) => new(-2.6f * t * (2 - t), (9.5f * t) - 0.3f, 0);
-        PlantParts.Trunk(b, Path, 0.21f, 0.12f, light ? 4 : 14, light ? 5 : 9, light ? null : t => 0.012f * MathF.Max(0, MathF.Sin(t * 90)));
+        PlantParts.Trunk(b, Path, 0.21f, 0.12f, make switch { Make.Full => 14, Make.Light => 4, _ => 3 }, make switch { Make.Full => 9, Make.Light => 5, _ => 4 }, light ? null : t => 0.012f * MathF.Max(0, MathF.Sin(t * 90)));
         b.BeginPart();
         var fronds = light ? 14 : 24;
         for (var i = 0; i < fronds; i++)
         {
             var t = i / (fronds - 1f);
             var shade = t > 0.9f ? 0.8f : 1f;
-            PlantParts.Leaf(b, Path(1), i * 2.4f, Smooth.Mix(1.35f, -0.35f, t), Next(random, 1.1f, 1.6f), Next(random, 3.6f, 4.6f), 0.72f, 0.6f, shade, light ? 3 : 7);
+            PlantParts.Leaf(b, Path(1), i * 2.4f, Smooth.Mix(1.35f, -0.35f, t), Next(random, 1.1f, 1.6f), Next(random, 3.6f, 4.6f), 0.72f, 0.6f, shade, make switch { Make.Full => 7, Make.Light => 3, _ => 2 }, flat: make == Make.Far);
         }
     }
 
     /// <summary>A tall straight trunk under whorls of drooping needle sprays, long at the foot and short at the tip.</summary>
-    private static void ConiferShape(MeshBuilder b, bool light)
+    private static void ConiferShape(MeshBuilder b, Make make)
     {
+        var light = make != Make.Full;
         var random = new Random(13);
-        PlantParts.Trunk(b, t => new Vector3(0, (t * 19) - 0.5f, 0), 0.36f, 0.03f, light ? 2 : 5, light ? 5 : 8);
+        PlantParts.Trunk(b, t => new Vector3(0, (t * 19) - 0.5f, 0), 0.36f, 0.03f, make switch { Make.Full => 5, Make.Light => 2, _ => 1 }, make switch { Make.Full => 8, Make.Light => 5, _ => 4 });
         b.BeginPart();
         // The light tree has fewer, broader sprays of one segment each, kept wide to the tip: a spray
         // narrowed to a point over one segment reads as a spike.
@@ -73,7 +89,7 @@ public static class PlantMeshes
         {
             var t = i / (sprays - 1f);
             var length = Smooth.Mix(4.6f, 0.9f, t) * Next(random, 0.8f, 1.15f);
-            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(4.5f, 18.6f, t), 0), i * 2.4f, Smooth.Mix(-0.6f, -0.1f, t) - (light ? 0.2f : 0), -0.45f, length, length * (light ? 0.45f : 0.42f), 0.5f, Next(random, 0.85f, 1.1f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.6f : 0f);
+            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(4.5f, 18.6f, t), 0), i * 2.4f, Smooth.Mix(-0.6f, -0.1f, t) - (light ? 0.2f : 0), -0.45f, length, length * (light ? 0.45f : 0.42f), 0.5f, Next(random, 0.85f, 1.1f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.6f : 0f, flat: make == Make.Far);
         }
     }
 

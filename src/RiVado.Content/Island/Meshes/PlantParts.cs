@@ -22,10 +22,12 @@ internal static class PlantParts
     /// <paramref name="length"/>; three vertices across, the outer two folded back by
     /// <paramref name="fold"/> of the half <paramref name="width"/>, narrowing to a point, or to
     /// <paramref name="tip"/> of the width at the end. Normals lean up and out so that the whole
-    /// crown shades as one rounded mass.
+    /// crown shades as one rounded mass. A <paramref name="flat"/> strip leaves out the middle row
+    /// and its fold: two vertices across, half the triangles, for plants seen from afar.
     /// </summary>
-    public static void Leaf(MeshBuilder b, Vector3 start, float azimuth, float elevation, float droop, float length, float width, float fold, float shade, int segments, float baseOcclusion = 0.45f, float tip = 0f)
+    public static void Leaf(MeshBuilder b, Vector3 start, float azimuth, float elevation, float droop, float length, float width, float fold, float shade, int segments, float baseOcclusion = 0.45f, float tip = 0f, bool flat = false)
     {
+        var across = flat ? 2 : 3;
         var first = b.VertexCount;
         var d = Heading(azimuth);
         var side = new Vector3(-d.Z, 0, d.X);
@@ -37,12 +39,12 @@ internal static class PlantParts
             var along = (d * MathF.Cos(e)) + new Vector3(0, MathF.Sin(e), 0);
             var up = new Vector3(0, MathF.Cos(e), 0) - (d * MathF.Sin(e));
             var taper = MathF.Max(MathF.Sin(MathF.PI * MathF.Min(1f, 0.15f + (t * 0.95f))), tip * t);
-            for (var j = -1; j <= 1; j++)
+            for (var j = -1; j <= 1; j += flat ? 2 : 1)
             {
                 var n = Vector3.Normalize(up + (side * j * 0.5f) + new Vector3(0, 0.5f, 0) + (d * 0.3f));
                 var occlusion = (baseOcclusion + ((1 - baseOcclusion) * t)) * shade * FoliageLight;
                 b.Vertex(
-                    p + (side * j * width * taper) - (up * Math.Abs(j) * width * fold * taper),
+                    p + (side * j * width * taper) - (up * Math.Abs(j) * width * (flat ? 0f : fold) * taper),
                     n,
                     new Vector2(0.5f + (j * 0.5f), t),
                     new Color(occlusion, occlusion, occlusion * 0.97f, t));
@@ -53,10 +55,10 @@ internal static class PlantParts
 
         for (var i = 0; i < segments; i++)
         {
-            for (var j = 0; j < 2; j++)
+            for (var j = 0; j < across - 1; j++)
             {
-                var a = first + (i * 3) + j;
-                b.Quad(a, a + 1, a + 4, a + 3);
+                var a = first + (i * across) + j;
+                b.Quad(a, a + 1, a + across + 1, a + across);
             }
         }
     }

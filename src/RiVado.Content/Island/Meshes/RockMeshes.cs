@@ -26,6 +26,14 @@ public static class RockMeshes
         Make("Boulder C (light)", 41, cuts: 24, new Vector3(1.35f, 0.75f, 0.9f), rings: 12, around: 24),
     ];
 
+    /// <summary>The boulders with a sixteenth of the triangles, for boulders seen from afar.</summary>
+    public static IReadOnlyList<Mesh> BouldersFar { get; } =
+    [
+        Make("Boulder A (far)", 31, cuts: 18, new Vector3(1.2f, 0.95f, 1f), rings: 6, around: 12),
+        Make("Boulder B (far)", 37, cuts: 14, new Vector3(1f, 1.1f, 1.1f), rings: 6, around: 12),
+        Make("Boulder C (far)", 41, cuts: 24, new Vector3(1.35f, 0.75f, 0.9f), rings: 6, around: 12),
+    ];
+
     /// <summary>Two stones, flatter and coarser in the mesh.</summary>
     public static IReadOnlyList<Mesh> Stones { get; } =
     [

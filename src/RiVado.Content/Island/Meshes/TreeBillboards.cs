@@ -9,8 +9,9 @@ namespace RiVado.Content.Island.Meshes;
 /// and one level across the crown for views from above, each showing a picture of the tree's own
 /// mesh painted from the side (left half of the texture) and from above (upper right quarter). The
 /// picture keeps each leaf's texture and occlusion; the upright card's normals bend outwards like a
-/// round crown's, so that the sun lights it as it lights the tree. Each side of the level card is
-/// its own face, so that neither is lit from behind.
+/// round crown's, so that the sun lights it as it lights the tree. The cards are drawn from both
+/// sides, the shading turning a face's normal towards the eye, so the level card's underside is lit
+/// as an underside without vertices of its own: far trees come in thousands.
 /// </summary>
 internal static class TreeBillboards
 {
@@ -122,26 +123,12 @@ internal static class TreeBillboards
         var hi = (Size - Gutter) / (float)Size;
         var vLo = Gutter / (float)Size;
         var vHi = (0.5f * Size - Gutter) / Size;
-        foreach (var up in new[] { 1f, -1f })
-        {
-            int V(float x, float z) => b.Vertex(
-                new Vector3(centre.X + (x * h), height, centre.Z + (z * h)),
-                Vector3.UnitY * up,
-                new Vector2(Smooth.Mix(lo, hi, (x + 1) / 2), Smooth.Mix(vLo, vHi, (z + 1) / 2)),
-                new Color(1, 1, 1, 1));
-            var a = V(-1, -1);
-            var c = V(1, -1);
-            var d = V(1, 1);
-            var e = V(-1, 1);
-            if (up > 0)
-            {
-                b.Quad(a, e, d, c);
-            }
-            else
-            {
-                b.Quad(a, c, d, e);
-            }
-        }
+        int V(float x, float z) => b.Vertex(
+            new Vector3(centre.X + (x * h), height, centre.Z + (z * h)),
+            Vector3.UnitY,
+            new Vector2(Smooth.Mix(lo, hi, (x + 1) / 2), Smooth.Mix(vLo, vHi, (z + 1) / 2)),
+            new Color(1, 1, 1, 1));
+        b.Quad(V(-1, -1), V(-1, 1), V(1, 1), V(1, -1));
     }
 
     /// <summary>Draws every triangle through <paramref name="project"/> (to pixel x, y and a depth that is larger nearer), keeping the nearest texel.</summary>

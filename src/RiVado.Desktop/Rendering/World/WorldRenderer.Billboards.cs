@@ -102,6 +102,13 @@ public sealed partial class WorldRenderer
             return;
         }
 
+        // Soft particles fade where they meet what lies behind them.
+        if (soft.Count + additive.Count > 0)
+        {
+            EnsureDepthCopy();
+            Bind(TextureUnits.SceneDepth, target.DepthCopy);
+        }
+
         var p = Use(Program("world-billboard-vertex.glsl", "world-billboard-fragment.glsl"));
         p.Set("cameraRight", camera.Transform.Right);
         p.Set("cameraUp", camera.Transform.Up);

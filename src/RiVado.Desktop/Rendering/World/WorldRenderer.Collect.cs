@@ -54,7 +54,7 @@ public sealed partial class WorldRenderer
 
             var mesh = renderer switch
             {
-                MeshRenderer m => Pick(m.Mesh, m.LightMesh, renderer, distance),
+                MeshRenderer m => Pick(m.Mesh, m.LightMesh, renderer, distance, m.MiddleMesh, m.MiddleMeshDistance),
                 SkinnedMeshRenderer k => Pick(k.Mesh, k.LightMesh, renderer, distance),
                 _ => null,
             };
@@ -87,7 +87,7 @@ public sealed partial class WorldRenderer
         });
     }
 
-    private Mesh? Pick(Mesh? full, Mesh? light, Renderer renderer, float squaredDistance)
+    private Mesh? Pick(Mesh? full, Mesh? light, Renderer renderer, float squaredDistance, Mesh? middle = null, float middleFrom = 0f)
     {
         if (light == null)
         {
@@ -95,7 +95,12 @@ public sealed partial class WorldRenderer
         }
 
         var far = renderer.LightMeshDistance > 0 && squaredDistance > renderer.LightMeshDistance * renderer.LightMeshDistance;
-        return Detail == LevelOfDetail.Light || far ? light : full;
+        if (Detail == LevelOfDetail.Light || far)
+        {
+            return light;
+        }
+
+        return middle != null && middleFrom > 0 && squaredDistance > middleFrom * middleFrom ? middle : full;
     }
 
     private void Add(Renderer renderer, Mesh mesh, float distance, bool shadowPass)

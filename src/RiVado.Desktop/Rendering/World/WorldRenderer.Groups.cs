@@ -9,6 +9,16 @@ public sealed partial class WorldRenderer
     /// <summary>Metres out to which grass and small plants cast shadows: beyond it their shadows are too fine to see.</summary>
     private const float DetailShadowDistance = 30f;
 
+    /// <summary>
+    /// Metres from which grass and small plants thin out with distance, the metres by which only
+    /// <see cref="FarDetailShare"/> of them are left, and the share of a copy's rank over which it
+    /// shrinks into the ground before it is dropped, so that none blinks out.
+    /// </summary>
+    private const float DetailThinFrom = 20f;
+    private const float DetailThinTo = 80f;
+    private const float FarDetailShare = 0.3f;
+    private const float DetailShrink = 0.1f;
+
     /// <summary>The most sub-meshes a grouped plant has.</summary>
     private const int MaxSubMeshes = 8;
 
@@ -17,12 +27,14 @@ public sealed partial class WorldRenderer
 
     private readonly Batch?[] nearBatches = new Batch?[MaxSubMeshes];
     private readonly Batch?[] lightBatches = new Batch?[MaxSubMeshes];
+    private readonly Batch?[] farBatches = new Batch?[MaxSubMeshes];
     private readonly Batch?[] billboardBatches = new Batch?[1];
 
     /// <summary>
     /// Sorts a group's copies one by one: those outside the view or beyond its distance are dropped,
-    /// the rest draw their full mesh, their light one beyond the light mesh distance, or (trees) their
-    /// billboard beyond the terrain's billboard distance. Details thin out by the terrain's density.
+    /// the rest draw their full mesh, their light one beyond the light mesh distance, their far one
+    /// beyond the far mesh distance, or (trees) their billboard beyond the terrain's billboard distance.
+    /// Details thin out by the terrain's density, and further with distance (see <see cref="DetailShare"/>).
     /// Groups without overrides share their batches with every group of the same mesh and material.
     /// </summary>
     private void CollectGroup(InstancedRenderer group, Frustum frustum, Vector3 eye, bool shadowPass)
@@ -56,6 +68,8 @@ public sealed partial class WorldRenderer
         var light = group.LightMesh ?? full;
         var near = Detail == LevelOfDetail.Light ? light : full;
         var lightFrom = group.LightMeshDistance > 0f ? group.LightMeshDistance * group.LightMeshDistance : float.PositiveInfinity;
+        var farMesh = group.FarMesh;
+        var farFrom = farMesh != null && group.FarMeshDistance > 0f ? group.FarMeshDistance * group.FarMeshDistance : float.PositiveInfinity;
         var billboard = group.BillboardMesh;
         var billboardFrom = group.Plants == TerrainPlants.Trees && billboard != null && group.BillboardMaterial != null && terrain != null
             ? terrain.TreeBillboardDistance * terrain.TreeBillboardDistance
@@ -66,6 +80,7 @@ public sealed partial class WorldRenderer
         var tints = group.Tints;
         Array.Clear(nearBatches);
         Array.Clear(lightBatches);
+        Array.Clear(farBatches);
         Array.Clear(billboardBatches);
         var step = share < 1f ? 1f / share : 1f;
         for (var x = 0f; x < matrices.Count; x += step)
@@ -92,6 +107,34 @@ public sealed partial class WorldRenderer
                 continue;
             }
 
+            if (details)
+            {
+                // Far off a tuft covers a few pixels, and the ground's own colour carries the
+                // meadow: each copy has a fixed rank, and is drawn while the share left at its
+                // distance is above that rank, shrinking into the ground as the share falls to it;
+                // near, where the share tops every rank by the shrinking band, all stand whole.
+                var left = DetailShare(MathF.Sqrt(d)) * (1f + DetailShrink);
+                var rank = ((uint)i * 2654435761u >> 8) / 16777216f;
+                if (rank >= left)
+                {
+                    continue;
+                }
+
+                var grow = MathF.Min(1f, (left - rank) / DetailShrink);
+                if (grow < 1f)
+                {
+                    m.M11 *= grow;
+                    m.M12 *= grow;
+                    m.M13 *= grow;
+                    m.M21 *= grow;
+                    m.M22 *= grow;
+                    m.M23 *= grow;
+                    m.M31 *= grow;
+                    m.M32 *= grow;
+                    m.M33 *= grow;
+                }
+            }
+
             var instance = new InstanceData(m, tints[i]);
             // The shadow map is drawn nearest the sun first, for the same reason.
             var depth = shadowPass ? -Vector3.Dot(m.Translation, toSun) : d;
@@ -99,11 +142,22 @@ public sealed partial class WorldRenderer
             {
                 AddCopy(billboardBatches, group, billboard!, group.BillboardMaterial!, instance, d, depth, shadowPass);
             }
+            else if (d > farFrom)
+            {
+                AddCopy(farBatches, group, farMesh!, null, instance, d, depth, shadowPass);
+            }
             else
             {
                 AddCopy(d > lightFrom ? lightBatches : nearBatches, group, d > lightFrom ? light : near, null, instance, d, depth, shadowPass);
             }
         }
+    }
+
+    /// <summary>The share of grass and small plants drawn at <paramref name="distance"/> metres from the eye: all near, thinning smoothly to <see cref="FarDetailShare"/>.</summary>
+    internal static float DetailShare(float distance)
+    {
+        var t = Math.Clamp((distance - DetailThinFrom) / (DetailThinTo - DetailThinFrom), 0f, 1f);
+        return 1f - ((1f - FarDetailShare) * t * t * (3f - (2f * t)));
     }
 
     /// <summary>Adds one copy to each of a mesh's sub-mesh batches, finding the batches on the group's first copy of that mesh.</summary>

@@ -29,10 +29,12 @@ public sealed partial class WorldRenderer
 
     /// <summary>
     /// Metres that the shadow of a tree's top (<see cref="CasterHeight"/>) may have slid, as the sun
-    /// turns, before the still world's map is drawn again: about two texels of the light detail's map.
-    /// In between, the lit shaders slide each kept shadow by as much as its caster's height gives it.
+    /// turns, before the still world's map is drawn again. In between, the lit shaders slide each
+    /// kept shadow by as much as its caster's height gives it: after this much, a map drawn afresh
+    /// changes about one pixel in a thousand of the island's views by more than a tenth of its
+    /// brightness, under a woodland's many layers of leaves, and fewer elsewhere.
     /// </summary>
-    private const float ShadowSlide = 0.3f;
+    private const float ShadowSlide = 0.6f;
 
     /// <summary>The middle of the ground the shadow map covers, and the squared reach of its casters.</summary>
     private Vector3 casterCenter;
@@ -44,6 +46,9 @@ public sealed partial class WorldRenderer
 
     /// <summary>The leaves' time of sway when the still world's map was drawn.</summary>
     private float staticShadowTime;
+
+    /// <summary>Whether the scene's depth copy holds all the depth drawn so far.</summary>
+    private bool depthCopied;
 
     /// <summary>Times the still world's map has been drawn.</summary>
     public int StaticShadowDraws { get; private set; }
@@ -236,10 +241,11 @@ public sealed partial class WorldRenderer
             DrawSky(camera);
         }
 
-        target.CopyDepth();
+        depthCopied = false;
         Bind(TextureUnits.SceneDepth, target.DepthCopy);
         if (water.Count > 0)
         {
+            EnsureDepthCopy();
             var inverse = Matrix4x4.Invert(viewProjection, out var i) ? i : Matrix4x4.Identity;
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -251,12 +257,26 @@ public sealed partial class WorldRenderer
                 Draw(b, shadowPass: false);
             }
 
-            target.CopyDepth();
+            depthCopied = false;
         }
 
         DrawBillboards(camera);
         DrawRain(viewProjection);
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Copies the depth drawn so far for the passes that read it (the water, soft particles, rain),
+    /// unless nothing has written depth since the last copy. A copy waits for all drawing before it
+    /// to finish, so a view that reads none makes none.
+    /// </summary>
+    private void EnsureDepthCopy()
+    {
+        if (!depthCopied)
+        {
+            target.CopyDepth();
+            depthCopied = true;
+        }
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public sealed partial class WorldRenderer
             return;
         }
 
-        target.CopyDepth();
+        EnsureDepthCopy();
         Bind(TextureUnits.SceneDepth, target.DepthCopy);
         var p = Use(Program("world-fullscreen-vertex.glsl", "world-rain-fragment.glsl"));
         p.Set("invViewProj", Matrix4x4.Invert(viewProjection, out var inverse) ? inverse : Matrix4x4.Identity);
