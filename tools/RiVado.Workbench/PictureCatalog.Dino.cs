@@ -31,6 +31,8 @@ internal static partial class PictureCatalog
         ("dino-died", new(r => Dino(r, Fallen, settle: 6f, then: Died), "the you-died splash over the fallen dinosaur")),
         .. DinoRows.All.Select(row =>
             ($"dino-as-{row.Name.ToLowerInvariant()}", new View(r => Dino(r, _ => { }, settle: 2f, selected: Index(row.Name)), $"{row.Name} as the player's dinosaur at its nearest zoom"))),
+        .. DinoRows.All.Select(row =>
+            ($"dino-far-{row.Name.ToLowerInvariant()}", new View(r => Dino(r, Far, settle: 0.5f, selected: Index(row.Name)), $"{row.Name} as the player's dinosaur at its farthest zoom"))),
         .. Enumerable.Range(0, GameplayScene.SpawnPointCount).Select(i =>
             ($"dino-spawn-{i}", new View(r => Dino(r, _ => { }, spawnPoint: i), $"the first look from spawn point {i}: the animal, the ground ahead and the horizon"))),
     ];
@@ -110,6 +112,13 @@ internal static partial class PictureCatalog
         player.objTGT = prey.Object;
         player.lookTGT = prey.Head.Position;
         player.OnGrappleButtonClicked(prey);
+    }
+
+    /// <summary>The camera drawn out to the far end of the dinosaur's zoom, as the wheel or the slider would.</summary>
+    private static void Far(GameplayObjects match)
+    {
+        var camera = Gameplay.Game.World.ThirdPersonCamera.Instance;
+        camera.SetZoom(camera.maxZoom);
     }
 
     /// <summary>The catalogue's index of a species.</summary>
