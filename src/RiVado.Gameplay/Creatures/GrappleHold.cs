@@ -43,9 +43,10 @@ public sealed class GrappleHold : Component
 
     /// <summary>
     /// Puts the attach points of <paramref name="owner"/> (the animal this hold is on) for
-    /// <paramref name="grappler"/>, or for a grappler of the animal's own build when none is known.
+    /// <paramref name="grappler"/>, or for a grappler of the animal's own build when none is known;
+    /// on the ground, but level with the animal while it swims, not on the bottom under it.
     /// </summary>
-    public void Fit(Creature owner, GrappleHold? grappler) => Place(owner.grappleAttachPointA, owner.grappleAttachPointB, grappler, onGround: true);
+    public void Fit(Creature owner, GrappleHold? grappler) => Place(owner.grappleAttachPointA, owner.grappleAttachPointB, grappler, onGround: !owner.isOnWater && !owner.isInWater);
 
     /// <summary>
     /// Puts the <paramref name="left"/> and <paramref name="right"/> points for <paramref name="grappler"/>

@@ -76,6 +76,27 @@ public sealed class GrappleHoldTests
         }
     }
 
+    [Fact]
+    public void A_grappler_on_a_swimming_target_holds_on_level_with_it_not_on_the_bottom()
+    {
+        using var world = LivingFixture.World();
+        LivingDinosaurs.Manager();
+        new SceneObject("HUD").AddComponent<GameplayUIHandler>();
+        var withers = DinosaurArt.Find("Igua").Spine.Max(r => r.Centre.Y);
+        var (at, yaw) = LivingFixture.Sea(depth: withers * 1.5f, reach: 150f);
+        var prey = LivingDinosaurs.Make("Igua", at, yaw, ai: true);
+        var player = GameplayScene.PlayerTemplate("Carn")!.Instantiate(at + new Vector3(-6f, 0, -3f), Quaternion.Identity).GetComponent<Creature>()!;
+        world.Run(2f);
+        Assert.True(prey.isInWater || prey.isOnWater, "the target does not swim");
+
+        player.OnGrappleButtonClicked(prey);
+        world.Run(1f);
+
+        Assert.True(player.isGrappling);
+        Assert.InRange(player.Transform.Position.Y - prey.Transform.Position.Y, -0.3f, 0.3f);
+        Assert.True(player.Transform.Position.Y - LivingFixture.Ground(player.Transform.Position) > 1f, "the grappler stands on the bottom");
+    }
+
     /// <summary>A point in the target's own level axes, metres.</summary>
     private static Vector3 Flat(Creature prey, Vector3 world)
     {
