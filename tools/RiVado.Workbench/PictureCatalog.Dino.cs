@@ -21,6 +21,8 @@ internal static partial class PictureCatalog
         ("dino-grapple", new(r => Dino(r, m => Grappling(m, "Igua"), settle: 1f), "the player's Carn a second into a grapple, holding on beside a neighbour's neck")),
         .. GrappleTargets.Select(t =>
             ($"dino-grapple-{t.ToLowerInvariant()}", new View(r => Dino(r, m => Grappling(m, t), settle: 1f), $"the player's Carn a second into a grapple on a {t}"))),
+        .. OtherGrapplers.Select(g =>
+            ($"dino-grapple-{g.Grappler.ToLowerInvariant()}-{g.Target.ToLowerInvariant()}", new View(r => Dino(r, m => Grappling(m, g.Target), settle: 1f, selected: Index(g.Grappler)), $"the player's {g.Grappler} a second into a grapple on a {g.Target}"))),
         ("dino-flight", new(r => Dino(r, Flight, settle: 2.5f, selected: Index("Quet")), "the player's Quet in the air over the island, with the flight controls")),
         ("dino-night", new(r => Dino(r, m => m.Cycle.SetTimeOfDayAndPause(0.92f, true)), "the Dino mode at night")),
         ("dino-rain", new(r => Dino(r, m => m.Cycle.OnRainStart()), "a shower over the Dino mode")),
@@ -29,6 +31,8 @@ internal static partial class PictureCatalog
         ("dino-died", new(r => Dino(r, Fallen, settle: 6f, then: Died), "the you-died splash over the fallen dinosaur")),
         .. DinoRows.All.Select(row =>
             ($"dino-as-{row.Name.ToLowerInvariant()}", new View(r => Dino(r, _ => { }, settle: 2f, selected: Index(row.Name)), $"{row.Name} as the player's dinosaur at its nearest zoom"))),
+        .. DinoRows.All.Select(row =>
+            ($"dino-far-{row.Name.ToLowerInvariant()}", new View(r => Dino(r, Far, settle: 0.5f, selected: Index(row.Name)), $"{row.Name} as the player's dinosaur at its farthest zoom"))),
         .. Enumerable.Range(0, GameplayScene.SpawnPointCount).Select(i =>
             ($"dino-spawn-{i}", new View(r => Dino(r, _ => { }, spawnPoint: i), $"the first look from spawn point {i}: the animal, the ground ahead and the horizon"))),
     ];
@@ -82,16 +86,39 @@ internal static partial class PictureCatalog
     /// <summary>Targets of the grapple pictures besides the Igua: the smallest, the biggest and a four-legged one.</summary>
     private static string[] GrappleTargets => ["Proto", "Arge", "Styra", "Carn"];
 
-    /// <summary>A neighbour stands beside the player's Carn, which takes hold of it as the grab button would.</summary>
+    /// <summary>The other grapplers, each on the target farthest from its own size.</summary>
+    private static (string Grappler, string Target)[] OtherGrapplers => [("Troo", "Arge"), ("Bary", "Proto")];
+
+    /// <summary>
+    /// A neighbour stands across the way in front of the player's grappler, the camera behind the
+    /// grappler as after a bite, and the grappler takes hold of it as the grab button would.
+    /// </summary>
     private static void Grappling(GameplayObjects match, string species)
     {
         var player = match.Spawner.myCreature!;
-        var beside = player.Transform.Position + (player.Transform.Forward * 3f) + (player.Transform.Right * 5f);
+        var yaw = player.Transform.EulerAngles.Y;
+        var target = DinosaurArt.Find(species);
+        var ahead = player.Transform.Position + (player.Transform.Forward * (DinosaurArt.For(DinosaurArt.Find(player.Object.Name)).Model.JawReach + (target.Length * 0.15f) + 1f));
         var island = IslandScene.Island;
-        var prey = LivingDinosaurs.Make(species, beside with { Y = island.GroundHeight(beside.X, beside.Z) + 0.5f }, player.Transform.EulerAngles.Y, ai: true);
+        var prey = LivingDinosaurs.Make(target, ahead with { Y = island.GroundHeight(ahead.X, ahead.Z) + 0.5f }, yaw + 90f, ai: true);
         Manager.Instance.creaturesList.Add(prey.Object);
-        Run(Runtime.Current!, seconds: 1.5f);
+        var input = Runtime.Current!.Input;
+        input.SetVirtualAxis("Mouse X", yaw / Gameplay.Game.World.ThirdPersonCamera.Instance.rotationSpeed);
+        Runtime.Current.Step(Frame);
+        input.SetVirtualAxis("Mouse X", 0);
+        Run(Runtime.Current, seconds: 1.5f);
+
+        // As a bite leaves it: the grappler looks at the neighbour's head.
+        player.objTGT = prey.Object;
+        player.lookTGT = prey.Head.Position;
         player.OnGrappleButtonClicked(prey);
+    }
+
+    /// <summary>The camera drawn out to the far end of the dinosaur's zoom, as the wheel or the slider would.</summary>
+    private static void Far(GameplayObjects match)
+    {
+        var camera = Gameplay.Game.World.ThirdPersonCamera.Instance;
+        camera.SetZoom(camera.maxZoom);
     }
 
     /// <summary>The catalogue's index of a species.</summary>

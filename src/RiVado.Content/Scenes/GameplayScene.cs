@@ -76,7 +76,7 @@ public static partial class GameplayScene
     }
 
     /// <summary>The main camera, high over the first spawn point until the player's dinosaur claims it, with the orbit and its rig.</summary>
-    private static Camera FollowCamera(Vector3 over)
+    internal static Camera FollowCamera(Vector3 over)
     {
         var o = new SceneObject("Main Camera");
         var camera = o.AddComponent(new Camera { IsMain = true, FarClip = 3000f, NearClip = 0.3f, FieldOfView = 60f });

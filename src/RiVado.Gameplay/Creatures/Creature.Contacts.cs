@@ -293,8 +293,12 @@ public abstract partial class Creature
         anm.SetTrigger("Grapple");
         var timer = 0f;
         var nextDamage = 0f;
+        var hold = target.Object.GetComponentInChildren<GrappleHold>();
+        var mine = Object.GetComponentInChildren<GrappleHold>();
         while (timer < grappleDuration && target.IsAlive && target.health > 0)
         {
+            // The target's attach points are put for this grappler's build, where the ground is under them now.
+            hold?.Fit(target, mine);
             var anchor = GrappleAnchor(target);
             var f = Math.Clamp(Clock.DeltaTime * grappleFollowSpeed, 0f, 1f);
             Transform.Position = Vector3.Lerp(Transform.Position, anchor.Position, f);

@@ -413,9 +413,11 @@ public abstract partial class Creature
             hud.ShowEatButton(false);
         }
 
+        // A fallen dinosaur can neither eat nor drink: the buttons would offer what F no longer does.
         if (isDead)
         {
             hud.ShowEatButton(false);
+            hud.ShowDrinkButton(false);
         }
     }
 

@@ -93,6 +93,14 @@ public sealed class PlayerTests
         world.Runtime.Input.SetVirtualKey(Key.F, false);
         world.Frames(2);
         Assert.Equal(Vector3.Zero, igua.posTGT);
+
+        // Fallen where it drank, it is offered neither.
+        igua.health = 0;
+        world.RunUntil(() => igua.isDead, 5f);
+        world.Frames(2);
+        Assert.True(igua.isDead);
+        Assert.False(drink.ActiveSelf);
+        Assert.False(eat.ActiveSelf);
     }
 
     [Fact]
