@@ -34,6 +34,12 @@ public static class MainMenuScene
     /// <summary>The sand's height over the sea, metres: ground lower than this is beach.</summary>
     private const float Beach = 1.2f;
 
+    /// <summary>
+    /// Metres back from the previews, towards the camera, that their places are chosen clear of
+    /// trees, bushes and rocks for; a close shot from farther back looks over the trees.
+    /// </summary>
+    private const float ClearCorridor = 40f;
+
     /// <summary>The grazing animals' layer, which the close shots leave out.</summary>
     private const int Herd = 1 << LivingDinosaurs.CreatureLayer;
 
@@ -49,8 +55,9 @@ public static class MainMenuScene
                 ? closeUp.Subject
                 : () => parts.Catalogue.IsValidSelection() ? parts.Catalogue.dinos[parts.Catalogue.currentIndex].dinoObject?.GetComponent<PreviewFrame>() : null,
             hiddenLayers = Herd,
+            clearWithin = ClearCorridor,
         });
-        rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 10f, fill = 0.9f, hiddenLayers = Herd });
+        rig.shots.Add(new MenuShot { panel = parts.Navigation.Shop.Object, window = parts.ShopWindow, subject = () => parts.Hunter, elevation = 10f, fill = 0.9f, hiddenLayers = Herd, clearWithin = ClearCorridor });
         if (parts.Navigation.Levels.Object.GetComponent<LevelSelection>() is { } levels)
         {
             var modes = parts.Navigation.Modes.Object;
@@ -117,9 +124,9 @@ public static class MainMenuScene
     /// </summary>
     private static Vector3 Clearing(GeneratedIsland island, Vector3 near, Vector3 along, Vector3 view)
     {
-        const float Step = 3f, Reach = 48f, Corridor = 40f;
+        const float Step = 3f, Reach = 48f;
         var solid = island.Plants.Where(p => p.Kind != PlantKind.GrassTuft).Select(p => new Vector2(p.Position.X, p.Position.Z)).ToArray();
-        var back = new Vector2(-view.X, -view.Z) * Corridor;
+        var back = new Vector2(-view.X, -view.Z) * ClearCorridor;
         var best = near;
         var room = float.MinValue;
         for (var k = -Reach; k <= Reach; k += Step)

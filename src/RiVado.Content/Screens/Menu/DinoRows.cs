@@ -24,26 +24,26 @@ public sealed record DinoRow(string Name, string Title, bool MeatEater, BodyPlan
 public static class DinoRows
 {
     /// <summary>
-    /// Prices in coins, cheapest first. A beginner earns about 30 coins a minute and a practised
-    /// player about 60, so that with the 100 to start with the first dinosaur (400) comes after
-    /// about ten minutes of play, and the whole catalogue and the shop after three to four hours.
-    /// Species with a 3D model come first; the rest show their portrait until theirs arrives.
+    /// Prices in coins, cheapest first: with the 100 to start with, the first dinosaur (900) comes
+    /// after about ten minutes of play and the whole catalogue and shop after a few hours (the
+    /// reckoning is in the README). Species with a 3D model come first; the rest show their portrait
+    /// until theirs arrives.
     /// </summary>
     public static IReadOnlyList<DinoRow> All { get; } =
     [
         new("Carn", "Horned Hunter", true, BodyPlan.Theropod, 0),
         new("Igua", "Thumb-Spike Grazer", false, BodyPlan.Ornithopod, 0),
-        new("Proto", "Beaked Digger", false, BodyPlan.Horned, 400),
-        new("Oura", "Sail Grazer", false, BodyPlan.Sailback, 400),
-        new("Kent", "Spiked Back", false, BodyPlan.Plated, 450),
-        new("Styra", "Crowned Horn", false, BodyPlan.Horned, 500),
-        new("Galli", "Swift Runner", false, BodyPlan.Runner, 550),
-        new("Pachy", "Dome Butter", false, BodyPlan.Domehead, 600),
-        new("Troo", "Sickle Claw", true, BodyPlan.Runner, 650),
-        new("Bary", "River Fisher", true, BodyPlan.Theropod, 700),
-        new("Dimo", "Cliff Flyer", true, BodyPlan.Flyer, 750),
-        new("Quet", "Sky Giant", true, BodyPlan.Flyer, 800),
-        new("Arge", "Earth Shaker", false, BodyPlan.Sauropod, 900),
+        new("Proto", "Beaked Digger", false, BodyPlan.Horned, 900),
+        new("Oura", "Sail Grazer", false, BodyPlan.Sailback, 900),
+        new("Kent", "Spiked Back", false, BodyPlan.Plated, 1000),
+        new("Styra", "Crowned Horn", false, BodyPlan.Horned, 1100),
+        new("Galli", "Swift Runner", false, BodyPlan.Runner, 1200),
+        new("Pachy", "Dome Butter", false, BodyPlan.Domehead, 1300),
+        new("Troo", "Sickle Claw", true, BodyPlan.Runner, 1400),
+        new("Bary", "River Fisher", true, BodyPlan.Theropod, 1500),
+        new("Dimo", "Cliff Flyer", true, BodyPlan.Flyer, 1600),
+        new("Quet", "Sky Giant", true, BodyPlan.Flyer, 1800),
+        new("Arge", "Earth Shaker", false, BodyPlan.Sauropod, 2000),
     ];
 
     /// <summary>Ads that each of the four skins takes: two free, two unlocked by ads.</summary>

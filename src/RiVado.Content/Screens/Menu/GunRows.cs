@@ -32,16 +32,16 @@ public enum GunShape
 public static class GunRows
 {
     /// <summary>Coins for the jungle skin and for the gilded skin of every gun.</summary>
-    public const int JunglePrice = 400;
+    public const int JunglePrice = 800;
 
-    public const int GildedPrice = 600;
+    public const int GildedPrice = 1000;
 
     public static IReadOnlyList<GunRow> All { get; } =
     [
         new(GunTable.AssaultRifle, GunShape.Rifle, [0, JunglePrice, GildedPrice]),
-        new(GunTable.HuntingRifle, GunShape.Sniper, [800, JunglePrice, GildedPrice]),
-        new(GunTable.Shotgun, GunShape.Shotgun, [500, JunglePrice, GildedPrice]),
-        new(GunTable.SubmachineGun, GunShape.Carbine, [650, JunglePrice, GildedPrice]),
-        new(GunTable.Pistol, GunShape.Pistol, [400, JunglePrice, GildedPrice]),
+        new(GunTable.HuntingRifle, GunShape.Sniper, [1600, JunglePrice, GildedPrice]),
+        new(GunTable.Shotgun, GunShape.Shotgun, [1000, JunglePrice, GildedPrice]),
+        new(GunTable.SubmachineGun, GunShape.Carbine, [1300, JunglePrice, GildedPrice]),
+        new(GunTable.Pistol, GunShape.Pistol, [800, JunglePrice, GildedPrice]),
     ];
 }

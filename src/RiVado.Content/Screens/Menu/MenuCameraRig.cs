@@ -93,8 +93,10 @@ public sealed class MenuCameraRig : Script
         var up = Math.Max(r.Height / canvas.Y, 0.05f) * shot.fill;
 
         // Seen three-quarters from the side the nearer end looms larger: frame the whole length.
+        // A long-neck is framed whole from so far back that trees may stand between: it is seen from
+        // higher up, over them.
         var distance = MathF.Max(subject.length * 0.5f / (tanH * across), subject.height * 0.5f / (tanV * up));
-        var drop = shot.elevation * MathF.PI / 180f;
+        var drop = (distance > shot.clearWithin ? MathF.Max(shot.elevation, shot.highElevation) : shot.elevation) * MathF.PI / 180f;
         var flat = Vector3.Normalize(new Vector3(view.X, 0, view.Z));
         var look = Vector3.Normalize((flat * MathF.Cos(drop)) - new Vector3(0, MathF.Sin(drop), 0));
         var centre = subject.Centre;
@@ -127,6 +129,12 @@ public sealed class MenuShot
 
     /// <summary>The share of the window the subject spans.</summary>
     public float fill = 0.72f;
+
+    /// <summary>Metres back from the subject, towards the camera, that nothing grows in the way.</summary>
+    public float clearWithin = float.MaxValue;
+
+    /// <summary>Degrees the camera looks down at a subject framed from farther back than <see cref="clearWithin"/>.</summary>
+    public float highElevation = 22f;
 
     /// <summary>Layers left out of the close shot, bit n for layer n: the grazing animals, which may wander into the picture.</summary>
     public int hiddenLayers;

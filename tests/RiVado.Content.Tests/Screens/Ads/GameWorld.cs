@@ -1,4 +1,5 @@
 using RiVado.Content.Scenes;
+using RiVado.Content.Screens.Ads;
 using RiVado.Engine.Diagnostics;
 using RiVado.Engine.Input;
 using RiVado.Engine.Platform;
@@ -6,7 +7,10 @@ using RiVado.Engine.Platform.Ads;
 using RiVado.Engine.Scenes;
 using RiVado.Engine.Storage;
 using RiVado.Engine.UI;
+using RiVado.Gameplay.Ads;
+using RiVado.Gameplay.Ads.KorvaneInternetAvailability;
 using RiVado.Gameplay.Services;
+using RiVado.LocalServices;
 
 namespace RiVado.Content.Tests.Screens.Ads;
 
@@ -18,7 +22,11 @@ internal sealed class GameWorld : IDisposable
     private readonly PreferenceFile? store;
 
     /// <param name="dataFolder">Where the preferences are kept, so that a second world started on it finds them; none: in memory.</param>
-    public GameWorld(IConsentService consent, string? dataFolder = null)
+    /// <param name="localServices">
+    /// Runs the game on its local services in <paramref name="dataFolder"/>, as the program does, with
+    /// their sample ads shown on the game's ad screen; the consent stays the scripted one.
+    /// </param>
+    public GameWorld(IConsentService consent, string? dataFolder = null, bool localServices = false)
     {
         StaticState.ResetAll();
         if (dataFolder != null)
@@ -28,6 +36,13 @@ internal sealed class GameWorld : IDisposable
         }
 
         Runtime = new Runtime(1) { RethrowScriptExceptions = true };
+        if (localServices)
+        {
+            Services = LocalServiceSet.Install(Runtime, dataFolder ?? throw new ArgumentNullException(nameof(dataFolder)));
+            Services.Ads.Presenting += ad => SampleAdScreen.Show(SampleAdKind.Of(ad.Format, ad.AdUnitId), ad.EarnReward, ad.Click, ad.Close);
+            AdAssets.WebsiteSettingsData = new WebsiteSettings { websitesToPing = [.. LocalEndpoint.ProbeUrls] };
+        }
+
         PlatformServices.Consent = consent;
         Log.StartRecording();
         GameSetup.Install(Runtime);
@@ -35,6 +50,9 @@ internal sealed class GameWorld : IDisposable
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>The local services the world runs on, when it was asked to.</summary>
+    public LocalServiceSet? Services { get; }
 
     public Scene Scene => Runtime.Scenes.Active!;
 
@@ -54,6 +72,12 @@ internal sealed class GameWorld : IDisposable
         for (var t = 0f; t < timeoutSeconds && !condition(); t += frame)
         {
             Runtime.Step(frame);
+
+            // The local services' connectivity probe answers on the thread pool: give it a moment of the wall clock.
+            if (Services != null && t < 20f)
+            {
+                Thread.Sleep(1);
+            }
         }
 
         Assert.True(condition(), $"Not reached within {timeoutSeconds} s.");
@@ -106,6 +130,7 @@ internal sealed class GameWorld : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        Services?.Dispose();
         store?.Dispose();
         StaticState.ResetAll();
     }

@@ -16,6 +16,9 @@ public sealed class NewPlayerTests : IDisposable
     private const int Pistol = 4;
     private const int FierceSkin = 3;
 
+    /// <summary>The coins of the new player's first matches below: enough for a dinosaur and a gun.</summary>
+    private const int Wallet = 1860;
+
     /// <summary>Seconds past which the note on a refused purchase has gone.</summary>
     private const float ShortOfCoinsNote = 4f;
 
@@ -43,17 +46,17 @@ public sealed class NewPlayerTests : IDisposable
             // reward; a finished hunter level credits 10 a head shot and 2 a body shot, twice when
             // the player watches the ad for the double reward.
             const int killReward = 40;
-            const int heads = 25, bodies = 50;
+            const int heads = 70, bodies = 80;
             Preferences.SetInt("Coins", Preferences.GetInt("Coins") + killReward);
             Preferences.SetInt("Coins", Preferences.GetInt("Coins") + (2 * ((heads * 10) + (bodies * 2))));
-            Assert.Equal(840, Preferences.GetInt("Coins"));
+            Assert.Equal(Wallet, Preferences.GetInt("Coins"));
 
             menu.Run(ShortOfCoinsNote);
             Assert.Equal(0f, note.Alpha);
             catalogue.buyBtn.Click();
             menu.Run(0.1f);
             Assert.Equal(0f, note.Alpha);
-            Assert.Equal(840 - catalogue.dinos[Proto].price, Preferences.GetInt("Coins"));
+            Assert.Equal(Wallet - catalogue.dinos[Proto].price, Preferences.GetInt("Coins"));
             Assert.True(catalogue.playBtn.Interactable);
 
             // The fierce skin is locked until three ads have been watched for it: choosing it shows
@@ -84,7 +87,7 @@ public sealed class NewPlayerTests : IDisposable
             shop.skinsButtons[pistol.skin.skinIndex].Click();
             shop.buyButton!.Click();
             Assert.True(pistol.skin.isUnlocked);
-            Assert.Equal(840 - catalogue.dinos[Proto].price - pistol.skin.price, Preferences.GetInt("Coins"));
+            Assert.Equal(Wallet - catalogue.dinos[Proto].price - pistol.skin.price, Preferences.GetInt("Coins"));
             menu.Run(0.2f);
             Assert.True(shop.hunterAnim!.GetCurrentStateInfo(0).IsName(GunAndSkinSelector.PistolTrigger));
             var figure = shop.hunterAnim.Object.GetComponent<MeshRenderer>()!;
@@ -98,7 +101,7 @@ public sealed class NewPlayerTests : IDisposable
 
         using (var again = new MenuStart(folder))
         {
-            Assert.Equal(840 - 400 - 400, Preferences.GetInt("Coins"));
+            Assert.Equal(Wallet - DinoRows.All[Proto].Price - GunRows.All[Pistol].SkinPrices[0], Preferences.GetInt("Coins"));
             Assert.Equal((0.3f, 0.6f), (again.Handler.musicSlider!.Value, again.Handler.soundSlider!.Value));
             Assert.Equal((Proto, FierceSkin, Pistol, 0), (Preferences.GetInt("SelectedDino"), Preferences.GetInt("SelectedDinoSkin"), Preferences.GetInt("SelectedGun"), Preferences.GetInt("SelectedGunSkin")));
 
