@@ -210,8 +210,16 @@ public abstract partial class Creature
                 }
 
                 // Food is gained nowhere in the shallows: an animal that has come down or stopped
-                // there walks on to its food rather than standing at it for nothing.
-                if ((distTGT > (herbivorous ? reach : 2 * reach) && !touching) || isOnWater)
+                // there walks on to its food rather than standing at it for nothing. Food that
+                // itself lies in the water, where the animal stands at it and still wades, is given
+                // up, or it would walk in place at it for ever.
+                var arrived = distTGT <= (herbivorous ? reach : 2 * reach) || touching;
+                if (arrived && isOnWater && distTGT < 0.5f * reach)
+                {
+                    return Stop();
+                }
+
+                if (!arrived || isOnWater)
                 {
                     return Walk();
                 }
