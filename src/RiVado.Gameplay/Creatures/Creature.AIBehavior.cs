@@ -7,6 +7,15 @@ public abstract partial class Creature
 {
     private const float ArrivalSteps = 5000f;
 
+    /// <summary>Seconds an animal that wants to move may stay where it stands before whatever it touches counts as in its way.</summary>
+    private const float HeldSeconds = 3f;
+
+    /// <summary>Metres within which an animal that wants to move counts as held where it stands.</summary>
+    private const float HeldReach = 1f;
+
+    private Vector3 heldFrom;
+    private float heldFor;
+
     /// <summary>Measures the goal, runs the behaviour's row and counts its timer down; a finished goal is dropped.</summary>
     private void ExecuteBehavior(int idle1, int idle2, int idle3, int idle4, int eat, int drink, int sleep)
     {
@@ -26,13 +35,15 @@ public abstract partial class Creature
         }
 
         var p = Transform.Position;
+        var held = HeldInPlace(p);
         if (Exists(objCOL))
         {
             avoidDelta = Signed(Yaw(Transform.Rotation) - Yaw(LookFrom(p, posCOL)));
 
-            // A touch behind is left alone, except a carcass that is not the goal: one lying under
-            // an animal holds its legs from behind, and it walked in place against it.
-            if (MathF.Abs(avoidDelta) > 90 && !(objCOL != objTGT && CreatureOf(objCOL) is { isDead: true }))
+            // A touch behind is left alone, except a carcass that is not the goal, or anything at
+            // all once the animal is held where it stands: a carcass, a sleeper or a trunk under its
+            // belly catches its hind legs from behind its middle, and it walked in place against it.
+            if (MathF.Abs(avoidDelta) > 90 && !held && !(objCOL != objTGT && CreatureOf(objCOL) is { isDead: true }))
             {
                 avoidDelta = 0;
             }
@@ -61,6 +72,24 @@ public abstract partial class Creature
 
         objTGT = null;
         posTGT = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Whether the animal has wanted to move for <see cref="HeldSeconds"/> and stayed within
+    /// <see cref="HeldReach"/> of where it stood: something it touches holds it, wherever that
+    /// touch lies. Rocked to and fro by what holds it, it may sway by more than its size.
+    /// </summary>
+    private bool HeldInPlace(Vector3 p)
+    {
+        if (anm.GetInteger("Move") == 0 || Vector3.Distance(p, heldFrom) > HeldReach)
+        {
+            heldFrom = p;
+            heldFor = 0;
+            return false;
+        }
+
+        heldFor += Clock.DeltaTime;
+        return heldFor > HeldSeconds;
     }
 
     private bool MediumUnfit => (!canSwim && isInWater) || (!canWalk && isOnGround && !isOnWater);
@@ -210,8 +239,16 @@ public abstract partial class Creature
                 }
 
                 // Food is gained nowhere in the shallows: an animal that has come down or stopped
-                // there walks on to its food rather than standing at it for nothing.
-                if ((distTGT > (herbivorous ? reach : 2 * reach) && !touching) || isOnWater)
+                // there walks on to its food rather than standing at it for nothing. Food that
+                // itself lies in the water, where the animal stands at it and still wades, is given
+                // up, or it would walk in place at it for ever.
+                var arrived = distTGT <= (herbivorous ? reach : 2 * reach) || touching;
+                if (arrived && isOnWater && distTGT < 0.5f * reach)
+                {
+                    return Stop();
+                }
+
+                if (!arrived || isOnWater)
                 {
                     return Walk();
                 }

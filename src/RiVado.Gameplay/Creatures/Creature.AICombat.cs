@@ -27,10 +27,12 @@ public abstract partial class Creature
             isOnGround = false;
             anm.SetFloat("Pitch", TargetPitch());
 
-            // A flyer already on its prey bites from where it is. Matching the prey's speed while
-            // pressed into it fed each push of the contact back into the chase, until the prey was
-            // carried off faster than anything runs.
-            if (!touching)
+            // A flyer already on its prey, or with its prey's middle within its head's reach,
+            // bites from where it is. Matching the prey's speed while pressed into it fed each push
+            // of the contact back into the chase, and homing from there set it down inside the
+            // prey, whose way out of it added up to 5 m/s to its run.
+            var onPrey = touching || (other != null && distTGT < actionDist);
+            if (!onPrey)
             {
                 if (other != null)
                 {

@@ -114,6 +114,17 @@ public abstract partial class Creature
 
                             var at = new Vector3((x * data.Size.X / main.tres) + main.tpos.X, 0, (z * data.Size.Z / main.tres) + main.tpos.Z);
                             posTGT = at with { Y = TerrainHeight(at) };
+
+                            // Grass under a pool's shallows, or at its very edge, is no food: nothing
+                            // is eaten standing in water, and an animal sent there walked in place at
+                            // it for ever. Standing, an animal's body sinks up to its size below the
+                            // ground under it, so the grass must stand that far clear of the water.
+                            var standing = posTGT - (Up * size);
+                            if (main.WaterAltAt(standing) > standing.Y)
+                            {
+                                continue;
+                            }
+
                             if (!Physics.Linecast(eye, posTGT + (Up * withersSize), SightMask))
                             {
                                 objTGT = null;

@@ -221,14 +221,16 @@ public abstract partial class Creature
     }
 
     /// <summary>
-    /// Whether the ground under the body's middle lies within its size below it. On a steep bank a
-    /// long four-legged animal's feet stand well below its middle, so the height of its four feet,
-    /// less its size, can fall more than its size below a body that rests on the ground: read as
-    /// airborne it took the air's extra gravity there and shot down the bank faster than it runs.
+    /// Whether a four-legged animal that stood on the last step still stands: the ground under its
+    /// middle lies within twice its size below it. On a steep bank a long animal's feet stand well
+    /// below its middle, so the height of its four feet, less its size, can fall more than its size
+    /// below a body that rests on the ground; and a belly or tail that rests on a bump holds its
+    /// middle up by a little more than its size. Read as airborne there, on and off from step to
+    /// step, it took the air's extra gravity against the slope and slid down it faster than it runs.
     /// </summary>
     private bool MiddleOnGround(Vector3 pos) => main.useRaycast
-        ? GroundProbe(pos, withersSize + size, out _)
-        : pos.Y - size <= TerrainHeight(pos);
+        ? GroundProbe(pos, withersSize + (2f * size), out _)
+        : pos.Y - (2f * size) <= TerrainHeight(pos);
 
     private void Dust(Transform? rightFoot, Transform? leftFoot, float threshold)
     {

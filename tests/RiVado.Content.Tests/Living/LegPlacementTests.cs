@@ -97,6 +97,31 @@ public sealed class LegPlacementTests
         Assert.True(fastest < 1.5f * run, $"it went {fastest:F1} m/s; it runs at {run:F1}");
     }
 
+    [Theory]
+    [InlineData("Arge", 1.3f)]
+    [InlineData("Igua", 1.6f)]
+    public void A_four_legged_animal_borne_up_by_its_body_on_a_bump_keeps_its_ground(string species, float sizes)
+    {
+        using var world = LivingFixture.World();
+        var creature = LivingDinosaurs.Make(species, LivingFixture.Meadow(), ai: false);
+        LivingDinosaurs.Manager();
+        world.Run(3f, 1f / 60f);
+        Assert.True(creature.isOnGround);
+
+        // Its belly or tail resting on a bump holds its middle up by a little more than its size;
+        // read as airborne there, it took the air's extra gravity against the slope and slid.
+        var airborne = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            var p = creature.body.Position;
+            creature.body.Position = p with { Y = LivingFixture.Ground(p) + (sizes * creature.size) };
+            world.Frames(1, 1f / 60f);
+            airborne += creature.isOnGround ? 0 : 1;
+        }
+
+        Assert.True(airborne == 0, $"read as airborne on {airborne} of 120 frames");
+    }
+
     /// <summary>The species as the player's animal, seen by a camera so that it places its legs, after six seconds to settle.</summary>
     private static Creature Stand(TestWorld world, string species, bool uphill, int fps)
     {

@@ -134,6 +134,9 @@ public sealed class DinoPlayThroughTests : IDisposable
         input.SetVirtualKey(Key.MouseLeft, true);
         RunUntil(() => grab.Object.ActiveSelf && grab.IsInteractable(), 10, "a usable grab button");
         input.SetVirtualKey(Key.MouseLeft, false);
+
+        // Whatever the bite took, enough is left for the grapple's bites to leave it alive.
+        prey.health = 40;
         var bitten = prey.health;
         input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key.G));
         Run(0.05f);

@@ -143,6 +143,36 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void The_AI_held_where_it_stands_by_a_living_animal_behind_its_middle_turns_aside()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var walker = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0), ai: true);
+        var sleeper = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, -6), yaw: 90);
+        TestIsland.Manager();
+        world.Frames(2);
+        sleeper.animSpeed = 0;
+        world.Run(2f);
+        var mine = walker.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        var theirs = sleeper.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        var start = walker.body.Position;
+
+        // Lying under its hind quarters, the other holds it where it stands as it tries to walk on.
+        var turned = 0f;
+        for (var i = 0; i < 5 * 30; i++)
+        {
+            (walker.water, walker.food, walker.stamina) = (100, 100, 100);
+            (walker.behavior, walker.posTGT, walker.behaviorCount) = ("ToPath", new Vector3(0, TestIsland.Ground, 40), 4000);
+            (walker.body.Position, walker.body.Velocity) = (start, Vector3.Zero);
+            walker.ManageCollision(new Engine.Physics.Contact(mine, theirs, walker.body.Position - (walker.Transform.Forward * 0.5f), walker.Transform.Forward, Vector3.Zero), walker.source, null, null, null, null);
+            world.Frames(1, 1f / 30f);
+            turned = MathF.Max(turned, MathF.Abs(walker.avoidAdd));
+        }
+
+        Assert.True(turned > 1, "it never turned aside");
+    }
+
+    [Fact]
     public void A_grappler_is_offered_the_button_and_its_click_pulls_it_onto_the_target_biting_every_half_second()
     {
         using var world = SceneFixture.World();

@@ -24,22 +24,33 @@ public static class LivingDinosaurs
     /// <summary>Metres above which an animal's withers stand among the treetops, so that it feeds on trees rather than walking among them.</summary>
     private const float TreeBrowserWithers = 8f;
 
-    /// <summary>Each species' script, whether it eats meat, and its weapons.</summary>
+    /// <summary>
+    /// Each species' script, diet, weapons and build. A body weighs its scale times its mass: from
+    /// the smallest flyer to the largest giant the bodies differ about two hundredfold, so that a
+    /// giant shoulders a small animal aside and a small one cannot push a giant, while no contact's
+    /// push outgrows a physics step. A bite takes the biter's mass times its bite over the bitten's
+    /// mass times its hide, at least 10 and at most 100 of 100 health: a big meat-eater kills a
+    /// plant-eater of its size in about four bites and a small animal in one or two; the armoured
+    /// and the huge take only the least a bite can do, so small hunters win there by numbers.
+    /// </summary>
     private static readonly Dictionary<string, Living> Scripts = new(StringComparer.Ordinal)
     {
-        ["Igua"] = (() => new Gameplay.Species.Igua(), false),
-        ["Oura"] = (() => new Gameplay.Species.Oura(), false),
-        ["Carn"] = new(() => new Gameplay.Species.Carn(), Meat: true, Attacks: true, Grapples: true),
-        ["Bary"] = new(() => new Gameplay.Species.Bary(), Meat: true, Attacks: true, Grapples: true),
-        ["Styra"] = new(() => new Gameplay.Species.Styra(), Meat: false, Attacks: true),
-        ["Proto"] = new(() => new Gameplay.Species.Proto(), Meat: false, Attacks: true),
-        ["Kent"] = new(() => new Gameplay.Species.Kent(), Meat: false, Attacks: true, TailAttacks: true),
-        ["Arge"] = (() => new Gameplay.Species.Arge(), false),
-        ["Troo"] = new(() => new Gameplay.Species.Troo(), Meat: true, Attacks: true, Grapples: true),
-        ["Galli"] = (() => new Gameplay.Species.Galli(), false),
-        ["Pachy"] = new(() => new Gameplay.Species.Pachy(), Meat: false, Attacks: true, HeadAttacks: true),
-        ["Quet"] = (() => new Gameplay.Species.Quet { canFly = true }, true),
-        ["Dimo"] = (() => new Gameplay.Species.Dimo { canFly = true }, true),
+        // So a Carn's bite takes 25 from an Igua, 33 from a Carn, 21 from a Styra, 59 from a Proto,
+        // 100 from a Troo and 10 from an Arge; a Carn takes 13 from a Styra's horns, 20 from a Kent's
+        // tail, 12 from a Pachy's dome and 10 from a Troo's bite.
+        ["Igua"] = new(() => new Gameplay.Species.Igua(), Meat: false, Attacks: false, Mass: 40f, Bite: 1f, Hide: 1f),
+        ["Oura"] = new(() => new Gameplay.Species.Oura(), Meat: false, Attacks: false, Mass: 30f, Bite: 1f, Hide: 1.2f),
+        ["Carn"] = new(() => new Gameplay.Species.Carn(), Meat: true, Attacks: true, Mass: 30f, Bite: 33f, Hide: 1f, Grapples: true),
+        ["Bary"] = new(() => new Gameplay.Species.Bary(), Meat: true, Attacks: true, Mass: 32f, Bite: 28f, Hide: 1f, Grapples: true),
+        ["Styra"] = new(() => new Gameplay.Species.Styra(), Meat: false, Attacks: true, Mass: 36f, Bite: 11f, Hide: 1.3f),
+        ["Proto"] = new(() => new Gameplay.Species.Proto(), Meat: false, Attacks: true, Mass: 14f, Bite: 15f, Hide: 1.2f),
+        ["Kent"] = new(() => new Gameplay.Species.Kent(), Meat: false, Attacks: true, Mass: 22f, Bite: 27f, Hide: 2f, TailAttacks: true),
+        ["Arge"] = new(() => new Gameplay.Species.Arge(), Meat: false, Attacks: false, Mass: 115f, Bite: 1f, Hide: 1f),
+        ["Troo"] = new(() => new Gameplay.Species.Troo(), Meat: true, Attacks: true, Mass: 7f, Bite: 23f, Hide: 1f, Grapples: true),
+        ["Galli"] = new(() => new Gameplay.Species.Galli(), Meat: false, Attacks: false, Mass: 15f, Bite: 1f, Hide: 1f),
+        ["Pachy"] = new(() => new Gameplay.Species.Pachy(), Meat: false, Attacks: true, Mass: 24f, Bite: 15f, Hide: 1.2f, HeadAttacks: true),
+        ["Quet"] = new(() => new Gameplay.Species.Quet { canFly = true }, Meat: true, Attacks: true, Mass: 10f, Bite: 28f, Hide: 1f),
+        ["Dimo"] = new(() => new Gameplay.Species.Dimo { canFly = true }, Meat: true, Attacks: true, Mass: 1f, Bite: 10f, Hide: 1f),
     };
 
     /// <summary>The species that have a script to live by.</summary>
@@ -104,7 +115,9 @@ public static class LivingDinosaurs
         creature.crouch_Max = Stance.CrouchMax;
         creature.yaw_Max = Stance.YawMax;
         creature.pitch_Max = Stance.PitchMax;
-        creature.baseMass = 1;
+        creature.baseMass = kind.Mass;
+        creature.damageMultiplier = kind.Bite;
+        creature.armorMultiplier = kind.Hide;
         creature.herbivorous = !kind.Meat;
         creature.canAttack = kind.Attacks;
         creature.canHeadAttack = kind.HeadAttacks;
@@ -154,15 +167,12 @@ public static class LivingDinosaurs
     }
 
     /// <summary>
-    /// A species' row: its script, its diet and its weapons. A meat-eater has a main attack, a
-    /// plant-eater none, unless its row says otherwise; a head or tail fighter's attack is its head
-    /// or its tail. The meat-eaters that fight jaw to jaw on the ground grapple: they can hold on
-    /// to an opponent they have bitten.
+    /// A species' row: its script, its diet, its weapons (a head or tail fighter's attack is its
+    /// head or its tail) and its build: mass at scale 1, and what scales the damage it deals and
+    /// divides the damage it takes. The meat-eaters that fight jaw to jaw on the ground grapple:
+    /// they can hold on to an opponent they have bitten.
     /// </summary>
-    private sealed record Living(Func<Creature> Script, bool Meat, bool Attacks, bool TailAttacks = false, bool HeadAttacks = false, bool Grapples = false)
-    {
-        public static implicit operator Living((Func<Creature> Script, bool Meat) row) => new(row.Script, row.Meat, Attacks: row.Meat);
-    }
+    private sealed record Living(Func<Creature> Script, bool Meat, bool Attacks, float Mass, float Bite, float Hide, bool TailAttacks = false, bool HeadAttacks = false, bool Grapples = false);
 
     /// <summary>How far an animal crouches (metres at size 1) and turns its head (degrees).</summary>
     private static class Stance
