@@ -23,6 +23,16 @@ public sealed class Transform
     private bool worldDirty = true;
     private Transform? parentTransform;
 
+    /// <summary>The tree's count of root moves when the world pose was last worked out.</summary>
+    private long rootMovesSeen;
+
+    /// <summary>The tree's count of root moves when <see cref="Version"/> was last read.</summary>
+    private long rootMovesVersioned;
+    private int version;
+
+    /// <summary>The count of changes of the tree this transform is in, shared by every transform of it.</summary>
+    private TreeChanges tree = new();
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
@@ -44,7 +54,28 @@ public sealed class Transform
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>Raised whenever the place, turn or size changes, here or in a parent.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            // A move of the root is not walked down the tree: it counts here when next asked.
+            var moves = tree.RootMoves;
+            if (rootMovesVersioned != moves)
+            {
+                rootMovesVersioned = moves;
+                version++;
+            }
+
+            return version;
+        }
+    }
+
+    /// <summary>
+    /// Raised whenever a place, turn or size changes anywhere in this transform's tree (its root and
+    /// everything below it), and when the transform moves to another tree; it never comes back to a
+    /// value it had. While it stands, no world pose in the tree has changed.
+    /// </summary>
+    public long TreeVersion => tree.Count;
 
     public Vector3 LocalPosition
     {
@@ -99,7 +130,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -113,7 +144,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -134,7 +165,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -155,7 +186,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -265,6 +296,7 @@ public sealed class Transform
         }
 
         Parent = parent;
+        JoinTree(parent?.tree);
         if (parent != null)
         {
             parent.children.Add(this);
@@ -294,6 +326,7 @@ public sealed class Transform
     {
         children.Remove(child);
         child.Parent = null;
+        child.JoinTree(null);
     }
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
@@ -311,7 +344,7 @@ public sealed class Transform
         }
         else
         {
-            if (parent.worldDirty)
+            if (parent.Stale)
             {
                 parent.Refresh();
             }
@@ -322,6 +355,7 @@ public sealed class Transform
         }
 
         worldDirty = false;
+        rootMovesSeen = tree.RootMoves;
     }
 
     /// <summary>
@@ -345,14 +379,37 @@ public sealed class Transform
     }
 
     /// <summary>
+    /// Whether the world pose must be worked out again: marked so, or, below the root, worked out
+    /// before the root last moved.
+    /// </summary>
+    private bool Stale => worldDirty || (parentTransform != null && rootMovesSeen != tree.RootMoves);
+
+    /// <summary>
+    /// A place, turn or size changed here: the tree counts it, and the world pose here and below is
+    /// stale. When the root moves, all of the tree is, and that is only counted, not walked.
+    /// </summary>
+    private void Invalidate()
+    {
+        tree.Count++;
+        if (parentTransform == null)
+        {
+            tree.RootMoves++;
+            worldDirty = true;
+            return;
+        }
+
+        MarkStale();
+    }
+
+    /// <summary>
     /// Marks the world pose stale here and below. A stale transform's children are stale already
     /// (a child's world pose can only be read by making its parents' fresh first), so a pose of many
     /// bones written parent first goes down each branch once, not once for every bone above it.
     /// </summary>
-    private void Invalidate()
+    private void MarkStale()
     {
-        Version++;
-        if (worldDirty)
+        version++;
+        if (Stale)
         {
             return;
         }
@@ -360,7 +417,42 @@ public sealed class Transform
         worldDirty = true;
         foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children))
         {
-            child.Invalidate();
+            child.MarkStale();
         }
+    }
+
+    /// <summary>
+    /// Moves this transform and those below into the tree of a new parent, or into a tree of their
+    /// own, with the count past any that either tree has shown, so that a version seen before never
+    /// comes round again.
+    /// </summary>
+    private void JoinTree(TreeChanges? joined)
+    {
+        joined ??= new TreeChanges();
+        tree.Count++;
+        joined.Count = Math.Max(joined.Count, tree.Count) + 1;
+        Adopt(joined);
+    }
+
+    private void Adopt(TreeChanges joined)
+    {
+        // The counts of another tree mean nothing here: the world pose is worked out again and the version moves on.
+        tree = joined;
+        worldDirty = true;
+        version++;
+        rootMovesVersioned = joined.RootMoves;
+        foreach (var child in children)
+        {
+            child.Adopt(joined);
+        }
+    }
+
+    /// <summary>The changes counted in one tree of transforms.</summary>
+    private sealed class TreeChanges
+    {
+        public long Count;
+
+        /// <summary>Moves of the tree's root, here and below marking every world pose stale.</summary>
+        public long RootMoves;
     }
 }
