@@ -20,11 +20,13 @@ public sealed class Transform
 
     /// <summary>The size in the world, kept fresh with <see cref="world"/> in the same way.</summary>
     private Vector3 worldScale = Vector3.One;
-    private bool worldDirty = true;
     private Transform? parentTransform;
 
-    /// <summary>The tree's count of root moves when the world pose was last worked out.</summary>
-    private long rootMovesSeen;
+    /// <summary>
+    /// The tree's count of root moves when the world pose was last worked out, or -1 when it was
+    /// marked stale since: the pose is fresh while this equals the count.
+    /// </summary>
+    private long freshAt = -1;
 
     /// <summary>The tree's count of root moves when <see cref="Version"/> was last read.</summary>
     private long rootMovesVersioned;
@@ -354,8 +356,7 @@ public sealed class Transform
             worldScale = localScale * parent.worldScale;
         }
 
-        worldDirty = false;
-        rootMovesSeen = tree.RootMoves;
+        freshAt = tree.RootMoves;
     }
 
     /// <summary>
@@ -378,11 +379,8 @@ public sealed class Transform
         return m;
     }
 
-    /// <summary>
-    /// Whether the world pose must be worked out again: marked so, or, below the root, worked out
-    /// before the root last moved.
-    /// </summary>
-    private bool Stale => worldDirty || (parentTransform != null && rootMovesSeen != tree.RootMoves);
+    /// <summary>Whether the world pose must be worked out again: marked so, or worked out before the root last moved.</summary>
+    private bool Stale => freshAt != tree.RootMoves;
 
     /// <summary>
     /// A place, turn or size changed here: the tree counts it, and the world pose here and below is
@@ -394,7 +392,6 @@ public sealed class Transform
         if (parentTransform == null)
         {
             tree.RootMoves++;
-            worldDirty = true;
             return;
         }
 
@@ -414,7 +411,7 @@ public sealed class Transform
             return;
         }
 
-        worldDirty = true;
+        freshAt = -1;
         foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children))
         {
             child.MarkStale();
@@ -438,7 +435,7 @@ public sealed class Transform
     {
         // The counts of another tree mean nothing here: the world pose is worked out again and the version moves on.
         tree = joined;
-        worldDirty = true;
+        freshAt = -1;
         version++;
         rootMovesVersioned = joined.RootMoves;
         foreach (var child in children)
