@@ -21,6 +21,9 @@ public sealed partial class Body
     private Quaternion? pendingRotation;
     private int stillSteps;
     private int writtenVersion = -1;
+
+    /// <summary>The tree's version when the colliders last noted their places on the body; -1 when they must again.</summary>
+    private long placedVersion = -1;
     private bool hadOwnForces;
 
     internal PhysicsWorld? World { get; set; }
@@ -226,6 +229,32 @@ public sealed partial class Body
 
         Box = new JBoundingBox(min, max);
     }
+
+    /// <summary>
+    /// Colliders note where their bones put them on the body, as the transforms show it now, unless
+    /// nothing in the body's tree has moved since they last did (the numbers would come out the same).
+    /// </summary>
+    internal void NoteColliderPlaces()
+    {
+        var bt = Transform;
+        var version = bt.TreeVersion;
+        if (version == placedVersion)
+        {
+            return;
+        }
+
+        var at = bt.Position;
+        var inverse = Quaternion.Inverse(bt.Rotation);
+        foreach (var c in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(colliders))
+        {
+            c.CaptureOffset(at, inverse);
+        }
+
+        placedVersion = version;
+    }
+
+    /// <summary>A collider came, went or changed its centre: every collider notes its place again at the end of the frame.</summary>
+    internal void CollidersChanged() => placedVersion = -1;
 
     /// <summary>Writes the true pose to the transform: what scripts in a physics step see.</summary>
     internal void WriteTruePose() => WriteTransform(position, rotation);

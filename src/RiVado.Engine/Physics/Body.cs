@@ -200,6 +200,19 @@ public sealed partial class Body : Component
         }
     }
 
+    /// <summary>
+    /// Lets the colliders take their bones' places now rather than at the end of the frame: a script
+    /// that has finished posing an animal calls it while the bones are fresh, and the end of the frame
+    /// then only sees that nothing has moved since. Nothing changes for a body that is off.
+    /// </summary>
+    public void FitCollidersToPose()
+    {
+        if (World != null && IsActiveAndEnabled)
+        {
+            NoteColliderPlaces();
+        }
+    }
+
     public void Sleep()
     {
         IsSleeping = true;

@@ -27,6 +27,7 @@ public abstract partial class Collider : Component
         set
         {
             center = value;
+            AttachedBody?.CollidersChanged();
             ShapeChanged();
         }
     }

@@ -126,13 +126,7 @@ public sealed partial class PhysicsWorld
                     continue;
                 }
 
-                var bt = body.Transform;
-                var position = bt.Position;
-                var inverse = System.Numerics.Quaternion.Inverse(bt.Rotation);
-                foreach (var c in CollectionsMarshal.AsSpan(body.Colliders))
-                {
-                    c.CaptureOffset(position, inverse);
-                }
+                body.NoteColliderPlaces();
             }
         }
     }

@@ -213,6 +213,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         collider.AttachedBody = body;
         if (body != null)
         {
+            body.CollidersChanged();
             body.Colliders.Add(collider);
             body.Colliders.Sort(static (x, y) => x.Id.CompareTo(y.Id));
             collider.CaptureOffset(body);
@@ -234,6 +235,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         tree.RemoveProxy(collider);
         if (collider.AttachedBody is { } body)
         {
+            body.CollidersChanged();
             body.Colliders.Remove(collider);
         }
         else

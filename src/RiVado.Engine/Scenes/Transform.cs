@@ -20,8 +20,20 @@ public sealed class Transform
 
     /// <summary>The size in the world, kept fresh with <see cref="world"/> in the same way.</summary>
     private Vector3 worldScale = Vector3.One;
-    private bool worldDirty = true;
     private Transform? parentTransform;
+
+    /// <summary>
+    /// The tree's count of root moves when the world pose was last worked out, or -1 when it was
+    /// marked stale since: the pose is fresh while this equals the count.
+    /// </summary>
+    private long freshAt = -1;
+
+    /// <summary>The tree's count of root moves when <see cref="Version"/> was last read.</summary>
+    private long rootMovesVersioned;
+    private int version;
+
+    /// <summary>The count of changes of the tree this transform is in, shared by every transform of it.</summary>
+    private TreeChanges tree = new();
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -44,7 +56,28 @@ public sealed class Transform
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>Raised whenever the place, turn or size changes, here or in a parent.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            // A move of the root is not walked down the tree: it counts here when next asked.
+            var moves = tree.RootMoves;
+            if (rootMovesVersioned != moves)
+            {
+                rootMovesVersioned = moves;
+                version++;
+            }
+
+            return version;
+        }
+    }
+
+    /// <summary>
+    /// Raised whenever a place, turn or size changes anywhere in this transform's tree (its root and
+    /// everything below it), and when the transform moves to another tree; it never comes back to a
+    /// value it had. While it stands, no world pose in the tree has changed.
+    /// </summary>
+    public long TreeVersion => tree.Count;
 
     public Vector3 LocalPosition
     {
@@ -99,7 +132,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -113,7 +146,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -134,7 +167,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -155,7 +188,7 @@ public sealed class Transform
     {
         get
         {
-            if (worldDirty)
+            if (Stale)
             {
                 Refresh();
             }
@@ -265,6 +298,7 @@ public sealed class Transform
         }
 
         Parent = parent;
+        JoinTree(parent?.tree);
         if (parent != null)
         {
             parent.children.Add(this);
@@ -294,6 +328,7 @@ public sealed class Transform
     {
         children.Remove(child);
         child.Parent = null;
+        child.JoinTree(null);
     }
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
@@ -311,7 +346,7 @@ public sealed class Transform
         }
         else
         {
-            if (parent.worldDirty)
+            if (parent.Stale)
             {
                 parent.Refresh();
             }
@@ -321,7 +356,7 @@ public sealed class Transform
             worldScale = localScale * parent.worldScale;
         }
 
-        worldDirty = false;
+        freshAt = tree.RootMoves;
     }
 
     /// <summary>
@@ -344,23 +379,77 @@ public sealed class Transform
         return m;
     }
 
+    /// <summary>Whether the world pose must be worked out again: marked so, or worked out before the root last moved.</summary>
+    private bool Stale => freshAt != tree.RootMoves;
+
+    /// <summary>
+    /// A place, turn or size changed here: the tree counts it, and the world pose here and below is
+    /// stale. When the root moves, all of the tree is, and that is only counted, not walked.
+    /// </summary>
+    private void Invalidate()
+    {
+        tree.Count++;
+        if (parentTransform == null)
+        {
+            tree.RootMoves++;
+            return;
+        }
+
+        MarkStale();
+    }
+
     /// <summary>
     /// Marks the world pose stale here and below. A stale transform's children are stale already
     /// (a child's world pose can only be read by making its parents' fresh first), so a pose of many
     /// bones written parent first goes down each branch once, not once for every bone above it.
     /// </summary>
-    private void Invalidate()
+    private void MarkStale()
     {
-        Version++;
-        if (worldDirty)
+        version++;
+        if (Stale)
         {
             return;
         }
 
-        worldDirty = true;
+        freshAt = -1;
         foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children))
         {
-            child.Invalidate();
+            child.MarkStale();
         }
+    }
+
+    /// <summary>
+    /// Moves this transform and those below into the tree of a new parent, or into a tree of their
+    /// own, with the count past any that either tree has shown, so that a version seen before never
+    /// comes round again.
+    /// </summary>
+    private void JoinTree(TreeChanges? joined)
+    {
+        joined ??= new TreeChanges();
+        tree.Count++;
+        joined.Count = Math.Max(joined.Count, tree.Count) + 1;
+        Adopt(joined);
+    }
+
+    private void Adopt(TreeChanges joined)
+    {
+        // The counts of another tree mean nothing here: the world pose is worked out again and the version moves on.
+        tree = joined;
+        freshAt = -1;
+        version++;
+        rootMovesVersioned = joined.RootMoves;
+        foreach (var child in children)
+        {
+            child.Adopt(joined);
+        }
+    }
+
+    /// <summary>The changes counted in one tree of transforms.</summary>
+    private sealed class TreeChanges
+    {
+        public long Count;
+
+        /// <summary>Moves of the tree's root, here and below marking every world pose stale.</summary>
+        public long RootMoves;
     }
 }

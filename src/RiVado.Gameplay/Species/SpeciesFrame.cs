@@ -233,6 +233,9 @@ public sealed class SpeciesFrame
         legs ??= [.. definition.Legs.Select(n => n == null ? null : Field<Transform>(n))];
         c.GetGroundPos(definition.Body, legs[0], legs[1], legs[2], legs[3], legs[4], legs[5], legs[6], legs[7], legs[8], legs[9], legs[10], legs[11], c.size * definition.FeetFactor);
         definition.Hooks.AfterPose?.Invoke(c);
+
+        // The pose is done: the colliders take their bones' places while the bones are at hand.
+        c.body.FitCollidersToPose();
     }
 
     /// <summary>A bone field by name, or with <see cref="BoneTurns.FirstChildMark"/> that field's first child.</summary>
