@@ -232,6 +232,17 @@ public abstract partial class Creature
         ? GroundProbe(pos, withersSize + (2f * size), out _)
         : pos.Y - (2f * size) <= TerrainHeight(pos);
 
+    /// <summary>
+    /// Whether a walker rests on a sleeper or a carcass that it touches below its middle, with the
+    /// ground within twice its size under it. Its legs are placed on the ground, never on a back,
+    /// so one that climbed onto a sleeper read as airborne, could not walk, and trod the air on the
+    /// sleeper's back until it woke; counted as standing, it walks off. One that stands, fighting
+    /// or pressing past, is no ground: counted so, animals shoved each other faster than they run.
+    /// </summary>
+    private bool RestsOnAnimal(Vector3 pos) =>
+        !canFly && objCOL != null && posCOL.Y < body.WorldCenterOfMass.Y
+        && objCOL.GetComponent<Creature>() is { } under && (under.isConstrained || under.isDead) && MiddleOnGround(pos);
+
     private void Dust(Transform? rightFoot, Transform? leftFoot, float threshold)
     {
         if (!canShowDustParticles)
@@ -268,7 +279,7 @@ public abstract partial class Creature
     private void CommonTail(bool fourFeetDown)
     {
         var pos = body.Position;
-        isOnGround = pos.Y - size <= posY || (fourFeetDown && MiddleOnGround(pos));
+        isOnGround = pos.Y - size <= posY || (fourFeetDown && MiddleOnGround(pos)) || RestsOnAnimal(pos);
         waterY = main.WaterAltAt(pos) - crouch;
         var com = body.WorldCenterOfMass.Y;
         isOnWater = pos.Y < waterY && com > waterY;

@@ -173,6 +173,49 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_walker_borne_up_by_a_carcass_under_its_middle_stands_and_one_on_a_standing_animal_does_not()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var walker = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0), ai: true);
+        var under = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 8), yaw: 90);
+        TestIsland.Manager();
+        world.Frames(2);
+
+        // Held up on the other's back, out of its legs' reach of the ground but within twice its size.
+        var lift = (0.5f * walker.withersSize) + 0.15f;
+        Assert.True(lift < 2f * walker.size, "the fixture's lift is beyond the ground rule");
+        var mine = walker.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        var theirs = under.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        bool Borne()
+        {
+            // Come down onto the back from a fall, airborne.
+            for (var i = 0; i < 3; i++)
+            {
+                (walker.body.Position, walker.body.Velocity) = (new Vector3(0, TestIsland.Ground + 5f, 0), Vector3.Zero);
+                world.Frames(1, 1f / 30f);
+            }
+
+            Assert.False(walker.isOnGround);
+            var grounded = 0;
+            for (var i = 0; i < 30; i++)
+            {
+                (walker.body.Position, walker.body.Velocity) = (new Vector3(0, TestIsland.Ground + lift, 0), Vector3.Zero);
+                walker.ManageCollision(new Engine.Physics.Contact(mine, theirs, walker.body.WorldCenterOfMass - (0.5f * lift * Vector3.UnitY), -Vector3.UnitY, Vector3.Zero), walker.source, null, null, null, null);
+                world.Frames(1, 1f / 30f);
+                grounded += walker.isOnGround ? 1 : 0;
+            }
+
+            return grounded > 25;
+        }
+
+        Assert.False(Borne(), "on a standing animal's back it counted as standing");
+        under.health = 0;
+        under.Die();
+        Assert.True(Borne(), $"on a carcass's back it stayed airborne and could not walk off");
+    }
+
+    [Fact]
     public void A_grappler_is_offered_the_button_and_its_click_pulls_it_onto_the_target_biting_every_half_second()
     {
         using var world = SceneFixture.World();
