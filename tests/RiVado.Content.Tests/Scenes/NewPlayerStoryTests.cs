@@ -77,7 +77,17 @@ public sealed class NewPlayerStoryTests : IDisposable
             // the mouse button bites rather than pressing whatever widget lies under a free pointer.
             world.Tap(Key.LeftShift);
             world.Runtime.Input.SetVirtualKey(Key.MouseLeft, true);
-            world.RunUntil(() => Coins > 100, 30);
+            // The coins come with a bite after the kill, so the carcass, knocked back by the killing
+            // bite, is held before the jaws as a player would follow it.
+            world.RunUntil(
+                () =>
+                {
+                    ahead = player.headPos + (player.Transform.Forward * 1.5f);
+                    prey.body.Position = ahead with { Y = IslandScene.Island.GroundHeight(ahead.X, ahead.Z) + 0.3f };
+                    prey.body.Velocity = Vector3.Zero;
+                    return Coins > 100;
+                },
+                30);
             world.Runtime.Input.SetVirtualKey(Key.MouseLeft, false);
             var killed = Manager.Instance.creaturesList.Select(o => o.GetComponent<Creature>()!).Where(c => c.useAI && c.health <= 0).ToArray();
             Assert.Contains(Coins - 100, killed.Select(c => c.coinsReward));
