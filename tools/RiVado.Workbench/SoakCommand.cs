@@ -113,6 +113,14 @@ internal static partial class SoakCommand
         private int drinks;
         private int kills;
 
+        /// <summary>The ground's normal under a point, from its heights half a metre to each side.</summary>
+        private static Vector3 SlopeUnder(GeneratedIsland island, Vector3 p)
+        {
+            var dx = island.GroundHeight(p.X + 0.5f, p.Z) - island.GroundHeight(p.X - 0.5f, p.Z);
+            var dz = island.GroundHeight(p.X, p.Z + 0.5f) - island.GroundHeight(p.X, p.Z - 0.5f);
+            return Vector3.Normalize(new Vector3(-dx, 1f, -dz));
+        }
+
         public string? Check(float time, float frame)
         {
             var island = IslandScene.Island;
@@ -160,7 +168,7 @@ internal static partial class SoakCommand
                 var sliding = c.isOnGround && (MathF.Abs(c.normal.X) > c.main.MaxSlope || MathF.Abs(c.normal.Z) > c.main.MaxSlope);
                 if (!sliding && over > limit)
                 {
-                    return $"{what}: {over:F1} m/s over the ground ({v}), faster than its {limit:F1} ({c.behavior}, {c.OnAnm.Name})";
+                    return $"{what}: {over:F1} m/s over the ground ({v}), faster than its {limit:F1} ({c.behavior}, {c.OnAnm.Name}, on ground {c.isOnGround}, ground's normal {SlopeUnder(island, p)})";
                 }
 
                 var behaviour = string.IsNullOrEmpty(c.behavior) ? "(none)" : c.behavior;
