@@ -90,8 +90,15 @@ float shadowAt(vec3 p, vec3 n) {
 #else
     const int TAPS = 12;
 #endif
+#ifdef LIGHT_DETAIL
+    // Four taps turned at random from pixel to pixel speckle a penumbra with grain that the
+    // half-size picture's smoothing cannot take out; each tap is already a filtered 2 × 2 lookup,
+    // so unturned they give a soft, even edge.
+    const mat2 r = mat2(1.);
+#else
     float a = fract(sin(dot(p.xz, vec2(12.9898, 78.233))) * 43758.5453) * 6.28318;
     mat2 r = mat2(cos(a), sin(a), -sin(a), cos(a));
+#endif
     float s = 0.;
     for (int i = 0; i < TAPS; i++)
         s += texture(shadowMap, vec3(q.xy + r * POISSON[i * (12 / TAPS)] * shadowTexel * 1.6, ref));
