@@ -99,6 +99,17 @@ public sealed partial class Body : Component
     public bool StandsOnGroundOnly { get; set; }
 
     /// <summary>
+    /// A fixed shape that is not the ground (a boulder, a trunk) bears it up as the ground does,
+    /// though it is held up or stands on the ground only: a flyer, which comes down onto a rock
+    /// from above. Pushed only aside by the rock, a flyer sinking onto it passed into it and
+    /// through it.
+    /// </summary>
+    public bool RestsOnShapes { get; set; }
+
+    /// <summary>Whether one of its colliders touched a terrain in the last step: the ground bears it there, whatever its script holds.</summary>
+    public bool TouchesGround { get; internal set; }
+
+    /// <summary>
     /// How hard its contacts grip (the ratio of the most sideways push they take to the push that
     /// holds it out, as of a lying carcass); 0, the default, lets it slide freely. Between two
     /// bodies the smoother one counts, so nothing sticks to a carcass; a ground it grips holds it

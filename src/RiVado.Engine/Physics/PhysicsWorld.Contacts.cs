@@ -15,14 +15,25 @@ public sealed partial class PhysicsWorld
     /// <summary>Collider pairs touching after the last step.</summary>
     public int ContactCount => previous.Count;
 
-    /// <summary>A contact pushes a held-up body this steeply downward (the sine of the angle below level) only into the ground.</summary>
-    private const float HeldUpSlope = -0.5f;
-
     private static bool IsMoving(Body? body) => body != null && body.IsDynamic && !body.IsSleeping;
 
-    /// <summary>The inverse mass with which <paramref name="body"/> takes a push along <paramref name="push"/>: none if it cannot move, or if it is held up and the push goes down.</summary>
-    private static float GivesWay(Body? body, Vector3 push) =>
-        IsMoving(body) && !(body!.IsHeldUp && push.Y < HeldUpSlope) ? 1f / body.Mass : 0f;
+    /// <summary>The inverse mass of <paramref name="body"/>: none if it cannot move.</summary>
+    private static float InverseMass(Body? body) => IsMoving(body) ? 1f / body!.Mass : 0f;
+
+    /// <summary>
+    /// How readily <paramref name="body"/> gives way along <paramref name="push"/> (the inverse
+    /// mass that the push meets). A held-up body pushed downward moves only level, the ground
+    /// beneath it taking the rest, so it gives way by the length of the push's level part: not at
+    /// all to a push straight down, fully to one from the side. (By that length, not its square,
+    /// so that a steep push against something that cannot move squeezes it aside no faster than
+    /// the two close.) Taken as not giving way at all to a slanting push, a light animal that flew
+    /// low into a heavy one struck it with the whole of its own speed.
+    /// </summary>
+    private static float GivesWay(Body? body, Vector3 push)
+    {
+        var inverse = InverseMass(body);
+        return body is { IsHeldUp: true } && push.Y < 0 ? inverse * MathF.Sqrt(MathF.Max(0, 1 - (push.Y * push.Y))) : inverse;
+    }
 
     /// <summary>Whether <paramref name="a"/>'s body lets it pass through <paramref name="b"/>'s layer.</summary>
     private static bool Excludes(Collider a, Collider b) => a.AttachedBody is { ExcludeLayers: not 0 } body && ((body.ExcludeLayers >> b.Layer) & 1) != 0;
@@ -224,6 +235,11 @@ public sealed partial class PhysicsWorld
 
     private void FindTerrainContacts()
     {
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
+        {
+            body.TouchesGround = false;
+        }
+
         foreach (var terrain in CollectionsMarshal.AsSpan(terrains))
         {
             if (!terrain.IsActiveAndEnabled || !terrain.TryGetGround(out var data, out var origin))
@@ -243,6 +259,7 @@ public sealed partial class PhysicsWorld
                     if (!c.IsTrigger && c.IsActiveAndEnabled && Physics.Collide(c.Layer, terrain.Layer) && !Excludes(c, terrain) && TerrainCollider.Touches(data, origin, c, out var point, out var normal, out var depth))
                     {
                         current.Add(PairContact.Of(c, terrain, point, normal, depth, false));
+                        body.TouchesGround = true;
                     }
                 }
             }
@@ -281,13 +298,15 @@ public sealed partial class PhysicsWorld
                 depth *= reach;
             }
 
-            var ia = GivesWay(ba, n);
-            var ib = GivesWay(bb, -n);
-            var sum = ia + ib;
-            if (sum <= 0)
+            var ia = InverseMass(ba);
+            var ib = InverseMass(bb);
+            var sum = GivesWay(ba, n) + GivesWay(bb, -n);
+            if (sum <= 1e-9f)
             {
                 continue;
             }
+
+            var ground = pair.A is TerrainCollider || pair.B is TerrainCollider;
 
             // A pair still a little apart may close the gap in the next step, but no more.
             var approach = Vector3.Dot(va - vb, n);
@@ -296,8 +315,8 @@ public sealed partial class PhysicsWorld
             if (approach < allowed)
             {
                 var j = (allowed - approach) / sum;
-                var a = va + Level(ba, n * (j * ia));
-                var b = vb + Level(bb, -n * (j * ib));
+                var a = va + Level(ba, Bears(ba, n, j * ia, ground));
+                var b = vb + Level(bb, Bears(bb, -n, j * ib, ground));
                 if (grip > 0)
                 {
                     // Coulomb: the sliding is stopped by at most grip times the push that held the pair apart.
@@ -327,7 +346,6 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
-            var ground = pair.A is TerrainCollider || pair.B is TerrainCollider;
             if (ia > 0 && Out(ba!, n, grip, ground) is (var wayA, > 0 and var reachA))
             {
                 AddSeparation(ba!, wayA, depth * reachA * ia / sum, ground);
@@ -348,7 +366,25 @@ public sealed partial class PhysicsWorld
     /// under its own fall.
     /// </summary>
     private static bool LiftedOffItsFeet(Body? body, Collider other, Vector3 push) =>
-        body is { IsHeldUp: true } or { StandsOnGroundOnly: true } && push.Y > 0 && other is not TerrainCollider && other.AttachedBody is not { IsDynamic: true };
+        body is { RestsOnShapes: false } and ({ IsHeldUp: true } or { StandsOnGroundOnly: true }) && push.Y > 0 && other is not TerrainCollider && other.AttachedBody is not { IsDynamic: true };
+
+    /// <summary>
+    /// Whether the ground bears <paramref name="body"/> straight up rather than along its normal: a
+    /// held-up body, whose script holds its height, on ground no steeper than 60°. A long animal's
+    /// belly and tail lie on a bank below where its feet hold it; pushed out along the bank's normal
+    /// with no grip, the push and its own hold against the bank sent it down the bank, faster than
+    /// it runs.
+    /// </summary>
+    private static bool BearsStraightUp(Body? body, Vector3 normal, bool ground) =>
+        ground && body is { IsHeldUp: true } && normal.Y >= 0.5f;
+
+    /// <summary>
+    /// The change of velocity of <paramref name="body"/> from a contact's <paramref name="impulse"/>
+    /// along <paramref name="normal"/>: of one that the ground bears straight up, only its upward
+    /// part, so that the ground neither shoves it along nor, met at a steep bump, throws it up.
+    /// </summary>
+    private static Vector3 Bears(Body? body, Vector3 normal, float impulse, bool ground) =>
+        BearsStraightUp(body, normal, ground) ? Vector3.UnitY * (impulse * normal.Y) : normal * impulse;
 
     /// <summary>A held-up body's change of velocity without its downward part.</summary>
     private static Vector3 Level(Body? body, Vector3 change) =>
@@ -362,6 +398,11 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private static (Vector3 Way, float Reach) Out(Body body, Vector3 normal, float grip, bool ground)
     {
+        if (BearsStraightUp(body, normal, ground))
+        {
+            return (Vector3.UnitY, 1f / normal.Y);
+        }
+
         if (body.IsHeldUp && normal.Y < 0)
         {
             var level = normal with { Y = 0 };

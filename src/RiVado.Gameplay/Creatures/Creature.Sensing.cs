@@ -27,7 +27,7 @@ public abstract partial class Creature
             Probe(ikType, full, rightFoot, leftFoot, RArm3, LArm3);
         }
 
-        CommonTail(full && ikType is IkType.Quad or IkType.Convex);
+        CommonTail(full, ikType is IkType.Quad or IkType.Convex);
         if (isVisible && main.useIK)
         {
             switch (ikType)
@@ -233,6 +233,41 @@ public abstract partial class Creature
         : pos.Y - (2f * size) <= TerrainHeight(pos);
 
     /// <summary>
+    /// Whether a living animal out of the water is borne up by the ground itself: its own body
+    /// touches the terrain, with ground under its middle. One that had no ground on the last step
+    /// takes that ground as its height. Its height is held from its feet, which on a steep bank
+    /// stand well below where a long body fits, so the bank pushes its belly and tail out, up and
+    /// downhill, by more than twice its size (more still as one that sat sunk into the bank rises).
+    /// Read as airborne there, it levelled its long body, which the bank then bore up higher still,
+    /// and with no grip and the air's extra gravity it slid down the bank faster than it runs.
+    /// </summary>
+    private bool BorneByGround(Vector3 pos, bool stood)
+    {
+        if (isDead || isInWater || !body.TouchesGround)
+        {
+            return false;
+        }
+
+        if (!main.useRaycast)
+        {
+            return main.t != null && main.tdata != null;
+        }
+
+        if (!GroundProbe(pos, 4f * withersSize, out var hit))
+        {
+            return false;
+        }
+
+        if (!stood)
+        {
+            posY = hit.Point.Y;
+            normal = hit.Normal;
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// Whether a walker rests on a sleeper or a carcass that it touches below its middle, with the
     /// ground within twice its size under it. Its legs are placed on the ground, never on a back,
     /// so one that climbed onto a sleeper read as airborne, could not walk, and trod the air on the
@@ -276,10 +311,10 @@ public abstract partial class Creature
         return true;
     }
 
-    private void CommonTail(bool fourFeetDown)
+    private void CommonTail(bool stood, bool fourLegged)
     {
         var pos = body.Position;
-        isOnGround = pos.Y - size <= posY || (fourFeetDown && MiddleOnGround(pos)) || RestsOnAnimal(pos);
+        isOnGround = pos.Y - size <= posY || (fourLegged && ((stood && MiddleOnGround(pos)) || BorneByGround(pos, stood))) || RestsOnAnimal(pos);
         waterY = main.WaterAltAt(pos) - crouch;
         var com = body.WorldCenterOfMass.Y;
         isOnWater = pos.Y < waterY && com > waterY;

@@ -20,6 +20,9 @@ public abstract partial class Creature
 
         // Sensing the terrain alone, it must not be lifted onto a rock that it cannot see as ground.
         body.StandsOnGroundOnly = main is not { useRaycast: true };
+
+        // A flyer comes down onto a rock from above, where the rock must bear it up or let it slide off.
+        body.RestsOnShapes = canFly;
         SetScale(Transform.LocalScale.X);
         loop = Draw(0, 99);
         specie = Transform.ChildCount > 0 ? Transform.GetChild(0).Owner.Name : "";

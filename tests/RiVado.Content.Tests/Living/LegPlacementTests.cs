@@ -19,6 +19,9 @@ namespace RiVado.Content.Tests.Living;
 public sealed class LegPlacementTests
 {
     private const float SlopeDegrees = 20f;
+
+    /// <summary>Where a bank begins, ahead of an animal that stands at the origin.</summary>
+    private const float Edge = 10f;
     private const float Base = 100f;
 
     /// <summary>Each placed leg of a species: hip, knee and last leg bone (the foot and toes lie below it).</summary>
@@ -73,11 +76,14 @@ public sealed class LegPlacementTests
     }
 
     [Theory]
-    [InlineData("Arge", 60)]
-    public void Walking_and_running_up_a_32_degree_bank_a_long_four_legged_animal_keeps_its_ground(string species, int fps)
+    [InlineData("Arge", 32f, 60)]
+    [InlineData("Arge", -37f, 60)]
+    public void Walking_and_running_up_and_down_a_steep_bank_a_long_four_legged_animal_keeps_its_ground(string species, float bank, int fps)
     {
-        const float Bank = 32f;
-        using var world = World(uphill: true, Bank);
+        // Up the bank it stands on it from the start; down it, it stands on level ground at the
+        // edge. Down the bank its feet stand well below where its long body fits, and the bank
+        // bears its belly and tail up by more than twice its size.
+        using var world = World((_, z) => Base + ((bank < 0 ? MathF.Max(0, z - Edge) : z) * MathF.Tan(bank * MathF.PI / 180)));
         var creature = Stand(world, species, uphill: true, fps);
         var gait = RiVado.Content.Dinosaurs.DinosaurArt.Find(species).Gait;
         var run = gait.RunForce * creature.size / 4;
@@ -122,6 +128,38 @@ public sealed class LegPlacementTests
         Assert.True(airborne == 0, $"read as airborne on {airborne} of 120 frames");
     }
 
+    [Theory]
+    [InlineData(20f, 0.5f, true)]
+    [InlineData(37f, 0.5f, true)]
+    [InlineData(37f, 2f, true)]
+    [InlineData(37f, 2f, false)]
+    public void A_held_up_body_sunk_into_a_bank_is_borne_straight_up_and_not_sent_down_it(float bank, float depth, bool heldUp)
+    {
+        // A long animal's belly and tail lie on a steep bank below where its feet hold it, the
+        // more as one that sat sinks into it. Pushed out along the bank's normal with no grip, it
+        // was sent down the bank faster than it runs; the ground bears a held-up body straight up.
+        // A loose one still slides off along the normal.
+        var rise = MathF.Tan(bank * MathF.PI / 180);
+        using var world = World((_, z) => Base + (z * rise));
+        var belly = new SceneObject("belly");
+        belly.Transform.Position = new Vector3(0, Base + 1 - depth, 0);
+        var body = belly.AddComponent(new Body { Friction = 0, IsHeldUp = heldUp, LinearDamping = 0 });
+        belly.AddComponent(new SphereCollider { Radius = 1 });
+        world.Frames(3, 1f / 60f);
+        Assert.True(body.TouchesGround, $"it is not on the bank at {body.Position}");
+        world.Frames(57, 1f / 60f);
+        var drift = new Vector2(body.Position.X, body.Position.Z).Length();
+        if (heldUp)
+        {
+            Assert.True(drift < 0.01f, $"it went {drift:F2} m across the bank");
+            Assert.InRange(body.Position.Y - Base, (1 / MathF.Cos(bank * MathF.PI / 180)) - 0.1f, 2f);
+        }
+        else
+        {
+            Assert.True(body.Position.Z < -0.5f, $"a loose body stayed at {body.Position}");
+        }
+    }
+
     /// <summary>The species as the player's animal, seen by a camera so that it places its legs, after six seconds to settle.</summary>
     private static Creature Stand(TestWorld world, string species, bool uphill, int fps)
     {
@@ -132,12 +170,13 @@ public sealed class LegPlacementTests
         eye.Transform.LookAt(creature.Transform.Position);
         eye.AddComponent(new Camera { IsMain = true });
         world.Run(6f, 1f / fps);
+
         Assert.True(creature.isVisible);
         return creature;
     }
 
     /// <summary>The ground rises to the right (across the slope) or ahead (up it).</summary>
-    private static float Height(Vector3 at, bool uphill, float degrees = SlopeDegrees) => Base + ((uphill ? at.Z : at.X) * MathF.Tan(degrees * MathF.PI / 180));
+    private static float Height(Vector3 at, bool uphill) => Base + ((uphill ? at.Z : at.X) * MathF.Tan(SlopeDegrees * MathF.PI / 180));
 
     /// <summary>The lowest point of a leg's last bone and its foot and toes (colliders aside).</summary>
     private static Vector3 Sole(Transform bone)
@@ -155,14 +194,17 @@ public sealed class LegPlacementTests
         return low;
     }
 
-    private static TestWorld World(bool uphill, float degrees = SlopeDegrees)
+    private static TestWorld World(bool uphill) => World((x, z) => Height(new Vector3(x, 0, z), uphill));
+
+    /// <summary>Ground whose height at (x, z) is given.</summary>
+    private static TestWorld World(Func<float, float, float> height)
     {
         var world = new TestWorld();
         PhysicsWorld.Of(world.Runtime);
         world.Runtime.AddSystem(new AnimationSystem());
         VisibilitySystem.Of(world.Runtime);
         var data = new TerrainData(129, new Vector3(256, 300, 256));
-        data.SetHeights((i, j) => Height(new Vector3((i * 2f) - 128f, 0, (j * 2f) - 128f), uphill, degrees));
+        data.SetHeights((i, j) => height((i * 2f) - 128f, (j * 2f) - 128f));
         var ground = new SceneObject("ground");
         ground.Transform.Position = new Vector3(-128, 0, -128);
         ground.AddComponent(new TerrainComponent { Data = data });

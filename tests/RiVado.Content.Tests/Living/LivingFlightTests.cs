@@ -159,6 +159,38 @@ public sealed class LivingFlightTests
         Assert.True(target.health < 100, $"the {species} did not wound the Igua before it:\n" + string.Join("\n", log));
     }
 
+    /// <summary>
+    /// A flyer sunk straight down onto a boulder stands on it or slides off it, but does not pass
+    /// into it: a rock pushes a walker aside, never up, and a flyer fell through it in a second.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Flyers))]
+    public void A_flyer_brought_straight_down_onto_a_boulder_is_borne_up_or_slides_off_it(string species, float cruise)
+    {
+        using var world = LivingFixture.World();
+        var ground = OnTheMeadow();
+        const float Radius = 2f;
+        var rock = new RiVado.Engine.Scenes.SceneObject("Boulder");
+        rock.Transform.Position = ground with { Y = ground.Y + 0.5f };
+        rock.AddComponent(new RiVado.Engine.Physics.SphereCollider { Radius = Radius });
+        var c = Flyer(species, rock.Transform.Position + new Vector3(0.3f, Radius + 6f, 0));
+        var input = world.Runtime.Input;
+        world.Run(1f);
+        input.SetVirtualKey(Key.LeftControl, true);
+        var deepest = 0f;
+        var log = new List<string>();
+        for (var i = 0; i < 80; i++)
+        {
+            world.Run(0.1f);
+            var into = Radius - Vector3.Distance(c.body.Position, rock.Transform.Position);
+            deepest = MathF.Max(deepest, into);
+            log.Add($"{c.OnAnm.Name} {c.body.Position - rock.Transform.Position} into {into:F2} v {c.body.Velocity}");
+        }
+
+        Assert.True(deepest < 0.5f, $"the {species} went {deepest:F2} m into the boulder:\n" + string.Join("\n", log));
+        Assert.InRange(Flat(c.body.Velocity), 0, cruise);
+    }
+
     private static Creature Flyer(string species, Vector3 at)
     {
         var c = LivingDinosaurs.Make(species, at, ai: false);

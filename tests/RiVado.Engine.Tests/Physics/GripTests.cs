@@ -79,11 +79,49 @@ public sealed class GripTests
     }
 
     [Theory]
-    [InlineData(false, false, 0.6f)]
-    [InlineData(true, false, 0.6f)]
-    [InlineData(true, false, 0f)]
-    [InlineData(false, true, 0.6f)]
-    public void A_body_held_up_is_pushed_aside_by_a_rock_under_it_but_never_lifted_onto_it(bool heldUp, bool groundOnly, float rockX)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_light_body_running_low_into_a_heavy_one_gives_way_and_barely_moves_it(bool heldUp)
+    {
+        // Both are held up; the light one meets the heavy one below its middle, so the push on it
+        // slants steeply down. Taken as not giving way at all, it struck the heavy one with its
+        // own whole speed; a loose one shows what is fair.
+        using var world = new TestWorld();
+        var heavy = Build.Ball(new Vector3(0, 1, 0), radius: 1, name: "heavy");
+        var light = Build.Ball(new Vector3(-2, 0.1f, 0), name: "light");
+        foreach (var (body, mass) in new[] { (heavy, 80f), (light, 5f) })
+        {
+            body.Mass = mass;
+            body.GravityScale = 0;
+            body.LinearDamping = 0;
+            body.MaxDepenetrationVelocity = 5;
+            body.IsHeldUp = true;
+        }
+
+        light.IsHeldUp = heldUp;
+        light.Velocity = new Vector3(20, 0, 0);
+        var fastest = 0f;
+        for (var i = 0; i < 15; i++)
+        {
+            world.Frames(1, 0.02f);
+            fastest = MathF.Max(fastest, heavy.Velocity.Length());
+        }
+
+        // What the light one's momentum would give the pair together, and a little more for the
+        // ground that bears the held-up one up.
+        Assert.True(fastest <= 2f * 5f * 20f / 85f, $"the heavy body was struck to {fastest:F2} m/s");
+        Assert.True(light.Velocity.X < 10f, $"the light body went on at {light.Velocity}");
+        Assert.True(!heldUp || light.Position.Y >= 0.1f - 1e-4f, $"the light held-up body was pushed down to {light.Position}");
+    }
+
+    [Theory]
+    [InlineData(false, false, 0.6f, false)]
+    [InlineData(true, false, 0.6f, false)]
+    [InlineData(true, false, 0f, false)]
+    [InlineData(false, true, 0.6f, false)]
+    [InlineData(true, true, 0.6f, true)]
+    [InlineData(true, true, 0f, true)]
+    public void A_body_held_up_is_pushed_aside_by_a_rock_under_it_but_never_lifted_onto_it_unless_it_rests_on_shapes(bool heldUp, bool groundOnly, float rockX, bool restsOnShapes)
     {
         using var world = new TestWorld();
         var walker = Build.Ball(Vector3.Zero, name: "walker");
@@ -92,12 +130,13 @@ public sealed class GripTests
         walker.MaxDepenetrationVelocity = 5;
         walker.IsHeldUp = heldUp;
         walker.StandsOnGroundOnly = groundOnly;
+        walker.RestsOnShapes = restsOnShapes;
         var rock = new SceneObject("rock");
         rock.Transform.Position = new Vector3(rockX, -1.1f, 0);
         rock.AddComponent(new SphereCollider { Radius = 1f });
         world.Run(2f);
 
-        if (!heldUp && !groundOnly)
+        if (restsOnShapes || (!heldUp && !groundOnly))
         {
             Assert.True(walker.Position.Y > 0.1f, $"the free body was not pushed out over the rock: {walker.Position}");
             return;
