@@ -75,6 +75,30 @@ public sealed class StateMachineTests
         Assert.False(m.GetCurrentStateInfo().IsName("Carn|IdleAtk1"));
     }
 
+    /// <summary>
+    /// A fighter told to close on its foe and to attack at once lunges from a step or strikes at a
+    /// run. Put on the spot, it bit the air where it stood for as long as both were held.
+    /// </summary>
+    [Theory]
+    [InlineData("Carn", 2, "Carn|WalkAtk2")]
+    [InlineData("Carn", 1, "Carn|StepAtk1")]
+    [InlineData("Bary", 2, "Bary|WalkAtk2")]
+    public void Told_to_move_and_attack_at_once_a_standing_animal_attacks_on_the_move(string species, int move, string expected)
+    {
+        var m = Machine(species);
+        m.SetInteger("Move", move);
+        m.SetBool("Attack", true);
+        var seen = new HashSet<string>();
+        for (var t = 0f; t < 1.5f; t += 1f / 60f)
+        {
+            m.Advance(1f / 60f);
+            seen.Add(m.GetCurrentStateInfo().Name);
+        }
+
+        Assert.Contains(expected, seen);
+        Assert.DoesNotContain(seen, n => n.Contains("|IdleAtk", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(45, "Kent|AtkB-")]
     [InlineData(-45, "Kent|AtkB+")]

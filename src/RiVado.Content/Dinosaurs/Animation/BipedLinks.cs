@@ -11,10 +11,13 @@ public static class BipedLinks
         {
             var hub = $"Idle{n}A";
             var step = $"Step{n}+";
-            yield return new(hub, $"IdleAtk{n}", null, [Attacking]);
+            // Told to go forward and to attack, it lunges from a step or strikes at a run: put first,
+            // the attack on the spot held an animal that was closing on its foe where it stood,
+            // biting the air, for as long as both were kept on.
             yield return new(hub, step, null, [MoveIs(1)]);
             yield return new(hub, step, null, [MoveIs(3)]);
             yield return new(hub, "Run", null, [MoveIs(2)]);
+            yield return new(hub, $"IdleAtk{n}", null, [Attacking]);
             yield return new(hub, $"Step{n}-", null, [MoveIs(-1)]);
             yield return new(hub, n == 1 ? "Strafe1+" : "Strafe2-", null, [MoveIs(10)]);
             yield return new(hub, n == 1 ? "Strafe1-" : "Strafe2+", null, [MoveIs(-10)]);
