@@ -4,6 +4,9 @@ namespace RiVado.Gameplay.Creatures;
 
 public abstract partial class Creature
 {
+    /// <summary>Whether the avoidance turn has let go and swings back to the goal's bearing.</summary>
+    private bool lettingGo;
+
     /// <summary>The last call of every physics step: driving speed, limb easing, crouch, avoidance, look target, spine and head.</summary>
     public void RotateBone(IkType ikType, float maxX, float maxY, bool CanMoveHead, float t)
     {
@@ -48,18 +51,27 @@ public abstract partial class Creature
             return;
         }
 
+        // Turned past 90° it lets go and swings back, and the turn, an offset from the goal's
+        // bearing, changes side through 0. Aimed on at −135° on the step that let go, and moved
+        // the short way round as an angle (so that from beyond 45° a change of side turned it
+        // further the same way), a turn to the left never let go while the touch lasted: 135° off
+        // its goal and often facing the trunk that held it, the animal ran on against it for good.
+        // Once it lets go it swings all the way back before a touch turns it again: caught at 90°
+        // by a touch renewed on every step, it ran on against a trunk just off that heading.
         var avoidTarget = 0f;
         if (avoidDelta != 0)
         {
-            if (MathF.Abs(avoidAdd) > 90)
+            if (lettingGo || MathF.Abs(avoidAdd) > 90)
             {
                 avoidDelta = 0;
+                lettingGo = true;
             }
 
-            avoidTarget = avoidDelta > 0 ? 135f : -135f;
+            avoidTarget = avoidDelta > 0 ? 135f : avoidDelta < 0 ? -135f : 0f;
         }
 
-        avoidAdd = Toward(avoidAdd, avoidTarget, t);
+        avoidAdd += Math.Clamp(avoidTarget - avoidAdd, -t, t);
+        lettingGo &= avoidAdd != 0;
 
         if (Exists(objTGT) && (behavior.EndsWith("Hunt", StringComparison.Ordinal) || behavior == "Battle" || behavior.EndsWith("Contest", StringComparison.Ordinal)))
         {

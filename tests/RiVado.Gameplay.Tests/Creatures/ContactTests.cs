@@ -172,6 +172,53 @@ public sealed class ContactTests
         Assert.True(turned > 1, "it never turned aside");
     }
 
+    /// <summary>
+    /// Held where it stands by a trunk ahead while it steers round something to its left, an
+    /// animal turns away from the trunk. It never let go of a turn to the left while the touch
+    /// lasted, and so stayed facing the trunk.
+    /// </summary>
+    [Fact]
+    public void The_AI_held_by_a_trunk_ahead_while_it_steers_round_it_turns_away_from_the_trunk_not_into_it()
+    {
+        const float Turned = -135f;
+        const float Touch = -122f;
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var walker = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0), ai: true);
+
+        // The trunk's collider stands out of the way: the touch is handed to the walker below.
+        var trunk = new Engine.Scenes.SceneObject("Palm");
+        var stem = trunk.AddComponent(new Engine.Physics.SphereCollider { Radius = 0.1f });
+        trunk.Transform.Position = new Vector3(0, TestIsland.Ground + 50, 0);
+        TestIsland.Manager();
+        world.Frames(2);
+        var start = walker.body.Position;
+
+        // Its goal lies due north; it steers 135° to the left of that, and a trunk a little to the
+        // right of where it heads holds it as long as it tries to walk on.
+        var mine = walker.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        var wanted = 0f;
+        for (var i = 0; i < 6 * 30; i++)
+        {
+            (walker.water, walker.food, walker.stamina) = (100, 100, 100);
+            (walker.behavior, walker.posTGT, walker.behaviorCount) = ("ToPath", new Vector3(0, TestIsland.Ground, 40), 4000);
+            (walker.body.Position, walker.body.Velocity) = (start, Vector3.Zero);
+            if (i == 0)
+            {
+                walker.body.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Turned * MathF.PI / 180f);
+                walker.avoidAdd = Turned;
+            }
+
+            var point = start + new Vector3(MathF.Sin(Touch * MathF.PI / 180f), 1, MathF.Cos(Touch * MathF.PI / 180f));
+            walker.ManageCollision(new Engine.Physics.Contact(mine, stem, point, -Vector3.UnitZ, Vector3.Zero), walker.source, null, null, null, null);
+            world.Frames(1, 1f / 30f);
+            wanted = walker.anm.GetFloat("Turn");
+        }
+
+        var off = MathF.Abs(((((wanted - Touch) % 360f) + 540f) % 360f) - 180f);
+        Assert.True(off > 90f, $"it still heads {off:F0}° from the trunk that holds it (Turn {wanted:F0})");
+    }
+
     [Fact]
     public void A_walker_borne_up_by_a_carcass_under_its_middle_stands_and_one_on_a_standing_animal_does_not()
     {
