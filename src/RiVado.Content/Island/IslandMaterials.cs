@@ -51,6 +51,10 @@ public static class IslandMaterials
 
     public static Material ConiferBillboard { get; } = Billboard("Conifer billboard", PlantMeshes.Conifer, [IslandTextures.ConiferBark, IslandTextures.Needles], wind: 0.35f);
 
+    public static Material PineBillboard { get; } = Billboard("Pine billboard", PlantMeshes.Pine, [IslandTextures.ConiferBark, IslandTextures.Needles], wind: 0.35f);
+
+    public static Material FirBillboard { get; } = Billboard("Fir billboard", PlantMeshes.Fir, [IslandTextures.ConiferBark, IslandTextures.Needles], wind: 0.35f);
+
     public static Material BushLeaves { get; } = Foliage("Bush leaves", IslandTextures.Leaves, wind: 0.5f);
 
     public static Material FernFronds { get; } = Foliage("Fern fronds", IslandTextures.FernFrond, wind: 0.6f);
