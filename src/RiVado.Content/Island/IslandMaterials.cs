@@ -17,8 +17,7 @@ public static class IslandMaterials
         m.SetColor("_WetSandColor", new Color(0.594f, 0.518f, 0.398f));
         m.SetColor("_GrassColor", new Color(0.426f, 0.508f, 0.228f));
         m.SetColor("_DryGrassColor", new Color(0.32f, 0.36f, 0.17f));
-        m.SetColor("_RockColor", new Color(0.56f, 0.53f, 0.47f));
-        m.SetColor("_DarkRockColor", new Color(0.266f, 0.266f, 0.266f));
+        m.SetColor("_RockColor", new Color(0.53f, 0.5f, 0.45f));
         m.SetFloat("_SeaLevel", 55f);
     });
 

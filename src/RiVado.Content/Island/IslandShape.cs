@@ -15,7 +15,7 @@ internal sealed class IslandShape
     private const float PadRadius = 8f;
 
     /// <summary>Metres of height in each band of the mountain's cliffs.</summary>
-    private const float TerraceHeight = 16f;
+    private const float TerraceHeight = 11f;
 
     /// <summary>Share of a band's width that is its sheer face.</summary>
     private const float FaceShare = 0.3f;
@@ -129,7 +129,9 @@ internal sealed class IslandShape
             }
         }
 
-        return Terraced(lift * (0.38f + (ridges * 1.05f)), x, z);
+        // Crags: sharp crests and gullies that bite deeper the higher the mountain stands.
+        var crags = Noise.Ridged(wx / 75f, wz / 75f, 3, seed + 40) - 0.35f;
+        return Terraced((lift * (0.38f + (ridges * 1.05f))) + (crags * lift * 0.16f), x, z);
     }
 
     /// <summary>
