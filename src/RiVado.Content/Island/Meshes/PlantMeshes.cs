@@ -145,8 +145,8 @@ public static class PlantMeshes
         {
             for (var k = 0; k < sprays; k++)
             {
-                var length = Next(random, 1.5f, 2.5f);
-                PlantParts.Leaf(b, at - (PlantParts.Heading(azimuth) * 0.6f), azimuth + Next(random, -1.3f, 1.3f), Next(random, -0.25f, 0.55f), 0.35f, length, length * (light ? 0.55f : 0.5f), 0.5f, Next(random, 0.8f, 1.05f), light ? 1 : 2, 0.4f, light ? 0.6f : 0f, flat: make == Make.Far);
+                var length = Next(random, 1.8f, 2.8f);
+                PlantParts.Leaf(b, at - (PlantParts.Heading(azimuth) * 0.6f), azimuth + Next(random, -1.3f, 1.3f), Next(random, -0.25f, 0.55f), 0.35f, length, length * (light ? 0.65f : 0.55f), 0.5f, Next(random, 0.8f, 1.05f), light ? 1 : 2, 0.4f, light ? 0.6f : 0f, flat: make == Make.Far);
             }
         }
     }
@@ -162,8 +162,8 @@ public static class PlantMeshes
         for (var i = 0; i < sprays; i++)
         {
             var t = i / (sprays - 1f);
-            var length = Smooth.Mix(3.1f, 0.6f, MathF.Pow(t, 0.85f)) * Next(random, 0.85f, 1.1f);
-            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(2.2f, 20.2f, t), 0), i * 2.4f, Smooth.Mix(-0.3f, 0.1f, t) - (light ? 0.15f : 0), -0.25f, length, length * (light ? 0.5f : 0.46f), 0.5f, Next(random, 0.78f, 0.98f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.6f : 0f, flat: make == Make.Far);
+            var length = Smooth.Mix(3.3f, 1f, MathF.Pow(t, 0.85f)) * Next(random, 0.85f, 1.1f);
+            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(2.2f, 19.8f, t), 0), i * 2.4f, Smooth.Mix(-0.3f, 0.1f, t) - (light ? 0.15f : 0), -0.25f, length, length * (light ? 0.5f : 0.46f), 0.5f, Next(random, 0.78f, 0.98f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.6f : 0f, flat: make == Make.Far);
         }
     }
 
