@@ -43,7 +43,7 @@ public static class IslandBenchmark
             if (i == 0)
             {
                 Time("plant meshes", () => Parallel.ForEach(
-                    [PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmFar, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferFar, PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.BouldersFar, .. RockMeshes.Stones],
+                    [PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmFar, PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferFar, PlantMeshes.Pine, PlantMeshes.PineLight, PlantMeshes.PineFar, PlantMeshes.Fir, PlantMeshes.FirLight, PlantMeshes.FirFar, PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight, LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.BouldersFar, .. RockMeshes.Stones],
                     m => _ = m.VertexCount));
             }
         }

@@ -64,9 +64,11 @@ public static partial class IslandGenerator
                     }
 
                     var foot = low - (rule.Sink * scale);
-                    var shade = 0.85f + (0.3f * Noise.Hash01(gx, gz, s + 5));
-                    var hue = Noise.Hash01(gx, gz, s + 6) - 0.5f;
-                    var tint = new Color(shade * (1 + (hue * 0.25f)), shade, shade * (1 - (hue * 0.2f)));
+                    // Bushes differ most, from deep to sun-yellowed, in drifts with each its own.
+                    var bush = rule.Kind == PlantKind.Bush;
+                    var shade = bush ? 0.68f + (0.32f * Noise.Hash01(gx, gz, s + 5)) : 0.85f + (0.3f * Noise.Hash01(gx, gz, s + 5));
+                    var hue = bush ? Math.Clamp(Noise.Fractal(x / 40f, z / 40f, 2, s + 7) + ((Noise.Hash01(gx, gz, s + 6) - 0.5f) * 0.8f), -0.8f, 0.8f) : Noise.Hash01(gx, gz, s + 6) - 0.5f;
+                    var tint = bush ? new Color(shade * (1 + (hue * 0.5f)), shade * (1 + (hue * 0.1f)), shade * (1 - (hue * 0.4f))) : new Color(shade * (1 + (hue * 0.25f)), shade, shade * (1 - (hue * 0.2f)));
                     island.Plants.Add(new PlantInstance(rule.Kind, new Vector3(x, foot, z), Quaternion.Normalize(tilt * yaw), scale, tint));
                 }
             }

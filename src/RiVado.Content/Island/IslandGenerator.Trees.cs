@@ -5,12 +5,22 @@ namespace RiVado.Content.Island;
 
 public static partial class IslandGenerator
 {
-    /// <summary>The tree kinds, by prototype index: trunks in metres at scale 1.</summary>
+    /// <summary>The tree kinds, by prototype index: trunks in metres at scale 1. The last three are the conifers.</summary>
     public static readonly TreePrototype[] TreeKinds =
     [
         new("Palm", TrunkRadius: 0.22f, TrunkHeight: 9.5f),
         new("Conifer", TrunkRadius: 0.36f, TrunkHeight: 18f),
+        new("Pine", TrunkRadius: 0.3f, TrunkHeight: 17f),
+        new("Fir", TrunkRadius: 0.32f, TrunkHeight: 19f),
     ];
+
+    public const int Palm = 0;
+
+    public const int Spruce = 1;
+
+    public const int Pine = 2;
+
+    public const int Fir = 3;
 
     /// <summary>Metres a trunk's foot is sunk below the lowest ground under it.</summary>
     public const float TreeSink = 0.15f;
@@ -32,7 +42,7 @@ public static partial class IslandGenerator
         for (var r = 0; r < island.Description.Groves.Count; r++)
         {
             var rule = island.Description.Groves[r];
-            var prototype = rule.Kind == PlantKind.Conifer ? 1 : 0;
+            var conifer = rule.Kind == PlantKind.Conifer;
             var across = (int)(island.Description.Size / rule.Spacing);
             for (var gz = 0; gz < across; gz++)
             {
@@ -46,8 +56,9 @@ public static partial class IslandGenerator
                         continue;
                     }
 
-                    var width = 0.8f + (0.45f * Noise.Hash01(gx, gz, s + 3));
-                    var height = 0.75f + (0.5f * Noise.Hash01(gx, gz, s + 4));
+                    var prototype = conifer ? ConiferAt(island, x, z, Noise.Hash01(gx, gz, s + 6)) : Palm;
+                    var height = conifer ? 0.6f + (0.75f * Noise.Hash01(gx, gz, s + 4)) : 0.75f + (0.5f * Noise.Hash01(gx, gz, s + 4));
+                    var width = (0.8f + (0.45f * Noise.Hash01(gx, gz, s + 3))) * (conifer ? 0.8f + (0.25f * height) : 1f);
                     var radius = TreeKinds[prototype].TrunkRadius * width;
                     var low = LowestGround(island, x, z, radius);
                     if (HighestGround(island, x, z, radius) - low > TreeFootRise)
@@ -60,6 +71,17 @@ public static partial class IslandGenerator
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Which conifer grows at a point: stands of one kind drift across the slopes, mixing where they
+    /// meet; pines keep to the lower, sunnier ground and firs climb highest.
+    /// </summary>
+    private static int ConiferAt(GeneratedIsland island, float x, float z, float draw)
+    {
+        var stand = Noise.Fractal(x / 60f, z / 60f, 2, (island.Description.Seed * 13) + 5);
+        var v = stand + ((draw - 0.5f) * 0.7f) + ((island.GroundHeight(x, z) - island.SeaLevel - 70f) / 160f);
+        return v < -0.22f ? Pine : v > 0.2f ? Fir : Spruce;
     }
 
     /// <summary>The lowest ground under a disc: a foot set there floats nowhere.</summary>

@@ -17,8 +17,7 @@ public static class IslandMaterials
         m.SetColor("_WetSandColor", new Color(0.594f, 0.518f, 0.398f));
         m.SetColor("_GrassColor", new Color(0.426f, 0.508f, 0.228f));
         m.SetColor("_DryGrassColor", new Color(0.32f, 0.36f, 0.17f));
-        m.SetColor("_RockColor", new Color(0.56f, 0.53f, 0.47f));
-        m.SetColor("_DarkRockColor", new Color(0.266f, 0.266f, 0.266f));
+        m.SetColor("_RockColor", new Color(0.53f, 0.5f, 0.45f));
         m.SetFloat("_SeaLevel", 55f);
     });
 
@@ -50,6 +49,10 @@ public static class IslandMaterials
     public static Material PalmBillboard { get; } = Billboard("Palm billboard", PlantMeshes.Palm, [IslandTextures.PalmBark, IslandTextures.PalmFrond], wind: 0.6f);
 
     public static Material ConiferBillboard { get; } = Billboard("Conifer billboard", PlantMeshes.Conifer, [IslandTextures.ConiferBark, IslandTextures.Needles], wind: 0.35f);
+
+    public static Material PineBillboard { get; } = Billboard("Pine billboard", PlantMeshes.Pine, [IslandTextures.ConiferBark, IslandTextures.Needles], wind: 0.35f);
+
+    public static Material FirBillboard { get; } = Billboard("Fir billboard", PlantMeshes.Fir, [IslandTextures.ConiferBark, IslandTextures.Needles], wind: 0.35f);
 
     public static Material BushLeaves { get; } = Foliage("Bush leaves", IslandTextures.Leaves, wind: 0.5f);
 

@@ -69,6 +69,8 @@ public static partial class IslandScene
         [
             PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmFar, PlantMeshes.PalmBillboard,
             PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferFar, PlantMeshes.ConiferBillboard,
+            PlantMeshes.Pine, PlantMeshes.PineLight, PlantMeshes.PineFar, PlantMeshes.PineBillboard,
+            PlantMeshes.Fir, PlantMeshes.FirLight, PlantMeshes.FirFar, PlantMeshes.FirBillboard,
             PlantMeshes.Bush, PlantMeshes.BushLight, PlantMeshes.Fern, PlantMeshes.FernLight, PlantMeshes.GrassTuft, PlantMeshes.GrassTuftLight,
             LighthouseMesh.Mesh, WaterMeshes.Sea, .. RockMeshes.Boulders, .. RockMeshes.BouldersLight, .. RockMeshes.BouldersFar, .. RockMeshes.Stones,
         ];
@@ -130,26 +132,58 @@ public static partial class IslandScene
     private static void BuildTrees(GeneratedIsland island, SceneObject root)
     {
         var trees = new SceneObject("Groves", root);
-        var palms = new Patches(trees, "Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, [IslandMaterials.PalmBark, IslandMaterials.PalmFronds], 0f, lightFrom: TreeLightMeshDistance)
-        {
-            Plants = TerrainPlants.Trees,
-            Far = (PlantMeshes.PalmFar, TreeFarMeshDistance),
-            Billboard = (PlantMeshes.PalmBillboard, IslandMaterials.PalmBillboard),
-        };
-        var conifers = new Patches(trees, "Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, [IslandMaterials.ConiferBark, IslandMaterials.Needles], 0f, lightFrom: TreeLightMeshDistance)
-        {
-            Plants = TerrainPlants.Trees,
-            Far = (PlantMeshes.ConiferFar, TreeFarMeshDistance),
-            Billboard = (PlantMeshes.ConiferBillboard, IslandMaterials.ConiferBillboard),
-        };
+        Patches Kind(string name, Mesh mesh, Mesh light, Mesh far, Mesh cards, Material bark, Material leaves, Material billboard) =>
+            new(trees, name, mesh, light, [bark, leaves], 0f, lightFrom: TreeLightMeshDistance)
+            {
+                Plants = TerrainPlants.Trees,
+                Far = (far, TreeFarMeshDistance),
+                Billboard = (cards, billboard),
+            };
+
+        // By prototype index, as the generator plants them.
+        Patches[] kinds =
+        [
+            Kind("Palms", PlantMeshes.Palm, PlantMeshes.PalmLight, PlantMeshes.PalmFar, PlantMeshes.PalmBillboard, IslandMaterials.PalmBark, IslandMaterials.PalmFronds, IslandMaterials.PalmBillboard),
+            Kind("Conifers", PlantMeshes.Conifer, PlantMeshes.ConiferLight, PlantMeshes.ConiferFar, PlantMeshes.ConiferBillboard, IslandMaterials.ConiferBark, IslandMaterials.Needles, IslandMaterials.ConiferBillboard),
+            Kind("Pines", PlantMeshes.Pine, PlantMeshes.PineLight, PlantMeshes.PineFar, PlantMeshes.PineBillboard, IslandMaterials.ConiferBark, IslandMaterials.Needles, IslandMaterials.PineBillboard),
+            Kind("Firs", PlantMeshes.Fir, PlantMeshes.FirLight, PlantMeshes.FirFar, PlantMeshes.FirBillboard, IslandMaterials.ConiferBark, IslandMaterials.Needles, IslandMaterials.FirBillboard),
+        ];
         foreach (var tree in island.Data.TreeInstances)
         {
             var at = island.Origin + tree.Position;
+            var (lean, tint) = Look(tree, at);
             var world = Matrix4x4.CreateScale(tree.WidthScale, tree.HeightScale, tree.WidthScale)
                 * Matrix4x4.CreateRotationY(tree.Rotation)
+                * Matrix4x4.CreateFromQuaternion(lean)
                 * Matrix4x4.CreateTranslation(at);
-            (tree.PrototypeIndex == 0 ? palms : conifers).Add(at, world, Engine.Mathematics.Color.White);
+            kinds[Math.Clamp(tree.PrototypeIndex, 0, kinds.Length - 1)].Add(at, world, tint);
         }
+    }
+
+    /// <summary>
+    /// How a tree stands and what colour its leaves take, from where it grows: each leans a few
+    /// degrees its own way (pines most), and the conifers' needles run from a yellowish to a bluish
+    /// green, and from sunlit to dark, in drifts across the woods with each tree a little its own.
+    /// </summary>
+    private static (Quaternion Lean, Engine.Mathematics.Color Tint) Look(TreeInstance tree, Vector3 at)
+    {
+        var (ix, iz) = ((int)MathF.Floor(at.X * 8), (int)MathF.Floor(at.Z * 8));
+        var palm = tree.PrototypeIndex == IslandGenerator.Palm;
+        var heading = Noise.Hash01(ix, iz, 41) * MathF.Tau;
+        var angle = Noise.Hash01(ix, iz, 43) * (palm ? 0.02f : tree.PrototypeIndex == IslandGenerator.Pine ? 0.09f : 0.05f);
+        var lean = Quaternion.CreateFromAxisAngle(new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading)), angle);
+        if (palm)
+        {
+            // Palms differ less: fronds a little yellower or deeper, some in the shade of others.
+            var tone = Noise.Hash01(ix, iz, 61) - 0.5f;
+            var light = 0.84f + (0.18f * Noise.Hash01(ix, iz, 67));
+            return (lean, new Engine.Mathematics.Color(light * (1 + (tone * 0.2f)), light, light * (1 - (tone * 0.3f))));
+        }
+
+        var drift = Noise.Fractal(at.X / 45f, at.Z / 45f, 2, 47);
+        var hue = Math.Clamp((drift * 1.2f) + ((Noise.Hash01(ix, iz, 53) - 0.5f) * 0.6f), -0.6f, 0.6f);
+        var shade = 0.78f + (0.3f * Noise.Hash01(ix, iz, 59)) + (drift * 0.12f);
+        return (lean, new Engine.Mathematics.Color(shade * (1 + (hue * 0.35f)), shade * (1 + (hue * 0.08f)), shade * (1 - (hue * 0.3f))));
     }
 
     private static void BuildPlants(GeneratedIsland island, SceneObject root)

@@ -15,7 +15,7 @@ internal sealed class IslandShape
     private const float PadRadius = 8f;
 
     /// <summary>Metres of height in each band of the mountain's cliffs.</summary>
-    private const float TerraceHeight = 16f;
+    private const float TerraceHeight = 11f;
 
     /// <summary>Share of a band's width that is its sheer face.</summary>
     private const float FaceShare = 0.3f;
@@ -103,7 +103,11 @@ internal sealed class IslandShape
         }
 
         h += Noise.Fractal(x / 6f, z / 6f, 2, seed + 9) * 0.13f;
-        h += Mountain(x, z) * Smooth.Step(0f, 60f, d);
+        if (d > 0)
+        {
+            h += Mountain(x, z) * Smooth.Step(0f, 60f, d);
+        }
+
         h += Knoll(x, z, d);
         if (withPad)
         {
@@ -118,7 +122,6 @@ internal sealed class IslandShape
     {
         var wx = x + (Noise.Fractal(x / 160f, z / 160f, 3, seed + 11) * 95f);
         var wz = z + (Noise.Fractal(x / 160f, z / 160f, 3, seed + 14) * 95f);
-        var ridges = Noise.Ridged(wx / 230f, wz / 230f, 6, seed + 20);
         var lift = 0f;
         foreach (var peak in island.Peaks)
         {
@@ -129,7 +132,17 @@ internal sealed class IslandShape
             }
         }
 
-        return Terraced(lift * (0.38f + (ridges * 1.05f)), x, z);
+        // Beyond every peak's flanks there is no mountain, and its noise need not be made.
+        if (lift <= 0)
+        {
+            return 0;
+        }
+
+        var ridges = Noise.Ridged(wx / 230f, wz / 230f, 6, seed + 20);
+
+        // Crags: sharp crests and gullies that bite deeper the higher the mountain stands.
+        var crags = Noise.Ridged(wx / 75f, wz / 75f, 3, seed + 40) - 0.35f;
+        return Terraced((lift * (0.38f + (ridges * 1.05f))) + (crags * lift * 0.16f), x, z);
     }
 
     /// <summary>

@@ -7,8 +7,8 @@ namespace RiVado.Content.Scenes;
 /// <summary>The island's planted trees as the hunter levels see them: where each trunk stands and how high its crown reaches.</summary>
 public sealed class HunterSceneTrees
 {
-    /// <summary>Metres from the trunk to the crown's edge, and the crown's top, of each kind at full scale: palms, then conifers.</summary>
-    private static readonly (float Spread, float Height)[] Kinds = [(6f, 11f), (5.5f, 20f)];
+    /// <summary>Metres from the trunk to the crown's edge, and the crown's top, of each kind at full scale, by prototype: palm, spruce, pine and fir.</summary>
+    private static readonly (float Spread, float Height)[] Kinds = [(6f, 11f), (5.5f, 20f), (5f, 19f), (3.5f, 21f)];
 
     private static readonly ConditionalWeakTable<GeneratedIsland, HunterSceneTrees> Made = [];
 

@@ -126,27 +126,36 @@ void main() {
     float wetSand = smoothstep(.34, .16, h + (nb.x - .5) * .25);
     sand *= 1. - .45 * wetSand * smoothstep(-.5, 0., h);
     // Blue is the grass cover: thick meadows are lush, thin cover goes to drier, browner ground.
-    float cover = smoothstep(.02, .45, vColor.b + (nb.y - .5) * .25);
-    vec3 lush = mix(grassC * .3, grassC, smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w);
-    vec3 thin = mix(mix(dryC, grassC * .7, .45) * (.8 + .6 * nb.z), sandC * .42, smoothstep(.6, .85, na.w) * .5) * (.75 + .5 * nc.w);
+    // The mountain's wetter air keeps its scrub green the higher it climbs.
+    float cover = smoothstep(.02, .45, vColor.b + (nb.y - .5) * .25 + h * .004 - .1);
+    // Meadows drift from yellower to bluer green across the island.
+    vec3 lush = grassC * (mix(.3, 1., smoothstep(.3, .7, na.x * .6 + nb.x * .4)) * (.6 + .8 * nc.w));
+    lush.r *= .78 + .44 * na.y;
+    vec3 thin = mix((dryC * .55 + grassC * .315) * (.8 + .6 * nb.z), sandC * .42, smoothstep(.6, .85, na.w) * .5) * (.75 + .5 * nc.w);
     // Just above the beach thin cover is dune grass, bleached towards the sand.
-    thin = mix(thin, sandC * vec3(.62, .6, .36) * (.8 + .4 * nb.x), smoothstep(3., 1.2, h) * .6);
+    thin = mix(thin, sandC * vec3(.66, .62, .4) * (.8 + .4 * nb.x), smoothstep(3., 1.2, h) * .85);
     vec3 grass = mix(thin, lush, cover);
-    grass = mix(grass, grass * .7 * (.4 + 1.2 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
-    // Rock in strata, lighter on its faces; moss and scrub hold on its ledges.
-    float strata = texture(noiseTex, vec2(vPosition.y * .045 + na.y * .3, nb.x * .2)).x;
-    vec3 rock = rockC * (.5 + .55 * nc.x) * (.75 + .5 * strata);
-    vec3 moss = mix(dryC, grassC, .35 + .3 * nb.w) * (.8 + .5 * nc.w);
-    rock = mix(rock, moss, smoothstep(.38, .62, g.y + (na.z - .5) * .55 + (nb.z - .5) * .2) * .85);
+    grass *= mix(1., .7 * (.4 + 1.2 * nb.x), smoothstep(70., 200., D) * smoothstep(.68, .5, na.x));
+    // Rock lies in strata, read along the face and up it rather than stretched down it from above
+    // (along: the way across the slope, which bends with the face without a break). Warm beds
+    // alternate with grey, dark seams between them, and rain has stained the face in streaks down
+    // it; the ground's own grass and scrub hold on the ledges and hang down the face in runs.
+    float along = vPosition.z * g.x - vPosition.x * g.z;
+    vec4 ns = texture(noiseTex, vec2(along * .004, vPosition.y * .025 + nb.x * .1 + na.y * .6));
+    vec3 rock = mix(rockC, vec3(rockC.g * .8), clamp(ns.x * 2.2 + na.z * 1.3 - 1.3, 0., 1.))
+        * ((.55 + .6 * ns.z) * (.7 + .4 * nc.x) * (.7 + .5 * nb.y) * (min(abs(ns.y * 10. - 5.), 1.) * .5 + .5));
+    rock = mix(rock, grass * (.7 + .4 * nb.w), clamp(g.y * 3.7 + na.z * 2. + ns.w * 2.5 + nb.y * 3. - 5.1, 0., .9));
     float gr = smoothstep(.82, 1.15, h + (nb.x - .5) * .5 + (nc.w - .5) * .35);
-    float rk = smoothstep(.7, .56, g.y + (nc.x - .5) * .3 + (na.y - .5) * .2);
+    // High up the bare rock comes out on gentler slopes; low down grass holds on steeper ones.
+    float rk = smoothstep(.62, .48, g.y - h * .0007 + (nc.x - .5) * .3 + (na.y - .5) * .2);
     albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
     if (_CanopyRect.z > 0.) {
         vec4 woods = texture(_MainTex, (vPosition.xz - _CanopyRect.xy) / _CanopyRect.zw);
         albedo = mix(albedo, lin(woods.rgb) * (.8 + .4 * nb.x), woods.a * smoothstep(treeDistance * .8, treeDistance * .8 + max(treeDistance * .2, 1.), D));
     }
     float rip = cos(vPosition.x * 9. + vPosition.z * 5. + nb.x * 26.) * smoothstep(30., 6., D) * (1. - gr) * (1. - wetSand);
-    n = normalize(g + vec3(nc.y - .5, 0, nc.z - .5) * (.5 + rk * .9) + vec3(nb.y - .5, 0, nb.z - .5) * (.25 + gr * .5) + vec3(.15, 0, .07) * rip * .3);
+    vec2 bump = (nc.yz - .5) * (.5 + rk * .9) + (nb.yz - .5) * (.25 + gr * .5) + vec2(.15, .07) * (rip * .3);
+    n = normalize(g + vec3(bump.x, 0, bump.y));
     if (h < 0.)
         albedo *= exp(h * vec3(1.1, .16, .1));
     spec = .02 + wetSand * .2;

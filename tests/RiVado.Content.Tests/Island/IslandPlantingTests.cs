@@ -12,8 +12,7 @@ public sealed class IslandPlantingTests(IslandFixture fixture) : IClassFixture<I
     {
         var data = island.Data;
         Assert.True(data.TreeInstances.Count > 800, $"{data.TreeInstances.Count} trees");
-        Assert.Contains(data.TreeInstances, t => t.PrototypeIndex == 0);
-        Assert.Contains(data.TreeInstances, t => t.PrototypeIndex == 1);
+        Assert.Contains(data.TreeInstances, t => t.PrototypeIndex == IslandGenerator.Palm);
         foreach (var tree in data.TreeInstances)
         {
             var radius = data.TreePrototypes[tree.PrototypeIndex].TrunkRadius * tree.WidthScale;
@@ -28,6 +27,24 @@ public sealed class IslandPlantingTests(IslandFixture fixture) : IClassFixture<I
 
             Assert.True(data.SampleHeight(tree.Position.X, tree.Position.Z) + island.Origin.Y > island.SeaLevel, $"tree at {tree.Position} stands in the sea");
         }
+    }
+
+    [Fact]
+    public void The_woods_mix_conifers_of_every_kind_and_of_many_sizes()
+    {
+        int[] conifers = [IslandGenerator.Spruce, IslandGenerator.Pine, IslandGenerator.Fir];
+        var woods = island.Data.TreeInstances.Where(t => conifers.Contains(t.PrototypeIndex)).ToList();
+        Assert.All(conifers, kind =>
+        {
+            var share = woods.Count(t => t.PrototypeIndex == kind) / (float)woods.Count;
+            Assert.True(share > 0.15f, $"{IslandGenerator.TreeKinds[kind].Name}: {share:P0} of the conifers");
+        });
+
+        // Kinds grow in mixed stands, not in one block each: most conifers have a neighbour of another kind.
+        var mixed = woods.Count(t => woods.Any(o => o.PrototypeIndex != t.PrototypeIndex && Vector3.DistanceSquared(o.Position, t.Position) < 20f * 20f));
+        Assert.True(mixed > woods.Count / 2, $"{mixed} of {woods.Count} conifers stand near another kind");
+        var heights = woods.Select(t => t.HeightScale).Order().ToList();
+        Assert.True(heights[^(heights.Count / 10)] / heights[heights.Count / 10] > 1.5f, "the tallest tenth of the conifers is hardly taller than the shortest");
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace RiVado.Content.Island.Meshes;
 /// <summary>
 /// The ground cut into square chunks of the height map, each made when first drawn, in the
 /// terrain's own space. Vertex normals are the height field's; vertex colours carry occlusion in
-/// red, far sunlight in green and grass cover in blue; uvs are world metres. A skirt hangs from
+/// red (deeper under the woods' crowns), far sunlight in green and grass cover in blue (thinner
+/// under them); uvs are world metres. A skirt hangs from
 /// each chunk's edges so that chunks of different detail meet without gaps.
 /// </summary>
 public static class GroundMeshes
@@ -23,6 +24,11 @@ public static class GroundMeshes
 
     /// <summary>Metres a skirt hangs below the chunk's edge.</summary>
     private const float SkirtDepth = 3f;
+
+    /// <summary>How much of its sky light and of its grass cover the ground loses under closed woods.</summary>
+    private const float UnderCrownShade = 0.2f;
+
+    private const float UnderCrownThinning = 0.65f;
 
     /// <summary>The chunks of an island: the cells they start at, and their full, middle and light meshes.</summary>
     public static IReadOnlyList<GroundChunk> Chunks(GeneratedIsland island)
@@ -64,6 +70,7 @@ public static class GroundMeshes
     {
         var data = island.Data;
         var bake = island.Bake;
+        var woods = island.Canopy.Pixels;
         var n = data.HeightmapResolution;
         var cell = data.CellSize;
         var across = (size / step) + 1;
@@ -91,7 +98,9 @@ public static class GroundMeshes
                     grass += data.GetDetailDensity(x, z, l);
                 }
 
-                colors[k] = new Color(bake.Occlusion[s], bake.Sunlight[s], Math.Clamp(grass / 10f, 0f, 1f), bake.MorningSunlight[s]);
+                // Under the crowns the floor is shaded and its cover thins to litter and soil.
+                var under = woods[(s * 4) + 3] / 255f;
+                colors[k] = new Color(bake.Occlusion[s] * (1 - (UnderCrownShade * under)), bake.Sunlight[s], Math.Clamp(grass / 10f, 0f, 1f) * (1 - (UnderCrownThinning * under)), bake.MorningSunlight[s]);
             }
         }
 

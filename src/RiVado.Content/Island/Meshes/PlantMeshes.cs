@@ -24,10 +24,28 @@ public static class PlantMeshes
     /// <summary>The light conifer's sprays laid flat, on a trunk of one segment, for conifers seen from afar.</summary>
     public static Mesh ConiferFar { get; } = Lazy("Conifer (far)", b => ConiferShape(b, Make.Far), 5.5f, 20f);
 
+    /// <summary>A pine: a tall, bending, bare trunk under a high crown of tufted branches.</summary>
+    public static Mesh Pine { get; } = Lazy("Pine", b => PineShape(b, Make.Full), 5.5f, 19f);
+
+    public static Mesh PineLight { get; } = Lazy("Pine (light)", b => PineShape(b, Make.Light), 5.5f, 19f);
+
+    public static Mesh PineFar { get; } = Lazy("Pine (far)", b => PineShape(b, Make.Far), 5.5f, 19f);
+
+    /// <summary>A fir: a narrow, dense spire clothed almost to the ground.</summary>
+    public static Mesh Fir { get; } = Lazy("Fir", b => FirShape(b, Make.Full), 4f, 21f);
+
+    public static Mesh FirLight { get; } = Lazy("Fir (light)", b => FirShape(b, Make.Light), 4f, 21f);
+
+    public static Mesh FirFar { get; } = Lazy("Fir (far)", b => FirShape(b, Make.Far), 4f, 21f);
+
     /// <summary>Cards for far palms, showing <see cref="IslandMaterials.PalmBillboard"/>'s picture.</summary>
     public static Mesh PalmBillboard { get; } = TreeBillboards.Cards("Palm (billboard)", Palm);
 
     public static Mesh ConiferBillboard { get; } = TreeBillboards.Cards("Conifer (billboard)", Conifer);
+
+    public static Mesh PineBillboard { get; } = TreeBillboards.Cards("Pine (billboard)", Pine);
+
+    public static Mesh FirBillboard { get; } = TreeBillboards.Cards("Fir (billboard)", Fir);
 
     public static Mesh Bush { get; } = Lazy("Bush", b => BushShape(b, cards: 26), 2.4f, 3f);
 
@@ -90,6 +108,62 @@ public static class PlantMeshes
             var t = i / (sprays - 1f);
             var length = Smooth.Mix(4.6f, 0.9f, t) * Next(random, 0.8f, 1.15f);
             PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(4.5f, 18.6f, t), 0), i * 2.4f, Smooth.Mix(-0.6f, -0.1f, t) - (light ? 0.2f : 0), -0.45f, length, length * (light ? 0.45f : 0.42f), 0.5f, Next(random, 0.85f, 1.1f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.6f : 0f, flat: make == Make.Far);
+        }
+    }
+
+    /// <summary>
+    /// A trunk that bends a little as it climbs, bare to half its height, then branches each ending
+    /// in a tuft of needle sprays that splay out and up: an open, uneven crown with sky through it.
+    /// Only the full tree draws the bare branches; further off the tufts alone read as the crown.
+    /// </summary>
+    private static void PineShape(MeshBuilder b, Make make)
+    {
+        var light = make != Make.Full;
+        var random = new Random(29);
+        static Vector3 Path(float t) => new(0.7f * MathF.Sin(t * 2.2f) * t, (t * 18f) - 0.5f, 0.35f * t * t);
+        PlantParts.Trunk(b, Path, 0.3f, 0.05f, make switch { Make.Full => 6, Make.Light => 3, _ => 2 }, make switch { Make.Full => 8, Make.Light => 5, _ => 4 });
+        var tufts = light ? 9 : 16;
+        var ends = new (Vector3 At, float Azimuth)[tufts];
+        for (var i = 0; i < tufts; i++)
+        {
+            var t = i / (tufts - 1f);
+            var along = Smooth.Mix(0.5f, 0.97f, MathF.Pow(t, 0.8f));
+            var azimuth = (i * 2.4f) + Next(random, -0.4f, 0.4f);
+            var reach = Smooth.Mix(3.1f, 0.6f, t) * Next(random, 0.7f, 1.15f);
+            var foot = Path(along);
+            ends[i] = (foot + (PlantParts.Heading(azimuth) * reach) + new Vector3(0, reach * 0.35f, 0), azimuth);
+            if (make == Make.Full && reach > 1f)
+            {
+                var tip = ends[i].At;
+                PlantParts.Trunk(b, s => Vector3.Lerp(foot, tip, s), 0.09f * reach / 3f, 0.03f, 1, 3);
+            }
+        }
+
+        b.BeginPart();
+        var sprays = light ? 4 : 6;
+        foreach (var (at, azimuth) in ends)
+        {
+            for (var k = 0; k < sprays; k++)
+            {
+                var length = Next(random, 1.8f, 2.8f);
+                PlantParts.Leaf(b, at - (PlantParts.Heading(azimuth) * 0.6f), azimuth + Next(random, -1.3f, 1.3f), Next(random, -0.25f, 0.55f), 0.35f, length, length * (light ? 0.65f : 0.55f), 0.5f, Next(random, 0.8f, 1.05f), light ? 1 : 2, 0.4f, light ? 0.6f : 0f, flat: make == Make.Far);
+            }
+        }
+    }
+
+    /// <summary>A straight trunk under close, short, upswept sprays from near the foot to a sharp tip.</summary>
+    private static void FirShape(MeshBuilder b, Make make)
+    {
+        var light = make != Make.Full;
+        var random = new Random(31);
+        PlantParts.Trunk(b, t => new Vector3(0, (t * 20.5f) - 0.5f, 0), 0.32f, 0.03f, make switch { Make.Full => 5, Make.Light => 2, _ => 1 }, make switch { Make.Full => 8, Make.Light => 5, _ => 4 });
+        b.BeginPart();
+        var sprays = light ? 40 : 110;
+        for (var i = 0; i < sprays; i++)
+        {
+            var t = i / (sprays - 1f);
+            var length = Smooth.Mix(3.3f, 1f, MathF.Pow(t, 0.85f)) * Next(random, 0.85f, 1.1f);
+            PlantParts.Leaf(b, new Vector3(0, Smooth.Mix(2.2f, 19.8f, t), 0), i * 2.4f, Smooth.Mix(-0.3f, 0.1f, t) - (light ? 0.15f : 0), -0.25f, length, length * (light ? 0.5f : 0.46f), 0.5f, Next(random, 0.78f, 0.98f), light ? 1 : 2, 0.3f + (0.5f * t), light ? 0.6f : 0f, flat: make == Make.Far);
         }
     }
 

@@ -21,6 +21,9 @@ internal static class TreeBillboards
     /// <summary>Pixels kept clear round each view, so that the smaller mipmaps do not mix them.</summary>
     private const int Gutter = 3;
 
+    /// <summary>The occlusion the level card's vertices carry (see <see cref="Level"/>).</summary>
+    private const float LevelLight = 0.55f;
+
     /// <summary>Texture alpha under which a leaf's texel is a hole, as for the leaves themselves.</summary>
     private const byte Cutoff = 128;
 
@@ -116,6 +119,10 @@ internal static class TreeBillboards
         b.Quad(V(-1, bottom), V(-1, top), V(1, top), V(1, bottom));
     }
 
+    /// <summary>
+    /// The level card, lit a little less than open ground: from above a far crown is a mass of
+    /// leaves over its own shade, not one sunlit leaf, and a full-bright card reads as a pale disc.
+    /// </summary>
     private static void Level(MeshBuilder b, Vector3 centre, float width, float height)
     {
         var h = width / 2;
@@ -127,7 +134,7 @@ internal static class TreeBillboards
             new Vector3(centre.X + (x * h), height, centre.Z + (z * h)),
             Vector3.UnitY,
             new Vector2(Smooth.Mix(lo, hi, (x + 1) / 2), Smooth.Mix(vLo, vHi, (z + 1) / 2)),
-            new Color(1, 1, 1, 1));
+            new Color(LevelLight, 1, 1, 1));
         b.Quad(V(-1, -1), V(-1, 1), V(1, 1), V(1, -1));
     }
 

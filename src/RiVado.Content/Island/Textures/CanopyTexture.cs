@@ -13,11 +13,11 @@ internal static class CanopyTexture
     /// <summary>How fast overlapping crowns close into solid woods.</summary>
     private const float Closing = 1.6f;
 
-    /// <summary>Metres out from the trunk that a palm's and a conifer's crown shades the ground at scale 1, seen from afar.</summary>
-    private static readonly float[] CrownRadius = [4.5f, 4.2f];
+    /// <summary>Metres out from the trunk that each kind's crown (palm, spruce, pine, fir) shades the ground at scale 1, seen from afar.</summary>
+    private static readonly float[] CrownRadius = [4.5f, 4.2f, 4f, 3.2f];
 
-    /// <summary>The crowns' colours from afar, display values: palms lighter, conifers deep.</summary>
-    private static readonly Vector3[] CrownColour = [new(0.3f, 0.42f, 0.15f), new(0.11f, 0.25f, 0.12f)];
+    /// <summary>The crowns' colours from afar, display values: palms lighter, conifers deep, firs deepest.</summary>
+    private static readonly Vector3[] CrownColour = [new(0.3f, 0.42f, 0.15f), new(0.11f, 0.25f, 0.12f), new(0.14f, 0.26f, 0.11f), new(0.09f, 0.21f, 0.12f)];
 
     public static Texture Make(GeneratedIsland island)
     {

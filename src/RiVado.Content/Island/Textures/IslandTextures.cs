@@ -13,7 +13,7 @@ public static class IslandTextures
 
     private static readonly Lazy<Texture> FernFrondTexture = new(() => Frond("Fern frond", leaflets: 22, fill: 0.8f, lobes: 0.35f, new Vector3(0.16f, 0.36f, 0.08f)));
 
-    private static readonly Lazy<Texture> NeedlesTexture = new(() => Frond("Needles", leaflets: 70, fill: 0.75f, lobes: 0f, new Vector3(0.04f, 0.15f, 0.045f)));
+    private static readonly Lazy<Texture> NeedlesTexture = new(() => Frond("Needles", leaflets: 70, fill: 0.75f, lobes: 0f, new Vector3(0.05f, 0.145f, 0.038f)));
 
     private static readonly Lazy<Texture> LeavesTexture = new(PaintLeaves);
 
@@ -121,7 +121,7 @@ public static class IslandTextures
                 var b = ((-(u - l.X) * l.Sin) + ((w - l.Y) * l.Cos)) / 0.028f;
                 if (MathF.Abs(b) < 1 - (a * a))
                 {
-                    var c = new Vector3(0.09f, 0.24f, 0.04f) * (l.Shade * (b > 0 ? 1.25f : 1f));
+                    var c = new Vector3(0.08f, 0.21f, 0.045f) * (l.Shade * (b > 0 ? 1.25f : 1f));
                     colour = new Vector4(c, 1);
                 }
             }
