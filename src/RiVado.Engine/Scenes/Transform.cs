@@ -79,6 +79,9 @@ public sealed class Transform
     /// </summary>
     public long TreeVersion => tree.Count;
 
+    /// <summary>The count of changes of the tree this transform is in now; another tree's once it moves to one.</summary>
+    internal TreeChanges Tree => tree;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -445,7 +448,7 @@ public sealed class Transform
     }
 
     /// <summary>The changes counted in one tree of transforms.</summary>
-    private sealed class TreeChanges
+    internal sealed class TreeChanges
     {
         public long Count;
 
