@@ -10,7 +10,8 @@ namespace RiVado.Content.Dinosaurs.Animation;
 /// one being blended in) and writes every bone afresh, so that turns made after it never pile up.
 /// It runs first in the pose step, after the machines have advanced and before the creature turns bones:
 /// ahead of the creatures by its order, not by which of the two woke first, since an animal built with
-/// its scene, or inside an object that is off, wakes parent first, its creature before its model.
+/// its scene, or inside an object that is off, wakes parent first, its creature before its model. A
+/// living animal's writer runs just before its own creature (<see cref="Script.PosesJustBefore"/>).
 /// </summary>
 public sealed class PoseWriter : Script
 {
