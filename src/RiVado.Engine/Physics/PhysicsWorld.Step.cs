@@ -114,36 +114,20 @@ public sealed partial class PhysicsWorld
     private void NoteStillTrees()
     {
         stillTrees.Clear();
+        stillTreesNoted.Clear();
         Transform.TreeChanges? last = null;
         foreach (var c in CollectionsMarshal.AsSpan(staticColliders))
         {
             var tree = c.Transform.Tree;
-            if (tree == last)
-            {
-                continue;
-            }
-
-            last = tree;
-            if (!Noted(tree))
+            if (tree != last && stillTreesNoted.Add(tree))
             {
                 stillTrees.Add((tree, tree.Count));
             }
+
+            last = tree;
         }
 
         stillTreesKnown = true;
-    }
-
-    private bool Noted(Transform.TreeChanges tree)
-    {
-        foreach (var (noted, _) in CollectionsMarshal.AsSpan(stillTrees))
-        {
-            if (noted == tree)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     /// <summary>At the start of a frame: bodies go back to their true places, so that scripts in the physics steps see them.</summary>

@@ -24,6 +24,9 @@ public sealed partial class PhysicsWorld : IFrameSystem
     /// <summary>The trees of transforms the still shapes are in, each with its count of changes when they were last looked at.</summary>
     private readonly List<(Transform.TreeChanges Tree, long Seen)> stillTrees = [];
 
+    /// <summary>The trees in <see cref="stillTrees"/>, to note each once however many still shapes it holds.</summary>
+    private readonly HashSet<Transform.TreeChanges> stillTreesNoted = [];
+
     /// <summary>False when a still shape has come or gone since <see cref="stillTrees"/> was noted.</summary>
     private bool stillTreesKnown;
     private readonly List<Collider> allColliders = [];
