@@ -14,6 +14,13 @@ public sealed class CapsuleCollider : Collider
 
     private float radius = 0.5f;
 
+    /// <summary>The segment and radius as the shape stood when <see cref="Collider.PlaceCount"/> was <see cref="segmentAt"/>.</summary>
+    private Vector3 segmentA;
+    private Vector3 segmentB;
+    private float segmentRadius;
+    private int segmentAt;
+    private bool segmentKnown;
+
     public float Radius
     {
         get => radius;
@@ -90,10 +97,20 @@ public sealed class CapsuleCollider : Collider
 
     internal override bool TryGetSegment(out Vector3 a, out Vector3 b, out float radius)
     {
-        var half = Axis * WorldHalfLength;
-        a = WorldCenter - half;
-        b = WorldCenter + half;
-        radius = WorldRadius;
+        // Bounds, contacts, the ground and casts all ask for it several times between two moves.
+        if (segmentAt != PlaceCount || !segmentKnown)
+        {
+            var half = Axis * WorldHalfLength;
+            segmentA = WorldCenter - half;
+            segmentB = WorldCenter + half;
+            segmentRadius = WorldRadius;
+            segmentAt = PlaceCount;
+            segmentKnown = true;
+        }
+
+        a = segmentA;
+        b = segmentB;
+        radius = segmentRadius;
         return true;
     }
 

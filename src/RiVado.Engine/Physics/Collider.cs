@@ -11,6 +11,9 @@ namespace RiVado.Engine.Physics;
 public abstract partial class Collider : Component
 {
     private Vector3 center;
+    private Vector3 worldCenter;
+    private Quaternion worldRotation = Quaternion.Identity;
+    private Vector3 worldScale = Vector3.One;
 
     /// <summary>A trigger volume reports overlaps and does not push.</summary>
     public bool IsTrigger { get; set; }
@@ -50,11 +53,38 @@ public abstract partial class Collider : Component
     /// <summary>Order of registration; pairs are sorted by it so that every run is the same.</summary>
     internal int Id { get; set; }
 
-    internal Vector3 WorldCenter { get; set; }
+    internal Vector3 WorldCenter
+    {
+        get => worldCenter;
+        set
+        {
+            worldCenter = value;
+            PlaceCount++;
+        }
+    }
 
-    internal Quaternion WorldRotation { get; set; } = Quaternion.Identity;
+    internal Quaternion WorldRotation
+    {
+        get => worldRotation;
+        set
+        {
+            worldRotation = value;
+            PlaceCount++;
+        }
+    }
 
-    internal Vector3 WorldScale { get; set; } = Vector3.One;
+    internal Vector3 WorldScale
+    {
+        get => worldScale;
+        set
+        {
+            worldScale = value;
+            PlaceCount++;
+        }
+    }
+
+    /// <summary>Raised whenever the shape's place, turn, size or form changes, so that what a shape works out from them may be kept until then.</summary>
+    private protected int PlaceCount { get; private set; }
 
     internal Vector3 OffsetPosition { get; set; }
 
@@ -118,6 +148,7 @@ public abstract partial class Collider : Component
     /// <summary>A size or centre changed: a collider that stands still is put right in the tree at once; one on a body follows at the end of the frame.</summary>
     private protected void ShapeChanged()
     {
+        PlaceCount++;
         if (World != null && AttachedBody == null && this is not TerrainCollider)
         {
             World.RefreshStill(this);

@@ -26,12 +26,17 @@ public sealed partial class PhysicsWorld
             body.PlaceCollidersAndBoxes();
         }
 
-        foreach (var c in CollectionsMarshal.AsSpan(staticColliders))
+        if (StillShapesMayHaveMoved())
         {
-            if (c.Transform.Version != c.SeenTransformVersion)
+            foreach (var c in CollectionsMarshal.AsSpan(staticColliders))
             {
-                RefreshStill(c);
+                if (c.Transform.Version != c.SeenTransformVersion)
+                {
+                    RefreshStill(c);
+                }
             }
+
+            NoteStillTrees();
         }
 
         tree.Update(false, dt);
@@ -80,6 +85,49 @@ public sealed partial class PhysicsWorld
 
         CompareWithLastStep();
         Deliver();
+    }
+
+    /// <summary>
+    /// Whether any tree of transforms that a still shape is in has changed since the still shapes
+    /// were last looked at. While none has, no still shape's transform has moved, so the thousands of
+    /// them on an island are not each asked on every step.
+    /// </summary>
+    private bool StillShapesMayHaveMoved()
+    {
+        if (!stillTreesKnown)
+        {
+            return true;
+        }
+
+        foreach (var (tree, seen) in CollectionsMarshal.AsSpan(stillTrees))
+        {
+            if (tree.Count != seen)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Notes the trees the still shapes are in, and each one's count of changes now.</summary>
+    private void NoteStillTrees()
+    {
+        stillTrees.Clear();
+        stillTreesNoted.Clear();
+        Transform.TreeChanges? last = null;
+        foreach (var c in CollectionsMarshal.AsSpan(staticColliders))
+        {
+            var tree = c.Transform.Tree;
+            if (tree != last && stillTreesNoted.Add(tree))
+            {
+                stillTrees.Add((tree, tree.Count));
+            }
+
+            last = tree;
+        }
+
+        stillTreesKnown = true;
     }
 
     /// <summary>At the start of a frame: bodies go back to their true places, so that scripts in the physics steps see them.</summary>

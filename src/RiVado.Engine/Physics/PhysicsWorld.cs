@@ -20,6 +20,15 @@ public sealed partial class PhysicsWorld : IFrameSystem
     /// <summary>Raised whenever a still shape is added, removed, moved or reshaped, so that what bodies keep of them is sought again.</summary>
     private int stillVersion;
     private readonly List<Collider> staticColliders = [];
+
+    /// <summary>The trees of transforms the still shapes are in, each with its count of changes when they were last looked at.</summary>
+    private readonly List<(Transform.TreeChanges Tree, long Seen)> stillTrees = [];
+
+    /// <summary>The trees in <see cref="stillTrees"/>, to note each once however many still shapes it holds.</summary>
+    private readonly HashSet<Transform.TreeChanges> stillTreesNoted = [];
+
+    /// <summary>False when a still shape has come or gone since <see cref="stillTrees"/> was noted.</summary>
+    private bool stillTreesKnown;
     private readonly List<Collider> allColliders = [];
     private readonly List<TerrainCollider> terrains = [];
     private readonly DynamicTree tree;
@@ -222,6 +231,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         else
         {
             staticColliders.Add(collider);
+            stillTreesKnown = false;
             stillVersion++;
             collider.RefreshStaticPose();
         }
@@ -241,6 +251,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         else
         {
             staticColliders.Remove(collider);
+            stillTreesKnown = false;
             stillVersion++;
         }
 

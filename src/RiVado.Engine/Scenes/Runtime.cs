@@ -311,11 +311,29 @@ public sealed class Runtime : IDisposable
         posing.Clear();
     }
 
-    /// <summary>Creatures, then cameras, then what follows cameras; within each, the order the scripts were made.</summary>
+    /// <summary>
+    /// Creatures, then cameras, then what follows cameras; within each, the order the scripts were
+    /// made. A script that poses just before another takes that one's place, ahead of it.
+    /// </summary>
     private static int ComparePose(Script a, Script b)
     {
-        var byPose = a.PoseOrder.CompareTo(b.PoseOrder);
-        return byPose != 0 ? byPose : a.Order.CompareTo(b.Order);
+        var placeA = a.PosesJustBefore ?? a;
+        var placeB = b.PosesJustBefore ?? b;
+        var byPose = placeA.PoseOrder.CompareTo(placeB.PoseOrder);
+        if (byPose != 0)
+        {
+            return byPose;
+        }
+
+        if (placeA != placeB)
+        {
+            return placeA.Order.CompareTo(placeB.Order);
+        }
+
+        // In one place: the scripts that come before it first, in their own order.
+        var leadA = a.PosesJustBefore == null;
+        var leadB = b.PosesJustBefore == null;
+        return leadA != leadB ? leadA.CompareTo(leadB) : a.Order.CompareTo(b.Order);
     }
 
     private void ProcessDestroyQueue()

@@ -118,6 +118,13 @@ public abstract class Script : Component
     /// <summary>Where the script's <see cref="PoseUpdate"/> runs: creatures 0, cameras 100, what follows cameras 200.</summary>
     public virtual int PoseOrder => 0;
 
+    /// <summary>
+    /// A script whose <see cref="PoseUpdate"/> this one's comes just before, in that script's place
+    /// rather than in its own (a model's pose written just before its animal turns its bones, while
+    /// the bones are still at hand, not a whole herd earlier); null runs it by its own order.
+    /// </summary>
+    public Script? PosesJustBefore { get; set; }
+
     private protected sealed override void OnAwake()
     {
         Runtime.Current?.RegisterScript(this);

@@ -28,6 +28,13 @@ public sealed class Transform
     /// </summary>
     private long freshAt = -1;
 
+    /// <summary>
+    /// As <see cref="freshAt"/>, for the world turn alone: a turn read and set again (a bone turned
+    /// on top of its pose) needs only the turns above it, not the matrices. Wherever the matrix is
+    /// fresh, so is the turn.
+    /// </summary>
+    private long turnFreshAt = -1;
+
     /// <summary>The tree's count of root moves when <see cref="Version"/> was last read.</summary>
     private long rootMovesVersioned;
     private int version;
@@ -78,6 +85,9 @@ public sealed class Transform
     /// value it had. While it stands, no world pose in the tree has changed.
     /// </summary>
     public long TreeVersion => tree.Count;
+
+    /// <summary>The count of changes of the tree this transform is in now; another tree's once it moves to one.</summary>
+    internal TreeChanges Tree => tree;
 
     public Vector3 LocalPosition
     {
@@ -167,9 +177,9 @@ public sealed class Transform
     {
         get
         {
-            if (Stale)
+            if (TurnStale)
             {
-                Refresh();
+                RefreshTurn();
             }
 
             return worldRotation;
@@ -357,6 +367,28 @@ public sealed class Transform
         }
 
         freshAt = tree.RootMoves;
+        turnFreshAt = freshAt;
+    }
+
+    /// <summary>Works out the world turn alone, from the parent's, made fresh first, and the local one, as <see cref="Refresh"/> does.</summary>
+    private void RefreshTurn()
+    {
+        var parent = parentTransform;
+        if (parent == null)
+        {
+            worldRotation = localRotation;
+        }
+        else
+        {
+            if (parent.TurnStale)
+            {
+                parent.RefreshTurn();
+            }
+
+            worldRotation = parent.worldRotation * localRotation;
+        }
+
+        turnFreshAt = tree.RootMoves;
     }
 
     /// <summary>
@@ -382,6 +414,9 @@ public sealed class Transform
     /// <summary>Whether the world pose must be worked out again: marked so, or worked out before the root last moved.</summary>
     private bool Stale => freshAt != tree.RootMoves;
 
+    /// <summary>Whether the world turn must be worked out again; a stale turn means a stale matrix too.</summary>
+    private bool TurnStale => turnFreshAt != tree.RootMoves;
+
     /// <summary>
     /// A place, turn or size changed here: the tree counts it, and the world pose here and below is
     /// stale. When the root moves, all of the tree is, and that is only counted, not walked.
@@ -399,19 +434,21 @@ public sealed class Transform
     }
 
     /// <summary>
-    /// Marks the world pose stale here and below. A stale transform's children are stale already
-    /// (a child's world pose can only be read by making its parents' fresh first), so a pose of many
-    /// bones written parent first goes down each branch once, not once for every bone above it.
+    /// Marks the world pose stale here and below. A transform whose turn is stale has children whose
+    /// turns and matrices are stale already (a child's world pose can only be read by making its
+    /// parents' fresh first), so a pose of many bones written parent first goes down each branch
+    /// once, not once for every bone above it.
     /// </summary>
     private void MarkStale()
     {
         version++;
-        if (Stale)
+        if (TurnStale)
         {
             return;
         }
 
         freshAt = -1;
+        turnFreshAt = -1;
         foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children))
         {
             child.MarkStale();
@@ -436,6 +473,7 @@ public sealed class Transform
         // The counts of another tree mean nothing here: the world pose is worked out again and the version moves on.
         tree = joined;
         freshAt = -1;
+        turnFreshAt = -1;
         version++;
         rootMovesVersioned = joined.RootMoves;
         foreach (var child in children)
@@ -445,7 +483,7 @@ public sealed class Transform
     }
 
     /// <summary>The changes counted in one tree of transforms.</summary>
-    private sealed class TreeChanges
+    internal sealed class TreeChanges
     {
         public long Count;
 

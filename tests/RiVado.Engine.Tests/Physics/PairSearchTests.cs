@@ -41,6 +41,40 @@ public sealed class PairSearchTests
         Assert.True(ball.Position.Y >= 0.49f, "it was pushed out of the floor");
     }
 
+    public static TheoryData<string> StillMoves => ["its holder moved", "moved into another tree, then that tree moved"];
+
+    /// <summary>Still shapes are looked at again only when a tree they are in has changed: a move deep in one, or in a tree a shape joined later, must count.</summary>
+    [Theory]
+    [MemberData(nameof(StillMoves))]
+    public void A_still_shape_inside_a_tree_is_followed_after_quiet_steps(string move)
+    {
+        using var world = new TestWorld();
+        var root = new SceneObject("grove");
+        var holder = new SceneObject("holder", root);
+        var floor = new SceneObject("floor", holder);
+        floor.AddComponent(new BoxCollider { Size = new Vector3(4, 1, 4) });
+        holder.Transform.LocalPosition = new Vector3(100, -0.5f, 0);
+        var ball = Hovering(new Vector3(0, 0.4f, 0));
+        var log = ball.With<ContactLog>();
+        world.Run(0.3f);
+        if (move == "its holder moved")
+        {
+            holder.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
+        }
+        else
+        {
+            var other = new SceneObject("other grove");
+            other.Transform.Position = new Vector3(200, 0, 0);
+            floor.Transform.SetParent(other.Transform);
+            world.Run(0.3f);
+            Assert.Empty(log.Began);
+            other.Transform.Position = new Vector3(100, 0, 0);
+        }
+
+        world.Run(0.3f);
+        Assert.Equal(floor, Assert.Single(log.Began).OtherObject);
+    }
+
     [Fact]
     public void A_fast_body_meets_a_wall_far_beyond_where_it_started()
     {

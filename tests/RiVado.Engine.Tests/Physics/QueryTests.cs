@@ -9,6 +9,51 @@ namespace RiVado.Engine.Tests.Physics;
 
 public sealed class QueryTests
 {
+    public static TheoryData<string> CapsuleChanges => ["height", "radius", "direction", "place", "turn", "size"];
+
+    /// <summary>A capsule keeps its segment between changes: whatever changes its form, place, turn or size must show at the next ask.</summary>
+    [Theory]
+    [MemberData(nameof(CapsuleChanges))]
+    public void A_capsule_works_out_its_segment_again_after_each_change(string change)
+    {
+        var capsule = new CapsuleCollider { Radius = 0.5f, Height = 2f, Direction = 0 };
+        capsule.TryGetSegment(out _, out _, out _);
+        switch (change)
+        {
+            case "height":
+                capsule.Height = 8f;
+                break;
+            case "radius":
+                capsule.Radius = 0.25f;
+                break;
+            case "direction":
+                capsule.Direction = 2;
+                break;
+            case "place":
+                capsule.WorldCenter = new Vector3(1, 2, 3);
+                break;
+            case "turn":
+                capsule.WorldRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.2f, 0f);
+                break;
+            default:
+                capsule.WorldScale = new Vector3(4f, 1f, 2f);
+                break;
+        }
+
+        var fresh = new CapsuleCollider
+        {
+            Radius = capsule.Radius,
+            Height = capsule.Height,
+            Direction = capsule.Direction,
+            WorldCenter = capsule.WorldCenter,
+            WorldRotation = capsule.WorldRotation,
+            WorldScale = capsule.WorldScale,
+        };
+        capsule.TryGetSegment(out var a, out var b, out var r);
+        fresh.TryGetSegment(out var expectedA, out var expectedB, out var expectedR);
+        Assert.Equal((expectedA, expectedB, expectedR), (a, b, r));
+    }
+
     [Fact]
     public void Casts_meet_terrain_water_and_trees_by_layer_mask()
     {

@@ -51,6 +51,37 @@ public sealed class FrameOrderTests
         Assert.Equal(["created", "activated", "first", "physics", "physics", "frame", "pose"], r.Calls);
     }
 
+    private sealed class Poser(int order, string name, List<string> log) : Script
+    {
+        public override int PoseOrder => order;
+
+        public override void PoseUpdate() => log.Add(name);
+    }
+
+    /// <summary>Poses go by their order, then by the order scripts were made; one that poses just before another takes that one's place, even when that one is off.</summary>
+    [Fact]
+    public void A_script_that_poses_just_before_another_runs_in_its_place()
+    {
+        using var world = new TestWorld();
+        var log = new List<string>();
+        var o = new SceneObject("herd");
+        var firstModel = o.AddComponent(new Poser(-200, "first model", log));
+        var secondModel = o.AddComponent(new Poser(-200, "second model", log));
+        o.AddComponent(new Poser(-200, "loose model", log));
+        var first = o.AddComponent(new Poser(-100, "first animal", log));
+        var second = o.AddComponent(new Poser(-100, "second animal", log));
+        o.AddComponent(new Poser(100, "camera", log));
+        firstModel.PosesJustBefore = first;
+        secondModel.PosesJustBefore = second;
+        world.Frames(1, 0.02f);
+        Assert.Equal(["loose model", "first model", "first animal", "second model", "second animal", "camera"], log);
+
+        log.Clear();
+        first.Enabled = false;
+        world.Frames(1, 0.02f);
+        Assert.Equal(["loose model", "first model", "second model", "second animal", "camera"], log);
+    }
+
     [Fact]
     public void Deactivating_an_object_ends_its_routines_but_not_its_delayed_calls()
     {

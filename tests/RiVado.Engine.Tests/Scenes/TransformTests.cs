@@ -6,7 +6,8 @@ namespace RiVado.Engine.Tests.Scenes;
 /// <summary>
 /// World poses are worked out only when read, and a move of a tree's root is counted rather than
 /// walked down: whatever order moves and reads come in, a read must give the pose that the local
-/// ones make, and a version must move whenever the pose under it has.
+/// ones make, and a version must move whenever the pose under it has. A turn alone is worked out
+/// without the matrices, so reads of turns alone and turns set in the world's axes are mixed in.
 /// </summary>
 public sealed class TransformTests
 {
@@ -26,7 +27,7 @@ public sealed class TransformTests
         for (var step = 0; step < 2000; step++)
         {
             var t = all[random.Next(all.Length)];
-            switch (random.Next(5))
+            switch (random.Next(7))
             {
                 case 0:
                     t.LocalPosition = new Vector3(random.NextSingle() * 4 - 2, random.NextSingle(), random.NextSingle() * 4 - 2);
@@ -38,6 +39,13 @@ public sealed class TransformTests
                     // The tail moves between branches and trees, and back.
                     Transform?[] parents = [hip.Transform, foot.Transform, other.Transform, null];
                     t.SetParent(parents[random.Next(parents.Length)], worldPositionStays: random.Next(2) == 0);
+                    break;
+                case 3:
+                    // A bone turned on top of its pose: its world turn read and set.
+                    t.Rotation *= Quaternion.CreateFromYawPitchRoll(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 0);
+                    break;
+                case 4:
+                    Assert.True(MathF.Abs(Quaternion.Dot(Expected(t).Rotation, t.Rotation)) > 0.99999f, $"step {step}: {t.Owner.Name}'s turn alone is wrong");
                     break;
                 default:
                     var (position, rotation) = Expected(t);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using RiVado.Content.Dinosaurs.Living;
 using RiVado.Content.Scenes;
 using RiVado.Engine.Animation;
@@ -24,10 +25,15 @@ public static class SimBench
     /// <summary>The animals the budget is set for; the large herd has ten times as many at the same density.</summary>
     private const int SmallHerd = 30;
 
-    /// <summary>Seconds to wait at most for the process to fall quiet, the milliseconds of each look, and the share of a core that counts as quiet.</summary>
-    private const double SettleLimit = 10;
+    /// <summary>
+    /// Seconds to wait at most for the process to fall quiet, the milliseconds of each look, the
+    /// looks in a row that must be quiet, and the share of a core that counts as quiet.
+    /// </summary>
+    private const double SettleLimit = 20;
 
     private const int SettleSlice = 200;
+
+    private const int QuietSlices = 5;
 
     private const double QuietShare = 0.05;
 
@@ -128,22 +134,24 @@ public static class SimBench
     /// <summary>
     /// Waits until the process is quiet (at most <see cref="SettleLimit"/> seconds): the warm-up leaves
     /// the compiler optimising the hot methods on a thread of its own, which would otherwise share
-    /// the timed run, partly in slower code.
+    /// the timed run, partly in slower code. That work starts only a moment after the warm-up ends,
+    /// so a single quiet look can fall in the lull before it: quiet means a second of quiet looks in
+    /// a row with no method compiled in any of them.
     /// </summary>
     private static void Settle()
     {
         using var process = Process.GetCurrentProcess();
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed.TotalSeconds < SettleLimit)
+        var quiet = 0;
+        while (quiet < QuietSlices && watch.Elapsed.TotalSeconds < SettleLimit)
         {
             process.Refresh();
             var before = process.TotalProcessorTime;
+            var compiled = JitInfo.GetCompiledMethodCount();
             Thread.Sleep(SettleSlice);
             process.Refresh();
-            if ((process.TotalProcessorTime - before).TotalMilliseconds < SettleSlice * QuietShare)
-            {
-                return;
-            }
+            var idle = (process.TotalProcessorTime - before).TotalMilliseconds < SettleSlice * QuietShare;
+            quiet = idle && JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
         }
     }
 

@@ -10,7 +10,8 @@ namespace RiVado.Content.Dinosaurs.Animation;
 /// one being blended in) and writes every bone afresh, so that turns made after it never pile up.
 /// It runs first in the pose step, after the machines have advanced and before the creature turns bones:
 /// ahead of the creatures by its order, not by which of the two woke first, since an animal built with
-/// its scene, or inside an object that is off, wakes parent first, its creature before its model.
+/// its scene, or inside an object that is off, wakes parent first, its creature before its model. A
+/// living animal's writer runs just before its own creature (<see cref="Script.PosesJustBefore"/>).
 /// </summary>
 public sealed class PoseWriter : Script
 {
@@ -20,6 +21,8 @@ public sealed class PoseWriter : Script
     private float restScale;
     private System.Numerics.Vector3[] restPlaces = [];
     private System.Numerics.Quaternion[] restUndone = [];
+    private System.Numerics.Quaternion[] restTurns = [];
+    private bool[] isRoot = [];
 
     public DinosaurModel? Model { get; set; }
 
@@ -66,33 +69,38 @@ public sealed class PoseWriter : Script
             KeepRest(skeleton, scale);
         }
 
-        var bones = skeleton.Bones;
-        for (var i = 0; i < Bones.Length; i++)
+        var bones = Bones;
+        var turns = pose.Turns;
+        for (var i = 0; i < bones.Length; i++)
         {
             var position = restPlaces[i];
-            var bone = bones[i];
-            if (bone.Parent < 0)
+            var root = isRoot[i];
+            if (root)
             {
                 position += pose.RootShift * scale;
             }
 
             // As the pose's own local turn: the parent's rest undone, the bone's turn, its rest.
-            Bones[i].LocalPosition = position;
-            Bones[i].LocalRotation = bone.Parent < 0 ? pose.Turns[i] * bone.Rest : restUndone[i] * pose.Turns[i] * bone.Rest;
+            bones[i].LocalPosition = position;
+            bones[i].LocalRotation = root ? turns[i] * restTurns[i] : restUndone[i] * turns[i] * restTurns[i];
         }
     }
 
-    /// <summary>The skeleton's rest places and its parents' rest turns undone, which every frame's pose needs, worked out once.</summary>
+    /// <summary>The skeleton's rest places and turns, and its parents' rest turns undone, which every frame's pose needs, kept side by side.</summary>
     private void KeepRest(Skeleton skeleton, float scale)
     {
         var count = skeleton.Bones.Count;
         restPlaces = new System.Numerics.Vector3[count];
         restUndone = new System.Numerics.Quaternion[count];
+        restTurns = new System.Numerics.Quaternion[count];
+        isRoot = new bool[count];
         for (var i = 0; i < count; i++)
         {
             restPlaces[i] = Model!.LocalRest(i).Position;
             var parent = skeleton.Bones[i].Parent;
             restUndone[i] = parent < 0 ? System.Numerics.Quaternion.Identity : System.Numerics.Quaternion.Inverse(skeleton.Bones[parent].Rest);
+            restTurns[i] = skeleton.Bones[i].Rest;
+            isRoot[i] = parent < 0;
         }
 
         restOf = skeleton;

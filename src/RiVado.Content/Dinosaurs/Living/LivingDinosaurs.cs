@@ -1,4 +1,5 @@
 using System.Numerics;
+using RiVado.Content.Dinosaurs.Animation;
 using RiVado.Content.Island;
 using RiVado.Engine.Animation;
 using RiVado.Engine.Audio;
@@ -125,7 +126,11 @@ public static class LivingDinosaurs
         creature.canGrapple = kind.Grapples;
         BoneWiring.Wire(creature, model);
         DinosaurSounds.Wire(creature, species);
-        return animal.AddComponent(creature);
+        animal.AddComponent(creature);
+
+        // The model is posed from its animation just before the animal turns its bones, while they are still at hand.
+        model.GetComponent<PoseWriter>()!.PosesJustBefore = creature;
+        return creature;
     }
 
     /// <summary>
