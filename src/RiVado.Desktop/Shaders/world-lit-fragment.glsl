@@ -90,7 +90,11 @@ void main() {
     // A leaf's sheen is faint and broad: any more frosts every crown that faces the sun.
     // One lookup from the side facing the sun serves both faces: a leaf is thin, and only the lit
     // side's light is much seen.
+#ifdef UNSHADOWED
+    float front = 1., back = 1.;
+#else
     float front = shadowAt(vPosition, dot(g, sunDir) < 0. ? -g : g), back = front;
+#endif
     vec3 c = litSurface(albedo, n, g, V, ao, front, .025 * (1. - far), 12.);
     c += albedo * sunColor * back * max(-dot(g, sunDir), 0.) * .45;
     c *= 1. - wet * .25;
@@ -141,11 +145,17 @@ void main() {
     float gr = smoothstep(.82, 1.15, h + (nb.x - .5) * .5 + (nc.w - .5) * .35);
     float rk = smoothstep(.7, .56, g.y + (nc.x - .5) * .3 + (na.y - .5) * .2);
     albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
+#ifndef NO_WOODS
     if (_CanopyRect.z > 0.) {
         vec4 woods = texture(_MainTex, (vPosition.xz - _CanopyRect.xy) / _CanopyRect.zw);
         albedo = mix(albedo, lin(woods.rgb) * (.8 + .4 * nb.x), woods.a * smoothstep(treeDistance * .8, treeDistance * .8 + max(treeDistance * .2, 1.), D));
     }
+#endif
+#ifdef NO_RIPPLES
+    const float rip = 0.;
+#else
     float rip = cos(vPosition.x * 9. + vPosition.z * 5. + nb.x * 26.) * smoothstep(30., 6., D) * (1. - gr) * (1. - wetSand);
+#endif
     n = normalize(g + vec3(nc.y - .5, 0, nc.z - .5) * (.5 + rk * .9) + vec3(nb.y - .5, 0, nb.z - .5) * (.25 + gr * .5) + vec3(.15, 0, .07) * rip * .3);
     if (h < 0.)
         albedo *= exp(h * vec3(1.1, .16, .1));
@@ -157,7 +167,12 @@ void main() {
     albedo *= 1. - wet * .35;
     spec = mix(spec, .5, wet * .6);
     power = mix(power, 80., wet * .6);
+#ifdef UNSHADOWED
+    // Wholly outside the shadow map, where every lookup would find the sun.
+    vec3 c = litSurface(albedo, n, g, V, ao, farShade, spec, power);
+#else
     vec3 c = litSurface(albedo, n, g, V, ao, min(shadowAt(vPosition, g), farShade), spec, power);
+#endif
 #endif
 #ifndef TERRAIN
     c = mix(c, vec3(.02, .2, .22) * ambSky, smoothstep(seaLevel + .02, seaLevel - .4, vPosition.y));
