@@ -13,7 +13,17 @@ uniform sampler2D _CausticsTex;
 uniform float _WaveScale;
 uniform float _RainAmount;
 
+// The sea's mesh ends some 6 km out; its rim dissolves into the sea the sky draws beyond it.
+const float RIM_FROM = 4200.;
+
 void main() {
+#ifdef DEPTH_ONLY
+    // Only the depth, where the water hides all behind it: not where the rim lets the sky through.
+    if (length(vPosition.xz) > RIM_FROM)
+        discard;
+    outColor = vec4(0);
+    return;
+#endif
     vec2 su = gl_FragCoord.xy / screenSize;
     float zb = texture(sceneDepth, su).r;
     vec4 behind = invViewProj * vec4(su * 2. - 1., zb * 2. - 1., 1);
@@ -82,7 +92,6 @@ void main() {
     vec3 outRgb = tone(fogged(c, vPosition));
     float haze = 1. - exp(-dist * fogDensity * 1.2);
     alpha = mix(alpha, 1., haze);
-    // The sea's mesh ends some 6 km out; its rim dissolves into the sea the sky draws beyond it.
-    float rim = 1. - smoothstep(4200., 5800., length(vPosition.xz));
+    float rim = 1. - smoothstep(RIM_FROM, 5800., length(vPosition.xz));
     outColor = vec4(outRgb * alpha + tone(caustic) * (1. - alpha) * .6, alpha) * rim;
 }

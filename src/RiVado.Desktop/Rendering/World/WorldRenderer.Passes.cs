@@ -250,18 +250,40 @@ public sealed partial class WorldRenderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
 
-        // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to shade.
-        if (camera.ClearFlags == CameraClear.Sky)
+        depthCopied = false;
+        Bind(TextureUnits.SceneDepth, target.DepthCopy);
+        var sky = camera.ClearFlags == CameraClear.Sky;
+        if (water.Count > 0)
         {
+            // The water reads the depth of what lies under it, without its own.
+            EnsureDepthCopy();
+        }
+
+        // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to
+        // shade. The open sea covers most of what lies below the horizon, so its depth goes in
+        // first (all but the rim where it dissolves into the sky's own sea), and the sky is not
+        // shaded under it.
+        if (sky)
+        {
+            if (water.Count > 0)
+            {
+                gl.ColorMask(false, false, false, false);
+                gl.Disable(EnableCap.CullFace);
+                foreach (var b in water)
+                {
+                    Draw(b, shadowPass: false, LeafStage.Depth);
+                }
+
+                gl.ColorMask(true, true, true, true);
+                Mark("sea depth");
+            }
+
             DrawSky(camera);
             Mark("sky");
         }
 
-        depthCopied = false;
-        Bind(TextureUnits.SceneDepth, target.DepthCopy);
         if (water.Count > 0)
         {
-            EnsureDepthCopy();
             var inverse = Matrix4x4.Invert(viewProjection, out var i) ? i : Matrix4x4.Identity;
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

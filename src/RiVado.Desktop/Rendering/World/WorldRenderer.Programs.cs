@@ -45,7 +45,8 @@ public sealed partial class WorldRenderer
 
     /// <summary>
     /// Which pass over the leaves: the one pass that cuts out and shades, or the depth-only pass
-    /// that cuts out and the colour pass that shades what it left in front.
+    /// that cuts out and the colour pass that shades what it left in front. Water has a depth-only
+    /// pass too, that keeps the sky from being shaded under the sea.
     /// </summary>
     private enum LeafStage
     {
@@ -97,6 +98,11 @@ public sealed partial class WorldRenderer
         if (kind == ShaderKind.Foliage && stage != LeafStage.Whole)
         {
             defines.Add(stage == LeafStage.Depth ? "LEAF_DEPTH" : "LEAF_COLOUR");
+        }
+
+        if (kind == ShaderKind.Water && stage == LeafStage.Depth)
+        {
+            defines.Add("DEPTH_ONLY");
         }
 
         foreach (var (flag, name) in VariantDefines)
