@@ -43,7 +43,10 @@ public sealed partial class WorldRenderer
 
         var kind = b.Material.Shader;
         var skinned = b.Skin != null;
-        var program = Use(shadowPass ? ShadowProgram(kind == ShaderKind.Foliage, skinned) : SurfaceProgram(kind, skinned, leaves, leaves == LeafStage.Depth ? Variant.None : VariantOf(b)));
+        var variant = VariantOf(b);
+        var program = Use(shadowPass
+            ? ShadowProgram(kind == ShaderKind.Foliage, skinned, b.FacesCamera)
+            : SurfaceProgram(kind, skinned, leaves, leaves == LeafStage.Depth ? variant & Variant.FacesCamera : variant));
         var gpu = meshes.Get(b.Mesh);
         if (b.SubMesh >= gpu.SubMeshes.Length)
         {
@@ -71,7 +74,6 @@ public sealed partial class WorldRenderer
 
         program.Set("windStrength", kind == ShaderKind.Foliage ? Value(b, "_WindStrength").Float : 0f);
         program.Set("waving", b.Waving ? Waving() : NoWaving);
-        program.Set("faceCamera", b.FacesCamera ? 1f : 0f);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.Instances);
         fixed (InstanceData* p = span)
@@ -95,7 +97,7 @@ public sealed partial class WorldRenderer
     /// <summary>What the batch's shader may leave out, from what the batch covers and its material.</summary>
     private Variant VariantOf(Batch b)
     {
-        var variant = b.Unshadowed ? Variant.Unshadowed : Variant.None;
+        var variant = (b.Unshadowed ? Variant.Unshadowed : Variant.None) | (b.FacesCamera ? Variant.FacesCamera : Variant.None);
         switch (b.Material.Shader)
         {
             case ShaderKind.Water:

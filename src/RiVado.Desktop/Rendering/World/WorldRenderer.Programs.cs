@@ -26,8 +26,13 @@ public sealed partial class WorldRenderer
             SurfaceProgram(ShaderKind.Terrain, false, LeafStage.Whole, (Variant)v);
         }
 
-        SurfaceProgram(ShaderKind.Foliage, false, LeafStage.Whole, Variant.Unshadowed);
-        SurfaceProgram(ShaderKind.Foliage, false, LeafStage.Colour, Variant.Unshadowed);
+        foreach (var stage in Enum.GetValues<LeafStage>())
+        {
+            SurfaceProgram(ShaderKind.Foliage, false, stage, Variant.FacesCamera);
+            SurfaceProgram(ShaderKind.Foliage, false, stage, Variant.FacesCamera | Variant.Unshadowed);
+        }
+
+        ShadowProgram(foliage: true, skinned: false, facesCamera: true);
         foreach (var v in new[] { Variant.Dry, Variant.CausticsTexture, Variant.Dry | Variant.CausticsTexture })
         {
             SurfaceProgram(ShaderKind.Water, false, LeafStage.Whole, v);
@@ -79,6 +84,9 @@ public sealed partial class WorldRenderer
 
         /// <summary>Water with a caustics texture, instead of the caustics worked out from noise.</summary>
         CausticsTexture = 16,
+
+        /// <summary>A far tree's cards, whose upright card turns to face the eye: no other plant's vertices pay for the turning.</summary>
+        FacesCamera = 32,
     }
 
     private WorldProgram SurfaceProgram(ShaderKind kind, bool skinned, LeafStage stage = LeafStage.Whole, Variant variant = Variant.None)
@@ -123,14 +131,20 @@ public sealed partial class WorldRenderer
         (Variant.NoRipples, "NO_RIPPLES"),
         (Variant.Dry, "DRY"),
         (Variant.CausticsTexture, "CAUSTICS_TEXTURE"),
+        (Variant.FacesCamera, "FACE_CAMERA"),
     ];
 
-    private WorldProgram ShadowProgram(bool foliage, bool skinned)
+    private WorldProgram ShadowProgram(bool foliage, bool skinned, bool facesCamera = false)
     {
         List<string> defines = ["SHADOW"];
         if (foliage)
         {
             defines.Add("FOLIAGE");
+        }
+
+        if (facesCamera)
+        {
+            defines.Add("FACE_CAMERA");
         }
 
         if (skinned)
