@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using RiVado.Content.Art;
+using RiVado.Desktop.Rendering;
 using RiVado.Workbench.Bench;
 
 namespace RiVado.Workbench;
@@ -14,7 +15,10 @@ internal static class BenchCommand
         var which = new Argument<string>("WHAT") { Description = "startup, physics, frame, sim or fingerprint" };
         var seed = new Option<int>("--seed") { Description = "Seed of the run", DefaultValueFactory = _ => 1 };
         var scene = new Option<string>("--scene") { Description = "frame: island (its viewpoints) or gameplay (the Dino mode's match)", DefaultValueFactory = _ => "island" };
-        var command = new Command("bench", "Measures the game against its budgets.") { which, seed, scene };
+        var passes = new Option<bool>("--passes") { Description = "frame: also time each pass of the frame, each waited for" };
+        var views = new Option<string[]>("--view") { Description = "frame: only these views (repeatable)", AllowMultipleArgumentsPerToken = true };
+        var detail = new Option<string[]>("--detail") { Description = "frame: only light or full (repeatable)", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("bench", "Measures the game against its budgets.") { which, seed, scene, passes, views, detail };
         command.SetAction(result =>
         {
             switch (result.GetValue(which))
@@ -32,7 +36,19 @@ internal static class BenchCommand
                     PhysicsBench.Run(Console.Out, result.GetValue(seed));
                     return 0;
                 case "frame":
-                    return FrameBench.Run(Console.Out, result.GetValue(scene)!);
+                    var details = result.GetValue(detail) ?? [];
+                    if (details.Any(d => d is not ("light" or "full")))
+                    {
+                        Console.Error.WriteLine("--detail takes light or full.");
+                        return 2;
+                    }
+
+                    return FrameBench.Run(
+                        Console.Out,
+                        result.GetValue(scene)!,
+                        result.GetValue(passes),
+                        result.GetValue(views),
+                        [.. details.Select(d => d == "full" ? DetailLevel.Full : DetailLevel.Light)]);
                 default:
                     Console.Error.WriteLine("bench takes startup, physics, frame, sim or fingerprint.");
                     return 2;

@@ -47,6 +47,11 @@ const vec2 POISSON[12] = vec2[](
     vec2(.962, -.195), vec2(.473, -.480), vec2(.519, .767), vec2(.185, -.893),
     vec2(.507, .064), vec2(.896, .412), vec2(-.322, -.933), vec2(-.792, -.598));
 
+// Eight taps spread evenly over a disc, each a golden angle on from the last and further out.
+const vec2 DISC[8] = vec2[](
+    vec2(.250, 0), vec2(-.319, .292), vec2(.049, -.557), vec2(.402, .525),
+    vec2(-.739, -.131), vec2(.700, -.445), vec2(-.234, .870), vec2(-.446, -.859));
+
 // Where the kept map holds what shades a point now, as a shift over the ground: a caster h metres
 // above it, at o, has since been carried by the wind as the mesh shader sways a leaf that high above
 // its plant's foot (a typical crown's strength, the difference of two sines as a product), and its
@@ -85,24 +90,18 @@ float shadowAt(vec3 p, vec3 n) {
         q.xy += (lightVP * vec4(w.x, 0, w.y, 0)).xy * .5;
     }
     float ref = q.z - .0001;
-#ifdef LIGHT_DETAIL
-    const int TAPS = 4;
-#else
-    const int TAPS = 12;
-#endif
-#ifdef LIGHT_DETAIL
-    // Four taps turned at random from pixel to pixel speckle a penumbra with grain that the
-    // half-size picture's smoothing cannot take out; each tap is already a filtered 2 × 2 lookup,
-    // so unturned they give a soft, even edge.
-    const mat2 r = mat2(1.);
-#else
-    float a = fract(sin(dot(p.xz, vec2(12.9898, 78.233))) * 43758.5453) * 6.28318;
-    mat2 r = mat2(cos(a), sin(a), -sin(a), cos(a));
-#endif
+    // Each tap is already a filtered 2 × 2 lookup, so a few unturned taps give a soft, even edge;
+    // turned at random from pixel to pixel they would speckle it with grain.
     float s = 0.;
-    for (int i = 0; i < TAPS; i++)
-        s += texture(shadowMap, vec3(q.xy + r * POISSON[i * (12 / TAPS)] * shadowTexel * 1.6, ref));
-    s /= float(TAPS);
+#ifdef LIGHT_DETAIL
+    for (int i = 0; i < 4; i++)
+        s += texture(shadowMap, vec3(q.xy + POISSON[i * 3] * shadowTexel * 1.6, ref));
+    s *= .25;
+#else
+    for (int i = 0; i < 8; i++)
+        s += texture(shadowMap, vec3(q.xy + DISC[i] * shadowTexel * 1.8, ref));
+    s *= .125;
+#endif
     return mix(s, 1., smoothstep(.44, .5, e));
 }
 

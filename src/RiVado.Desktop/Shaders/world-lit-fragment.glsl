@@ -90,7 +90,11 @@ void main() {
     // A leaf's sheen is faint and broad: any more frosts every crown that faces the sun.
     // One lookup from the side facing the sun serves both faces: a leaf is thin, and only the lit
     // side's light is much seen.
+#ifdef UNSHADOWED
+    float front = 1., back = 1.;
+#else
     float front = shadowAt(vPosition, dot(g, sunDir) < 0. ? -g : g), back = front;
+#endif
     vec3 c = litSurface(albedo, n, g, V, ao, front, .025 * (1. - far), 12.);
     c += albedo * sunColor * back * max(-dot(g, sunDir), 0.) * .45;
     c *= 1. - wet * .25;
@@ -149,11 +153,17 @@ void main() {
     // High up the bare rock comes out on gentler slopes; low down grass holds on steeper ones.
     float rk = smoothstep(.62, .48, g.y - h * .0007 + (nc.x - .5) * .3 + (na.y - .5) * .2);
     albedo = mix(mix(sand, grass, gr), rock, rk) * vTint.rgb;
+#ifndef NO_WOODS
     if (_CanopyRect.z > 0.) {
         vec4 woods = texture(_MainTex, (vPosition.xz - _CanopyRect.xy) / _CanopyRect.zw);
         albedo = mix(albedo, lin(woods.rgb) * (.8 + .4 * nb.x), woods.a * smoothstep(treeDistance * .8, treeDistance * .8 + max(treeDistance * .2, 1.), D));
     }
+#endif
+#ifdef NO_RIPPLES
+    const float rip = 0.;
+#else
     float rip = cos(vPosition.x * 9. + vPosition.z * 5. + nb.x * 26.) * smoothstep(30., 6., D) * (1. - gr) * (1. - wetSand);
+#endif
     vec2 bump = (nc.yz - .5) * (.5 + rk * .9) + (nb.yz - .5) * (.25 + gr * .5) + vec2(.15, .07) * (rip * .3);
     n = normalize(g + vec3(bump.x, 0, bump.y));
     if (h < 0.)
@@ -166,7 +176,12 @@ void main() {
     albedo *= 1. - wet * .35;
     spec = mix(spec, .5, wet * .6);
     power = mix(power, 80., wet * .6);
+#ifdef UNSHADOWED
+    // Wholly outside the shadow map, where every lookup would find the sun.
+    vec3 c = litSurface(albedo, n, g, V, ao, farShade, spec, power);
+#else
     vec3 c = litSurface(albedo, n, g, V, ao, min(shadowAt(vPosition, g), farShade), spec, power);
+#endif
 #endif
 #ifndef TERRAIN
     c = mix(c, vec3(.02, .2, .22) * ambSky, smoothstep(seaLevel + .02, seaLevel - .4, vPosition.y));

@@ -18,8 +18,6 @@ uniform int boneRow;
 uniform float windStrength;
 // Grass waving: speed, bend and ripple across a patch, each 1 for the plants' own sway.
 uniform vec3 waving;
-// 1 for a far tree's cards: the upright one (the left half of its picture) turns to face the eye.
-uniform float faceCamera;
 
 out vec3 vPosition;
 out vec3 vNormal;
@@ -41,8 +39,9 @@ void main() {
 #endif
     vec4 world = model * vec4(inPosition, 1);
     vec3 normal = mat3(model) * inNormal;
-#ifdef FOLIAGE
-    if (faceCamera > .5 && inUv.x < .5) {
+#ifdef FACE_CAMERA
+    // A far tree's cards: the upright one (the left half of its picture) turns to face the eye.
+    if (inUv.x < .5) {
         // It turns about the middle of its picture, which the colour's green and blue give in the
         // tree's own metres: the crown then stays over the level card's from every side.
         vec3 pivot = model[3].xyz + mat3(model) * vec3(inColor.g, 0, inColor.b), toEye = vec3(eye.x - pivot.x, 0, eye.z - pivot.z);

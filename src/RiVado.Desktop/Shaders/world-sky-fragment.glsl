@@ -14,6 +14,7 @@ void main() {
     float T;
     vec3 c = skyWithClouds(d, T);
     float y = max(d.y, 0.);
+#ifndef DAY
     if (night > 0.) {
         vec3 r = skyTurned(d);
         vec2 cell = floor(vec2(atan(r.x, r.z) * 160., asin(clamp(r.y, -1., 1.)) * 160.));
@@ -22,6 +23,7 @@ void main() {
         c += (vec3(.8, .85, 1.) * star * star * 2.5 + vec3(.25, .3, .45) * pow(max(m, 0.), 200.)) * night * T;
         c += vec3(.9, .95, 1.1) * smoothstep(.99955, .99975, m) * 3. * night * T;
     }
+#endif
     // Rain closes the gaps between the clouds with a low grey deck.
     float grey = dot(c, vec3(.3, .5, .2));
     c = mix(c, vec3(grey * .85, grey * .9, grey) * (.8 + .3 * (1. - T)), clamp(rain, 0., 1.) * .75);

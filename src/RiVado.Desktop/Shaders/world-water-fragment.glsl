@@ -10,11 +10,20 @@ uniform vec2 screenSize;
 uniform vec4 _ShallowColor;
 uniform vec4 _DeepColor;
 uniform sampler2D _CausticsTex;
-uniform float hasCaustics;
 uniform float _WaveScale;
 uniform float _RainAmount;
 
+// The sea's mesh ends some 6 km out; its rim dissolves into the sea the sky draws beyond it.
+const float RIM_FROM = 4200.;
+
 void main() {
+#ifdef DEPTH_ONLY
+    // Only the depth, where the water hides all behind it: not where the rim lets the sky through.
+    if (length(vPosition.xz) > RIM_FROM)
+        discard;
+    outColor = vec4(0);
+    return;
+#endif
     vec2 su = gl_FragCoord.xy / screenSize;
     float zb = texture(sceneDepth, su).r;
     vec4 behind = invViewProj * vec4(su * 2. - 1., zb * 2. - 1., 1);
@@ -35,6 +44,7 @@ void main() {
     vec2 slope = vec2(a.y + b.z * .7 - .85, a.z + b.y * .7 - .85) * .45 + (f.xy - .5) * .2 * calm;
     // Rain: rings spreading from drops, near the eye, on a grid of cells that each hold one drop.
     float wet = clamp(_RainAmount, 0., 1.);
+#ifndef DRY
     if (wet > 0.) {
         vec2 cell = floor(vPosition.xz * 1.6), q = fract(vPosition.xz * 1.6) - .5;
         float seed = fract(sin(dot(cell, vec2(12.9898, 78.233))) * 43758.5453);
@@ -43,6 +53,7 @@ void main() {
         float wave = sin((ring - age * .45) * 60.) * smoothstep(.45, 0., ring) * (1. - age) * smoothstep(age * .45 + .08, age * .45, ring);
         slope += normalize(q + 1e-4) * wave * .35 * wet * smoothstep(40., 5., dist);
     }
+#endif
     vec3 n = normalize(vec3(slope * mix(.4, 1., calm), 2.6));
     n = n.xzy;
     vec3 R = reflect(V, n);
@@ -72,12 +83,15 @@ void main() {
     c = mix(c, vec3(2.3, 2.25, 2.1) * (sunColor * .25 * (.45 + .55 * sh) + ambSky * .9), foam);
     float alpha = max(A, foam * .92) * smoothstep(-.02, .03, d);
     // Light focused by the ripples plays on the shallow bottom, seen through the water.
-    float k = hasCaustics > .5 ? texture(_CausticsTex, behind.xz * .15).r : pow(1. - abs(texture(noiseTex, behind.xz * .21 + time * .02).x - texture(noiseTex, behind.xz * .17 - time * .017).y), 8.);
+#ifdef CAUSTICS_TEXTURE
+    float k = texture(_CausticsTex, behind.xz * .15).r;
+#else
+    float k = pow(1. - abs(texture(noiseTex, behind.xz * .21 + time * .02).x - texture(noiseTex, behind.xz * .17 - time * .017).y), 8.);
+#endif
     vec3 caustic = sunColor * k * .35 * sh * exp(-d * .9) * smoothstep(0., .2, d);
     vec3 outRgb = tone(fogged(c, vPosition));
     float haze = 1. - exp(-dist * fogDensity * 1.2);
     alpha = mix(alpha, 1., haze);
-    // The sea's mesh ends some 6 km out; its rim dissolves into the sea the sky draws beyond it.
-    float rim = 1. - smoothstep(4200., 5800., length(vPosition.xz));
+    float rim = 1. - smoothstep(RIM_FROM, 5800., length(vPosition.xz));
     outColor = vec4(outRgb * alpha + tone(caustic) * (1. - alpha) * .6, alpha) * rim;
 }

@@ -133,6 +133,61 @@ public sealed class ShadowCacheTests
         Assert.True(steps.Max() < 0.15f, $"the shadow jumped {steps.Max():F2} m in one frame: {string.Join(' ', edges.Select(e => $"{e.Edge:F2}"))}");
     }
 
+    [DisplayFact]
+    public void GroundInPiecesFarFromTheOriginTakesShadowsOnThePiecesTheMapCoversAndStaysLitBeyond()
+    {
+        // Pieces of ground, each placed by its own transform, under a still box 300 m out: a piece
+        // drawn without its shadow lookups by mistake loses the box's shadow.
+        foreach (var detail in new[] { DetailLevel.Full, DetailLevel.Light })
+        {
+            using var world = new TestWorld();
+            VisibilitySystem.Of(world.Runtime);
+            RenderSettings.SeaLevel = -50f;
+            RenderSettings.Skybox = new Material("sky", ShaderKind.Sky);
+            var light = new SceneObject("Sun").AddComponent<Light>();
+            light.Transform.LookAt(-ToSun);
+            RenderSettings.Sun = light;
+            var offset = new Vector3(300f, 0f, 0f);
+            var ground = new Material("ground", ShaderKind.Terrain);
+            var piece = DemoMeshes.Ground(20, 4, (_, _) => 0f);
+            for (var x = -5; x <= 5; x++)
+            {
+                for (var z = 0; z <= 20; z++)
+                {
+                    var part = new SceneObject($"Ground {x},{z}");
+                    part.Transform.Position = offset + new Vector3(x * 20f, 0f, z * 20f);
+                    var r = part.AddComponent<MeshRenderer>();
+                    r.Mesh = piece;
+                    r.SharedMaterial = ground;
+                    r.CastsShadows = false;
+                }
+            }
+
+            var still = new SceneObject("Still").AddComponent<InstancedRenderer>();
+            still.Mesh = DemoMeshes.Box(new Vector3(4f, 1f, 4f));
+            still.SharedMaterial = new Material("box", ShaderKind.Standard) { Color = new Color(0.5f, 0.5f, 0.5f) };
+            var box = offset + new Vector3(-10f, 10f, 30f);
+            still.Add(Matrix4x4.CreateTranslation(box));
+            var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FieldOfView = 60f, FarClip = 2000f });
+            camera.Transform.Position = offset + new Vector3(0f, 30f, 5f);
+            camera.Transform.LookAt(offset + new Vector3(0f, 0f, 28f));
+            using var off = OffscreenRenderer.Open(Width, Height, detail);
+            world.Frames(1);
+            var near = off.Render((DrawList?)null);
+            var open = Brightness(near, camera, offset + new Vector3(8f, 0f, 30f));
+            Assert.True(open > 60, $"{detail}: the ground is dark ({open})");
+            var shaded = Brightness(near, camera, Shadow(box));
+            Assert.True(shaded < open * 0.7, $"{detail}: no shadow on the ground ({shaded} against {open})");
+
+            // Looking out over ground far beyond the map, which is drawn lit as the near ground is.
+            camera.Transform.Position = offset + new Vector3(0f, 30f, 150f);
+            camera.Transform.LookAt(offset + new Vector3(0f, 0f, 330f));
+            var far = off.Render((DrawList?)null);
+            var beyond = Brightness(far, camera, offset + new Vector3(0f, 0f, 330f));
+            Assert.True(beyond > open * 0.6, $"{detail}: ground beyond the shadow map is dark ({beyond} against {open})");
+        }
+    }
+
     /// <summary>Metres east of <paramref name="middle"/> where the ground first turns lit, looking out along the line through it.</summary>
     private static float EastEdge(byte[] rgba, Camera camera, Vector3 middle)
     {

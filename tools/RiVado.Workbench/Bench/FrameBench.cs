@@ -5,6 +5,7 @@ using RiVado.Content.Scenes;
 using RiVado.Desktop.Launch;
 using RiVado.Desktop.Platform;
 using RiVado.Desktop.Rendering;
+using RiVado.Desktop.Rendering.World;
 using RiVado.Engine.Mathematics;
 using RiVado.Engine.Rendering;
 using RiVado.Engine.Scenes;
@@ -47,7 +48,9 @@ public static class FrameBench
     /// <summary>The view of the Dino mode's match: its player's follow camera two seconds in.</summary>
     private const string Gameplay = "gameplay";
 
-    public static int Run(TextWriter output, string scene = "island")
+    /// <param name="only">Views to draw, all the scene's when empty.</param>
+    /// <param name="details">Levels of detail to draw, both when empty.</param>
+    public static int Run(TextWriter output, string scene = "island", bool passes = false, string[]? only = null, DetailLevel[]? details = null)
     {
         SdlWindow window;
         try
@@ -69,7 +72,7 @@ public static class FrameBench
             output.WriteLine("detail | view | median ms | mean ms | cpu ms | main cpu ms | fresh ms | shadow redraws | over empty | draw calls | triangles");
             var worst = new Dictionary<DetailLevel, double>();
             var mostCalls = 0;
-            foreach (var detail in new[] { DetailLevel.Light, DetailLevel.Full })
+            foreach (var detail in details is { Length: > 0 } ? details : [DetailLevel.Light, DetailLevel.Full])
             {
                 using var renderer = new FrameRenderer(gl, detail);
                 void Draw()
@@ -83,6 +86,11 @@ public static class FrameBench
                 output.WriteLine($"{Name(detail)} | empty | {empty:F2} | {empty:F2} | {emptyCpu:F2} | - | - | - | 1.0 | 0 | 0");
                 worst[detail] = 0;
                 var views = scene == "gameplay" ? [Gameplay] : IslandViewpoints.All.Select(v => v.Name).ToArray();
+                if (only is { Length: > 0 })
+                {
+                    views = [.. views.Where(only.Contains)];
+                }
+
                 foreach (var view in views)
                 {
                     var (median, mean, cpu, mainCpu, fresh, redraws) = MeasureView(Draw, renderer, view);
@@ -96,6 +104,11 @@ public static class FrameBench
 
                     output.WriteLine($"{Name(detail)} | {view} | {median:F2} | {mean:F2} | {cpu:F2} | {mainCpu:F2} | {fresh:F2} | {redraws}/{TimedFrames} | {ratio:F1} | {calls} | {renderer.World.LastTriangles}");
                 }
+
+                if (passes)
+                {
+                    MeasurePasses(output, Draw, renderer, detail, views);
+                }
             }
 
             gl.DeleteFramebuffer(framebuffer);
@@ -103,7 +116,7 @@ public static class FrameBench
             gl.DeleteRenderbuffer(depth);
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{{\"light_over_empty\": {worst[DetailLevel.Light]:F1}, \"full_over_empty\": {worst[DetailLevel.Full]:F1}, \"draw_calls\": {mostCalls}}}"));
+                $"{{\"light_over_empty\": {worst.GetValueOrDefault(DetailLevel.Light):F1}, \"full_over_empty\": {worst.GetValueOrDefault(DetailLevel.Full):F1}, \"draw_calls\": {mostCalls}}}"));
         }
 
         return 0;
@@ -140,16 +153,7 @@ public static class FrameBench
 
     private static (double Median, double Mean, double Cpu, double MainCpu, double Fresh, int Redraws) MeasureView(Action draw, FrameRenderer renderer, string viewpoint)
     {
-        using var runtime = new Runtime(seed: 1);
-        GameSetup.AddSystems(runtime);
-        var scene = viewpoint == Gameplay ? new SceneDefinition(GameSetup.Gameplay, GameplayScene.Build) : IslandPreview.Definition(viewpoint);
-        runtime.Scenes.Add(scene);
-        runtime.Scenes.Load(scene.Name);
-        for (var t = 0f; t < (viewpoint == Gameplay ? 2f : 0.25f); t += Frame)
-        {
-            runtime.Step(Frame);
-        }
-
+        using var runtime = Load(viewpoint);
         for (var i = 0; i < WarmFrames; i++)
         {
             draw();
@@ -186,6 +190,67 @@ public static class FrameBench
         var mean = times.Average();
         Array.Sort(times);
         return (times[TimedFrames / 2], mean, cpuMs, mainMs, fresh[FreshFrames / 2], redraws);
+    }
+
+    /// <summary>
+    /// Prints each view's mean milliseconds a steady frame in each pass, every pass waited for
+    /// before the next begins, so that a pass's shading is not hidden under the next one's setting up.
+    /// </summary>
+    private static void MeasurePasses(TextWriter output, Action draw, FrameRenderer renderer, DetailLevel detail, string[] views)
+    {
+        var rows = new List<(string View, PassTimes Times)>();
+        var names = new List<string>();
+        foreach (var view in views)
+        {
+            var times = new PassTimes();
+            using (var runtime = Load(view))
+            {
+                for (var i = 0; i < WarmFrames; i++)
+                {
+                    draw();
+                }
+
+                renderer.World.Timing = times;
+                var sun = RenderSettings.ResolveSun();
+                for (var i = 0; i < TimedFrames; i++)
+                {
+                    var last = Time(draw);
+                    if (sun != null)
+                    {
+                        sun.Transform.Rotation = Angles.FromEuler(SunDegreesPerSecond * (float)(last / 1000.0), 0, 0) * sun.Transform.Rotation;
+                    }
+                }
+
+                renderer.World.Timing = null;
+            }
+
+            StaticState.ResetAll();
+            rows.Add((view, times));
+            names.AddRange(times.Passes.Where(p => !names.Contains(p)));
+        }
+
+        output.WriteLine($"{Name(detail)}, ms a steady frame by pass, each waited for | " + string.Join(" | ", names) + " | all");
+        foreach (var (view, times) in rows)
+        {
+            var cells = names.Select(n => (times[n] / times.Frames).ToString("F2", CultureInfo.InvariantCulture));
+            var all = names.Sum(n => times[n]) / times.Frames;
+            output.WriteLine($"{Name(detail)} | {view} | " + string.Join(" | ", cells) + $" | {all.ToString("F2", CultureInfo.InvariantCulture)}");
+        }
+    }
+
+    private static Runtime Load(string viewpoint)
+    {
+        var runtime = new Runtime(seed: 1);
+        GameSetup.AddSystems(runtime);
+        var scene = viewpoint == Gameplay ? new SceneDefinition(GameSetup.Gameplay, GameplayScene.Build) : IslandPreview.Definition(viewpoint);
+        runtime.Scenes.Add(scene);
+        runtime.Scenes.Load(scene.Name);
+        for (var t = 0f; t < (viewpoint == Gameplay ? 2f : 0.25f); t += Frame)
+        {
+            runtime.Step(Frame);
+        }
+
+        return runtime;
     }
 
     private static double Time(Action draw)

@@ -33,6 +33,12 @@ internal sealed class Batch
     /// <summary>A far tree's cards, whose upright card turns to face the eye.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>
+    /// The world box around all that the batch draws, for renderers drawn whole; null for a
+    /// group's scattered copies, whose box is not worked out.
+    /// </summary>
+    public Bounds? Reach { get; set; }
+
     /// <summary>Square of the distance to the camera, for ordering.</summary>
     public float Distance { get; set; }
 
@@ -48,6 +54,12 @@ internal sealed class Batch
         }
     }
 
+    /// <summary>Whether every copy lies outside the sun's shadow map, so that the batch is drawn without its lookups.</summary>
+    public bool Unshadowed { get; set; }
+
+    /// <summary>Whether any of the batch's copies came from a group, so that <see cref="Reach"/> does not hold them.</summary>
+    public bool Scattered { get; set; }
+
     public void Reset()
     {
         Instances.Clear();
@@ -56,6 +68,9 @@ internal sealed class Batch
         Skin = null;
         Waving = false;
         FacesCamera = false;
+        Reach = null;
+        Unshadowed = false;
+        Scattered = false;
         Distance = float.MaxValue;
     }
 }

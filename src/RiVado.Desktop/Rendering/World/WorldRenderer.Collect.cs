@@ -6,7 +6,7 @@ namespace RiVado.Desktop.Rendering.World;
 
 public sealed partial class WorldRenderer
 {
-    private readonly Dictionary<(Material Material, int Mesh, int SubMesh), Batch> groups = [];
+    private readonly Dictionary<(Material Material, int Mesh, int SubMesh, bool Unshadowed), Batch> groups = [];
     private readonly List<Batch> pool = [];
     private readonly List<Batch> opaque = [];
     private readonly List<Batch> water = [];
@@ -113,6 +113,7 @@ public sealed partial class WorldRenderer
             if (batch != null)
             {
                 batch.Distance = MathF.Min(batch.Distance, distance);
+                batch.Reach = batch.Reach is { } reach ? reach.Encapsulate(renderer.Bounds) : renderer.Bounds;
                 Fill(batch, renderer, mesh);
                 batch.Depths.Add(shadowPass ? -Vector3.Dot(renderer.Bounds.Center, toSun) : distance);
             }
@@ -124,7 +125,10 @@ public sealed partial class WorldRenderer
     /// same with no overrides when <paramref name="shareable"/>, else the renderer's own. Null when
     /// the pass does not draw that material.
     /// </summary>
-    private Batch? BatchFor(Renderer renderer, Mesh mesh, int subMesh, Material material, int materialIndex, bool shareable, bool shadowPass)
+    /// <remarks>
+    /// Copies that lie wholly outside the shadow map (<paramref name="unshadowed"/>) get batches of their own, drawn without its lookups.
+    /// </remarks>
+    private Batch? BatchFor(Renderer renderer, Mesh mesh, int subMesh, Material material, int materialIndex, bool shareable, bool shadowPass, bool unshadowed = false)
     {
         var kind = material.Shader;
         if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
@@ -139,10 +143,11 @@ public sealed partial class WorldRenderer
 
         if (shareable && !renderer.HasOverrides(materialIndex))
         {
-            var key = (material, mesh.Id, subMesh);
+            var key = (material, mesh.Id, subMesh, unshadowed);
             if (!groups.TryGetValue(key, out var shared))
             {
                 shared = Take(material, mesh, subMesh, null, materialIndex);
+                shared.Unshadowed = unshadowed;
                 groups[key] = shared;
                 (kind == ShaderKind.Water ? water : opaque).Add(shared);
             }
@@ -151,6 +156,7 @@ public sealed partial class WorldRenderer
         }
 
         var batch = Take(material, mesh, subMesh, renderer, materialIndex);
+        batch.Unshadowed = unshadowed;
         (kind == ShaderKind.Water ? water : opaque).Add(batch);
         return batch;
     }

@@ -43,7 +43,10 @@ public sealed partial class WorldRenderer
 
         var kind = b.Material.Shader;
         var skinned = b.Skin != null;
-        var program = Use(shadowPass ? ShadowProgram(kind == ShaderKind.Foliage, skinned) : SurfaceProgram(kind, skinned, leaves));
+        var variant = VariantOf(b);
+        var program = Use(shadowPass
+            ? ShadowProgram(kind == ShaderKind.Foliage, skinned, b.FacesCamera)
+            : SurfaceProgram(kind, skinned, leaves, leaves == LeafStage.Depth ? variant & Variant.FacesCamera : variant));
         var gpu = meshes.Get(b.Mesh);
         if (b.SubMesh >= gpu.SubMeshes.Length)
         {
@@ -71,7 +74,6 @@ public sealed partial class WorldRenderer
 
         program.Set("windStrength", kind == ShaderKind.Foliage ? Value(b, "_WindStrength").Float : 0f);
         program.Set("waving", b.Waving ? Waving() : NoWaving);
-        program.Set("faceCamera", b.FacesCamera ? 1f : 0f);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.Instances);
         fixed (InstanceData* p = span)
@@ -84,6 +86,57 @@ public sealed partial class WorldRenderer
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, (void*)(range.IndexStart * sizeof(uint)), (uint)span.Length);
         LastDrawCalls++;
         LastTriangles += range.IndexCount / 3 * (long)span.Length;
+    }
+
+    /// <summary>Metres from the eye within which the ground's sand shows ripples (the shader fades them out by then).</summary>
+    private const float RippleDistance = 30f;
+
+    /// <summary>Of the trees' distance, the share beyond which the ground begins to take the woods' colour.</summary>
+    private const float WoodsFrom = 0.8f;
+
+    /// <summary>What the batch's shader may leave out, from what the batch covers and its material.</summary>
+    private Variant VariantOf(Batch b)
+    {
+        var variant = (b.Unshadowed ? Variant.Unshadowed : Variant.None) | (b.FacesCamera ? Variant.FacesCamera : Variant.None);
+        switch (b.Material.Shader)
+        {
+            case ShaderKind.Water:
+                if (Value(b, RainProperty).Float <= 0f)
+                {
+                    variant |= Variant.Dry;
+                }
+
+                if (Value(b, "_CausticsTex").Texture != null)
+                {
+                    variant |= Variant.CausticsTexture;
+                }
+
+                break;
+            case ShaderKind.Terrain when b.Skin == null && !b.Scattered && b.Reach is { } reach:
+                // The shadow lookup moves a point a few centimetres off its surface first: a metre's margin holds that.
+                var box = reach with { Extents = reach.Extents + Vector3.One };
+                if (!sunShadows || !shadowReach.Intersects(box))
+                {
+                    variant |= Variant.Unshadowed;
+                }
+
+                var near = MathF.Sqrt(box.SquaredDistance(currentEye));
+                var far = Vector3.Distance(box.Center, currentEye) + box.Extents.Length();
+                var trees = Engine.Terrain.Terrain.ActiveTerrain?.TreeDistance ?? NoTreeLimit;
+                if (far < trees * WoodsFrom)
+                {
+                    variant |= Variant.NoWoods;
+                }
+
+                if (near > RippleDistance)
+                {
+                    variant |= Variant.NoRipples;
+                }
+
+                break;
+        }
+
+        return variant;
     }
 
     /// <summary>
@@ -115,7 +168,6 @@ public sealed partial class WorldRenderer
                     break;
                 case MaterialValueKind.Texture when name == "_CausticsTex":
                     Bind(TextureUnits.Caustics, v.Texture ?? white);
-                    program.Set("hasCaustics", v.Texture != null ? 1f : 0f);
                     break;
                 case MaterialValueKind.Texture:
                     break;

@@ -29,6 +29,7 @@ public sealed partial class WorldRenderer
     private readonly Batch?[] lightBatches = new Batch?[MaxSubMeshes];
     private readonly Batch?[] farBatches = new Batch?[MaxSubMeshes];
     private readonly Batch?[] billboardBatches = new Batch?[1];
+    private readonly Batch?[] unshadowedBillboardBatches = new Batch?[1];
 
     /// <summary>
     /// Sorts a group's copies one by one: those outside the view or beyond its distance are dropped,
@@ -82,6 +83,7 @@ public sealed partial class WorldRenderer
         Array.Clear(lightBatches);
         Array.Clear(farBatches);
         Array.Clear(billboardBatches);
+        Array.Clear(unshadowedBillboardBatches);
         var step = share < 1f ? 1f / share : 1f;
         for (var x = 0f; x < matrices.Count; x += step)
         {
@@ -102,7 +104,8 @@ public sealed partial class WorldRenderer
             var scale = MathF.Sqrt(MathF.Max(
                 MathF.Max((m.M11 * m.M11) + (m.M12 * m.M12) + (m.M13 * m.M13), (m.M21 * m.M21) + (m.M22 * m.M22) + (m.M23 * m.M23)),
                 (m.M31 * m.M31) + (m.M32 * m.M32) + (m.M33 * m.M33)));
-            if (!frustum.Intersects(new Bounds(Vector3.Transform(bounds.Center, m), new Vector3(reach * scale))))
+            var box = new Bounds(Vector3.Transform(bounds.Center, m), new Vector3(reach * scale));
+            if (!frustum.Intersects(box))
             {
                 continue;
             }
@@ -140,7 +143,9 @@ public sealed partial class WorldRenderer
             var depth = shadowPass ? -Vector3.Dot(m.Translation, toSun) : d;
             if (d > billboardFrom)
             {
-                AddCopy(billboardBatches, group, billboard!, group.BillboardMaterial!, instance, d, depth, shadowPass);
+                // Far trees' cards mostly lie beyond the shadow map: those wholly outside it draw apart, without its lookups.
+                var unshadowed = !shadowPass && (!sunShadows || !shadowReach.Intersects(box with { Extents = box.Extents + Vector3.One }));
+                AddCopy(unshadowed ? unshadowedBillboardBatches : billboardBatches, group, billboard!, group.BillboardMaterial!, instance, d, depth, shadowPass, unshadowed);
             }
             else if (d > farFrom)
             {
@@ -161,7 +166,7 @@ public sealed partial class WorldRenderer
     }
 
     /// <summary>Adds one copy to each of a mesh's sub-mesh batches, finding the batches on the group's first copy of that mesh.</summary>
-    private void AddCopy(Batch?[] batches, InstancedRenderer group, Mesh mesh, Material? only, InstanceData instance, float distance, float depth, bool shadowPass)
+    private void AddCopy(Batch?[] batches, InstancedRenderer group, Mesh mesh, Material? only, InstanceData instance, float distance, float depth, bool shadowPass, bool unshadowed = false)
     {
         var ranges = Math.Min(only != null ? 1 : mesh.SubMeshes.Count, batches.Length);
         if (batches[0] == null)
@@ -169,7 +174,7 @@ public sealed partial class WorldRenderer
             for (var s = 0; s < ranges; s++)
             {
                 var materialIndex = Math.Min(s, group.MaterialCount - 1);
-                batches[s] = BatchFor(group, mesh, s, only ?? group.MaterialAt(materialIndex)!, materialIndex, shareable: only != null || !group.HasOverrides(materialIndex), shadowPass) ?? Skipped;
+                batches[s] = BatchFor(group, mesh, s, only ?? group.MaterialAt(materialIndex)!, materialIndex, shareable: only != null || !group.HasOverrides(materialIndex), shadowPass, unshadowed) ?? Skipped;
             }
         }
 
@@ -181,6 +186,7 @@ public sealed partial class WorldRenderer
                 batch.Instances.Add(instance);
                 batch.Depths.Add(depth);
                 batch.Distance = MathF.Min(batch.Distance, distance);
+                batch.Scattered = true;
                 batch.Waving = group.Plants == TerrainPlants.Details;
                 batch.FacesCamera = only != null;
             }

@@ -47,6 +47,9 @@ public sealed partial class WorldRenderer
     /// <summary>The leaves' time of sway when the still world's map was drawn.</summary>
     private float staticShadowTime;
 
+    /// <summary>What the shadow map covers this frame, for leaving its lookups out of what lies beyond.</summary>
+    private Frustum shadowReach;
+
     /// <summary>Whether the scene's depth copy holds all the depth drawn so far.</summary>
     private bool depthCopied;
 
@@ -81,9 +84,11 @@ public sealed partial class WorldRenderer
             BeginShadowPass(center, clear: true);
             StaticShadowDraws++;
             staticShadowTime = RenderSettings.AnimationTime;
+            Mark("shadow, still world");
         }
 
-        Collect(Frustum.FromViewProjection(shadows.ViewProjection), eye, null, shadowPass: true, stillCasters: false);
+        shadowReach = Frustum.FromViewProjection(shadows.ViewProjection);
+        Collect(shadowReach, eye, null, shadowPass: true, stillCasters: false);
         if (opaque.Count == 0)
         {
             shadows.Sampled = shadows.StaticTexture;
@@ -196,6 +201,7 @@ public sealed partial class WorldRenderer
         Bind(TextureUnits.Noise, noise);
         Bind(TextureUnits.Clouds, clouds);
         Collect(camera.Frustum, eye, camera, shadowPass: false);
+        Mark("collect");
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -220,9 +226,12 @@ public sealed partial class WorldRenderer
             }
         }
 
+        Mark("leaf depth");
+
         gl.ColorMask(true, true, true, true);
-        foreach (var b in opaque)
+        for (var n = 0; n < opaque.Count; n++)
         {
+            var b = opaque[n];
             var colour = leaves && b.Material.Shader == ShaderKind.Foliage;
 
             // Where a card is cut out its depth pass laid down nothing: the colour pass keeps to the
@@ -230,38 +239,70 @@ public sealed partial class WorldRenderer
             gl.DepthFunc(colour ? DepthFunction.Equal : DepthFunction.Lequal);
             gl.DepthMask(!colour);
             Draw(b, shadowPass: false, colour ? LeafStage.Colour : LeafStage.Whole);
+            // Timed by what it draws, waiting only where that changes: a wait for each batch would
+            // cost more than many of them take.
+            if (Timing != null && (n + 1 == opaque.Count || PassOf(opaque[n + 1]) != PassOf(b)))
+            {
+                Mark(PassOf(b));
+            }
         }
 
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
 
-        // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to shade.
-        if (camera.ClearFlags == CameraClear.Sky)
-        {
-            DrawSky(camera);
-        }
-
         depthCopied = false;
         Bind(TextureUnits.SceneDepth, target.DepthCopy);
+        var sky = camera.ClearFlags == CameraClear.Sky;
         if (water.Count > 0)
         {
+            // The water reads the depth of what lies under it, without its own.
             EnsureDepthCopy();
+        }
+
+        // The sky goes in after the ground, only where nothing has been drawn: fewer pixels to
+        // shade. The open sea covers most of what lies below the horizon, so its depth goes in
+        // first (all but the rim where it dissolves into the sky's own sea), and the sky is not
+        // shaded under it.
+        if (sky)
+        {
+            if (water.Count > 0)
+            {
+                gl.ColorMask(false, false, false, false);
+                gl.Disable(EnableCap.CullFace);
+                foreach (var b in water)
+                {
+                    Draw(b, shadowPass: false, LeafStage.Depth);
+                }
+
+                gl.ColorMask(true, true, true, true);
+                Mark("sea depth");
+            }
+
+            DrawSky(camera);
+            Mark("sky");
+        }
+
+        if (water.Count > 0)
+        {
             var inverse = Matrix4x4.Invert(viewProjection, out var i) ? i : Matrix4x4.Identity;
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
             gl.Disable(EnableCap.CullFace);
             foreach (var b in water)
             {
-                var p = Use(SurfaceProgram(ShaderKind.Water, false));
+                var p = Use(SurfaceProgram(ShaderKind.Water, false, LeafStage.Whole, VariantOf(b)));
                 p.Set("invViewProj", inverse);
                 Draw(b, shadowPass: false);
             }
 
             depthCopied = false;
+            Mark("sea, pools");
         }
 
         DrawBillboards(camera);
+        Mark("particles, bars");
         DrawRain(viewProjection);
+        Mark("rain");
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -310,6 +351,7 @@ public sealed partial class WorldRenderer
         Bind(TextureUnits.Scene, target.Color);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         LastDrawCalls++;
+        Mark("edge smoothing");
         if (!scaled)
         {
             return;
@@ -321,5 +363,6 @@ public sealed partial class WorldRenderer
         Bind(TextureUnits.Scene, target.Smoothed);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         LastDrawCalls++;
+        Mark("upscale");
     }
 }

@@ -42,7 +42,8 @@ public sealed partial class WorldRenderer
 
     private void DrawSky(Camera camera)
     {
-        var p = Use(Program("world-fullscreen-vertex.glsl", "world-sky-fragment.glsl"));
+        // By day the stars and the moon are left out of the shader, which would work them out for every pixel.
+        var p = Use(Program("world-fullscreen-vertex.glsl", "world-sky-fragment.glsl", night > 0f ? null : ["DAY"]));
         var view = camera.ViewMatrix;
         view.Translation = Vector3.Zero;
         var inverse = Matrix4x4.Invert(view * camera.ProjectionMatrix, out var i) ? i : Matrix4x4.Identity;

@@ -27,6 +27,15 @@ public sealed partial class WorldRenderer : IDisposable
     /// <summary>Reads the shadow map as plain depths, beside the comparing lookups of its own settings.</summary>
     private readonly uint shadowDepthSampler;
 
+    /// <summary>
+    /// At the light detail, a texture's copies are read from their nearest mipmap only, repeating
+    /// and clamped at the edges: a software OpenGL filters each lookup between two mipmaps at twice
+    /// the cost of one, and the world's textures are mostly smooth noise, where the step from one
+    /// mipmap to the next does not show in the half-size picture. Zero at the full detail.
+    /// </summary>
+    private readonly uint repeatNearestMip;
+    private readonly uint clampNearestMip;
+
     /// <summary>The fraction of the output's width and height that the light detail draws the world at.</summary>
     private const float LightSceneScale = 0.5f;
 
@@ -51,6 +60,21 @@ public sealed partial class WorldRenderer : IDisposable
         gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Nearest);
         gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.WrapS, (int)TextureWrapMode.ClampToEdge);
         gl.SamplerParameter(shadowDepthSampler, SamplerParameterI.WrapT, (int)TextureWrapMode.ClampToEdge);
+        if (detail == LevelOfDetail.Light)
+        {
+            repeatNearestMip = NearestMipSampler(TextureWrapMode.Repeat);
+            clampNearestMip = NearestMipSampler(TextureWrapMode.ClampToEdge);
+        }
+    }
+
+    private uint NearestMipSampler(TextureWrapMode wrap)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Linear);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        return sampler;
     }
 
     public LevelOfDetail Detail { get; }
@@ -60,6 +84,9 @@ public sealed partial class WorldRenderer : IDisposable
 
     /// <summary>Triangles drawn in the last frame, all passes.</summary>
     public long LastTriangles { get; private set; }
+
+    /// <summary>When set, each pass of every frame is timed to the GPU's finish into it (for the frame bench).</summary>
+    public PassTimes? Timing { get; set; }
 
     /// <summary>Cameras drawn in the last frame.</summary>
     public int LastCameras { get; private set; }
@@ -93,10 +120,12 @@ public sealed partial class WorldRenderer : IDisposable
             camera.ScreenHeight = height;
         }
 
+        Timing?.BeginFrame(gl);
         ReadEnvironment();
         EnsureClouds();
         var main = only ?? Camera.Main ?? cameras[0];
         DrawShadows(main);
+        Mark("shadow, moving");
         var (sceneWidth, sceneHeight) = SceneSize(width, height);
         target.Ensure(sceneWidth, sceneHeight);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
@@ -104,6 +133,7 @@ public sealed partial class WorldRenderer : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Mark("clear");
         foreach (var camera in cameras)
         {
             DrawCamera(camera, sceneWidth, sceneHeight);
@@ -144,6 +174,12 @@ public sealed partial class WorldRenderer : IDisposable
         }
 
         gl.DeleteSampler(shadowDepthSampler);
+        if (repeatNearestMip != 0)
+        {
+            gl.DeleteSampler(repeatNearestMip);
+            gl.DeleteSampler(clampNearestMip);
+        }
+
         gl.DeleteBuffer(instanceBuffer);
         gl.DeleteBuffer(billboardBuffer);
         gl.DeleteVertexArray(emptyVao);
@@ -159,14 +195,29 @@ public sealed partial class WorldRenderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         gl.BindSampler(TextureUnits.ShadowDepth, 0);
+        if (repeatNearestMip != 0)
+        {
+            foreach (var unit in EngineTextureUnits)
+            {
+                gl.BindSampler((uint)unit, 0);
+            }
+        }
+
         gl.ActiveTexture(TextureUnit.Texture0);
     }
+
+    /// <summary>The units that engine textures are bound on, which the light detail's samplers may be left on.</summary>
+    private static readonly int[] EngineTextureUnits = [TextureUnits.Main, TextureUnits.Noise, TextureUnits.Caustics];
 
     /// <summary>Binds an engine texture, uploading it first if needed, on <paramref name="unit"/> (an upload binds on the active unit).</summary>
     private void Bind(int unit, Texture texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, textures.Get(texture));
+        if (repeatNearestMip != 0)
+        {
+            gl.BindSampler((uint)unit, !texture.Mipmaps ? 0 : texture.Repeat ? repeatNearestMip : clampNearestMip);
+        }
     }
 
     private void Bind(int unit, uint texture)
@@ -174,6 +225,20 @@ public sealed partial class WorldRenderer : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
+
+    private void Mark(string pass) => Timing?.Mark(gl, pass);
+
+    /// <summary>What a batch of the lit pass draws, for <see cref="Timing"/>.</summary>
+    private static string PassOf(Batch b) => b.Material.Shader switch
+    {
+        ShaderKind.Terrain => "terrain",
+        ShaderKind.Skin => "animals",
+        ShaderKind.Foliage when b.Waving => "grass",
+        ShaderKind.Foliage when b.FacesCamera => "tree cards",
+        ShaderKind.Foliage => "trees",
+        ShaderKind.Standard => "rocks, props",
+        _ => "other",
+    };
 
     private static Vector3 Linear(RiVado.Engine.Mathematics.Color c) => new(c.R, c.G, c.B);
 }
