@@ -35,9 +35,14 @@ internal static partial class SoakCommand
     /// The settled speed of a run is push × size / 4; allow half again for shoves, or, for a slow
     /// animal, the speed at which a rock or another body may push it out of itself. Only the speed
     /// over the ground counts, and not while the ground is too steep to stand on: going down a bank
-    /// or being slid off a steep slope is the ground's and gravity's doing.
+    /// or being slid off a steep slope is the ground's and gravity's doing. An animal touched by
+    /// another may go as fast as that one went, and the push out of the contact on top: a
+    /// charging giant knocks a small one along with it.
     /// </summary>
     private const float SpeedAllowance = 1.5f;
+
+    /// <summary>Seconds for which a touch by another animal may still account for an animal's speed.</summary>
+    private const float RamSeconds = 0.5f;
 
     public static Command Create()
     {
@@ -108,6 +113,8 @@ internal static partial class SoakCommand
         private readonly RiVado.Engine.Scenes.Transform[][] feet = [.. animals.Select(a => FootBones.Select(a.Object.FindDescendant).OfType<RiVado.Engine.Scenes.SceneObject>().Select(o => o.Transform).ToArray())];
         private readonly float[] wanting = new float[animals.Count];
         private readonly Vector3[] wantedFrom = new Vector3[animals.Count];
+        private readonly float[] rammedSpeed = new float[animals.Count];
+        private readonly float[] rammedAt = new float[animals.Count];
         private readonly Dictionary<string, (int Meals, int Drinks)> bySpecies = animals.Select(a => a.Object.Name).Distinct().ToDictionary(n => n, _ => (0, 0), StringComparer.Ordinal);
         private int meals;
         private int drinks;
@@ -161,10 +168,8 @@ internal static partial class SoakCommand
                     return $"{what}: outside the walls at {p}";
                 }
 
-                var gait = DinosaurArt.Find(name).Gait;
-                var run = MathF.Max(gait.RunForce, gait.FlightForce) * c.size / 4;
-                var limit = MathF.Max(SpeedAllowance * run, run + c.body.MaxDepenetrationVelocity);
                 var over = new Vector2(v.X, v.Z).Length();
+                var limit = MathF.Max(SpeedLimit(c), Rammed(i, c, time));
                 var sliding = c.isOnGround && (MathF.Abs(c.normal.X) > c.main.MaxSlope || MathF.Abs(c.normal.Z) > c.main.MaxSlope);
                 if (!sliding && over > limit)
                 {
@@ -196,6 +201,30 @@ internal static partial class SoakCommand
             }
 
             return null;
+        }
+
+        /// <summary>
+        /// The most that animals touching this one in the last <see cref="RamSeconds"/> went over the
+        /// ground, with the push out of the contact on top: a charging animal knocks a small one along.
+        /// </summary>
+        private float Rammed(int i, Creature c, float time)
+        {
+            if (c.objCOL?.GetComponentInParent<Creature>() is { } other && other != c)
+            {
+                var speed = new Vector2(other.body.Velocity.X, other.body.Velocity.Z).Length();
+                rammedSpeed[i] = time - rammedAt[i] < RamSeconds ? MathF.Max(rammedSpeed[i], speed) : speed;
+                rammedAt[i] = time;
+            }
+
+            return time - rammedAt[i] < RamSeconds ? rammedSpeed[i] + c.body.MaxDepenetrationVelocity : 0;
+        }
+
+        /// <summary>The most an animal may go over the ground of itself: its run or flight, with room for the push out of a contact.</summary>
+        private static float SpeedLimit(Creature c)
+        {
+            var gait = DinosaurArt.Find(c.Object.Name).Gait;
+            var run = MathF.Max(gait.RunForce, gait.FlightForce) * c.size / 4;
+            return MathF.Max(SpeedAllowance * run, run + c.body.MaxDepenetrationVelocity);
         }
 
         public string Summary() =>

@@ -7,6 +7,9 @@ public abstract partial class Creature
     /// <summary>Whether the avoidance turn has let go and swings back to the goal's bearing.</summary>
     private bool lettingGo;
 
+    /// <summary>Degrees either side of straight ahead within which a touch keeps the avoidance turn on the side it began.</summary>
+    private const float AheadAngle = 30f;
+
     /// <summary>The last call of every physics step: driving speed, limb easing, crouch, avoidance, look target, spine and head.</summary>
     public void RotateBone(IkType ikType, float maxX, float maxY, bool CanMoveHead, float t)
     {
@@ -67,7 +70,12 @@ public abstract partial class Creature
                 lettingGo = true;
             }
 
-            avoidTarget = avoidDelta > 0 ? 135f : avoidDelta < 0 ? -135f : 0f;
+            // A touch nearly dead ahead falls now on one side, now on the other, from step to step.
+            // A turn begun keeps its side until the touch lies clearly on the other: flipped each
+            // step, the turn stood still, and the animal walked on into what it touched for good
+            // (a Styra against a sleeping Galli between it and its grass).
+            var side = avoidDelta == 0 ? 0 : avoidAdd != 0 && MathF.Abs(avoidDelta) < AheadAngle ? MathF.Sign(avoidAdd) : MathF.Sign(avoidDelta);
+            avoidTarget = 135f * side;
         }
 
         avoidAdd += Math.Clamp(avoidTarget - avoidAdd, -t, t);

@@ -219,6 +219,45 @@ public sealed class ContactTests
         Assert.True(off > 90f, $"it still heads {off:F0}° from the trunk that holds it (Turn {wanted:F0})");
     }
 
+    /// <summary>
+    /// Held by something dead ahead, touched now a little left and now a little right of its
+    /// heading, an animal turns aside one way. Its turn flipped side with the touch on every step
+    /// and stood still, and it walked on into what held it.
+    /// </summary>
+    [Fact]
+    public void The_AI_held_by_a_touch_dead_ahead_that_wavers_from_side_to_side_turns_aside_one_way()
+    {
+        using var world = SceneFixture.World();
+        TestIsland.Land();
+        var walker = TestAnimal.Igua(new Vector3(0, TestIsland.Ground, 0), ai: true);
+        var other = new Engine.Scenes.SceneObject("Rock");
+        var stone = other.AddComponent(new Engine.Physics.SphereCollider { Radius = 0.1f });
+        other.Transform.Position = new Vector3(0, TestIsland.Ground + 50, 0);
+        TestIsland.Manager();
+        world.Frames(2);
+        var start = walker.body.Position;
+        var mine = walker.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
+        var turned = 0f;
+        for (var i = 0; i < 4 * 30; i++)
+        {
+            (walker.water, walker.food, walker.stamina) = (100, 100, 100);
+            (walker.behavior, walker.posTGT, walker.behaviorCount) = ("ToPath", new Vector3(0, TestIsland.Ground, 40), 4000);
+            (walker.body.Position, walker.body.Velocity) = (start, Vector3.Zero);
+            if (i == 0)
+            {
+                walker.body.Rotation = Quaternion.Identity;
+            }
+
+            var side = (i % 2 == 0 ? 8f : -8f) * MathF.PI / 180f;
+            var point = start + new Vector3(MathF.Sin(side) * 2, 1, MathF.Cos(side) * 2);
+            walker.ManageCollision(new Engine.Physics.Contact(mine, stone, point, -Vector3.UnitZ, Vector3.Zero), walker.source, null, null, null, null);
+            world.Frames(1, 1f / 30f);
+            turned = MathF.Max(turned, MathF.Abs(walker.avoidAdd));
+        }
+
+        Assert.True(turned > 45f, $"its turn aside reached only {turned:F0}°");
+    }
+
     [Fact]
     public void A_walker_borne_up_by_a_carcass_under_its_middle_stands_and_one_on_a_standing_animal_does_not()
     {
