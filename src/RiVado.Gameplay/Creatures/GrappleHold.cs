@@ -64,6 +64,10 @@ public sealed class GrappleHold : Component
     /// <summary>The animal last held, which the jaws let go of as the grip eases off.</summary>
     private Creature? held;
 
+    /// <summary>The held animal's colliders and hold, looked up once a grapple.</summary>
+    private Collider[] heldColliders = [];
+    private GrappleHold? heldHold;
+
     private Quaternion[] animated = [];
 
     /// <summary>
@@ -144,7 +148,12 @@ public sealed class GrappleHold : Component
     {
         if (owner.isGrappling && owner.grappleTarget != null)
         {
-            held = owner.grappleTarget;
+            if (held != owner.grappleTarget)
+            {
+                held = owner.grappleTarget;
+                heldColliders = [.. held.Object.GetComponentsInChildren<Collider>().Where(c => !c.IsTrigger && c is SphereCollider or CapsuleCollider)];
+                heldHold = held.Object.GetComponentInChildren<GrappleHold>();
+            }
         }
 
         var holding = owner.isGrappling && owner.grappleTarget == held;
@@ -154,7 +163,7 @@ public sealed class GrappleHold : Component
             stepIn = 0f;
         }
 
-        if (grip <= 0f || held == null || jawTip == null || reachBones.Length == 0 || held.Object.GetComponentInChildren<GrappleHold>() is not { neckBase: { } neck } theirs)
+        if (grip <= 0f || held == null || jawTip == null || reachBones.Length == 0 || heldHold is not { neckBase: { } neck } theirs)
         {
             if (grip <= 0f)
             {
@@ -173,7 +182,7 @@ public sealed class GrappleHold : Component
         side *= Vector3.Dot(reachBones[0].Position - aim, side) < 0 ? -1f : 1f;
         aim += (side * radius * 0.7f) + (Vector3.UnitY * radius * 0.7f);
         var drop = jawTip.Position.Y - aim.Y;
-        aim = OutsideOf(held.Object, aim, side, 2f * jawClearance * Scale);
+        aim = OutsideOf(heldColliders, aim, side, 2f * jawClearance * Scale);
         var weight = grip * Math.Clamp((drop + ReachFade) / ReachFade, 0f, 1f);
         if (weight <= 0f)
         {
@@ -230,14 +239,13 @@ public sealed class GrappleHold : Component
     }
 
     /// <summary>
-    /// <paramref name="point"/> moved out along <paramref name="outward"/> from every one of the
-    /// animal's sphere and capsule colliders until it stands <paramref name="clearance"/> off their
-    /// surfaces, so that jaws put there rest against the animal's flank instead of pressing into it
-    /// and shoving it away.
+    /// <paramref name="point"/> moved out along <paramref name="outward"/> from every one of an
+    /// animal's sphere and capsule <paramref name="colliders"/> until it stands <paramref name="clearance"/>
+    /// off their surfaces, so that jaws put there rest against the animal's flank instead of pressing
+    /// into it and shoving it away.
     /// </summary>
-    private static Vector3 OutsideOf(SceneObject animal, Vector3 point, Vector3 outward, float clearance)
+    private static Vector3 OutsideOf(Collider[] colliders, Vector3 point, Vector3 outward, float clearance)
     {
-        var colliders = animal.GetComponentsInChildren<Collider>().ToArray();
         for (var pass = 0; pass < 4; pass++)
         {
             var moved = false;
@@ -250,7 +258,7 @@ public sealed class GrappleHold : Component
                     CapsuleCollider capsule => Ends(t, capsule),
                     _ => (Vector3.Zero, Vector3.Zero, -1f),
                 };
-                if (r <= 0f || collider.IsTrigger)
+                if (r <= 0f)
                 {
                     continue;
                 }
