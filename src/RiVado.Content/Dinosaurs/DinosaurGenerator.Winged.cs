@@ -14,6 +14,17 @@ public static partial class DinosaurGenerator
     /// <summary>The name of a flyer's root bone, which its script turns by its pitch and bank.</summary>
     public const string WingedRoot = "Root";
 
+    /// <summary>
+    /// The bone that shares the membrane behind a piece of the leading edge (0 the hand, then the
+    /// finger's pieces), a child of that piece at its near joint: spread, it lies with the piece;
+    /// folded, it rolls half a turn about the piece's length, so that the membrane it shares half
+    /// and half with the piece gathers in against it instead of hanging from it as a flat sheet.
+    /// </summary>
+    public static string MembraneFold(string side, int piece) => $"{side}_MembraneFold{piece}";
+
+    /// <summary>The joints of the hand and finger, wrist to tip, right side: the pieces that <see cref="MembraneFold"/> gathers behind.</summary>
+    public static Vector3[] FoldJoints(SpeciesDescription s) => [s.ForeLimb.Rings[2].Centre, s.ForeLimb.Rings[3].Centre, .. s.Wing!.Finger];
+
     /// <summary>The wing finger's bones after the knuckle's, in order, for a side ("Right" or "Left").</summary>
     public static string FingerBone(string side, int i) => $"{side}_Finger{i}";
 
@@ -36,6 +47,18 @@ public static partial class DinosaurGenerator
         var leftLeg = WingedLeg(k, s, root, "Left", -1);
         var rightArm = WingArm(k, s, root, "Right", 1);
         var leftArm = WingArm(k, s, root, "Left", -1);
+
+        // Last among their bones' children, so that no child index before them moves: the bones
+        // that gather the membrane behind the hand and the finger in against them as the wing folds.
+        foreach (var (arm, side, sign) in new[] { (rightArm, "Right", 1), (leftArm, "Left", -1) })
+        {
+            var joints = FoldJoints(s);
+            for (var i = 0; i < joints.Length - 1; i++)
+            {
+                k.Add(MembraneFold(side, i), i == 0 ? arm.Lower : k[FingerBone(side, i - 1)], Side(joints[i], sign), axial);
+            }
+        }
+
         return (root, [root], neck, tail, head, jaw, rightLeg, leftLeg, rightArm, leftArm);
     }
 

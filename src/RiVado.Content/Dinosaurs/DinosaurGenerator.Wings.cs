@@ -11,14 +11,19 @@ public static partial class DinosaurGenerator
     /// <summary>Sides of the wing finger's tube.</summary>
     private const int FingerSides = 7;
 
-    /// <summary>The wrist's share of the membrane at the trailing edge out along the finger.</summary>
-    private const float Gather = 0.5f;
+    /// <summary>The gathering bones' share of the membrane at the trailing edge: half, which a half-turn gathers onto the leading edge.</summary>
+    private const float FoldShare = 0.5f;
+
+    /// <summary>The share of the span over which the body lets go of the membrane before the wrist, and the gathering comes in after it.</summary>
+    private const float FoldRamp = 0.04f;
 
     /// <summary>
     /// The wings' membranes and fingers, lofted rather than sculpted, since they are far thinner
     /// than the skin's grid: two faces of a cambered sheet from arm and finger back to a bowed
     /// trailing edge and in to the leg, carried by the arm's bones at its leading edge and by the
-    /// body and leg toward its root, so that it folds with the finger.
+    /// body and leg toward its root, so that it folds with the finger; behind the hand and finger
+    /// it is shared half and half, toward the trailing edge, with the gathering bones that roll
+    /// half a turn as the wing folds, which draws it in against them instead of leaving it spread.
     /// </summary>
     private static void BuildWings(DinosaurModel m, MeshBuilder mesh, bool light)
     {
@@ -26,7 +31,13 @@ public static partial class DinosaurGenerator
         {
             var edge = LeadingEdge(m, sign, side);
             Finger(m, mesh, edge, light);
-            Membrane(m, mesh, edge, sign, sign > 0 ? m.RightLeg : m.LeftLeg, light);
+            var folds = new Dictionary<int, int>();
+            for (var i = 2; i < edge.Length - 1; i++)
+            {
+                folds[edge[i].Bone] = m.Skeleton[MembraneFold(side, i - 2)];
+            }
+
+            Membrane(m, mesh, edge, sign, sign > 0 ? m.RightLeg : m.LeftLeg, folds, light);
         }
     }
 
@@ -88,7 +99,7 @@ public static partial class DinosaurGenerator
         }
     }
 
-    private static void Membrane(DinosaurModel m, MeshBuilder mesh, (Vector3 At, int Bone)[] edge, int sign, LimbBones leg, bool light)
+    private static void Membrane(DinosaurModel m, MeshBuilder mesh, (Vector3 At, int Bone)[] edge, int sign, LimbBones leg, Dictionary<int, int> folds, bool light)
     {
         var s = m.Species;
         var wing = s.Wing!;
@@ -103,6 +114,7 @@ public static partial class DinosaurGenerator
 
         var total = lengths[^1];
         var knuckle = lengths[3] / total;
+        var wrist = lengths[2] / total;
         var bow = Vector3.Lerp(attach, tip, 0.5f) - new Vector3(0, 0, wing.Trailing);
         var front = s.Skull.Max(r => r.Centre.Z + r.Radius);
         var back = s.Tail.Min(r => r.Centre.Z - r.Radius);
@@ -127,19 +139,21 @@ public static partial class DinosaurGenerator
                     var chord = tb - lead;
                     var p = lead + (chord * Math.Max(c, 0f)) + (c < 0 ? new Vector3(0, 0, fore * -c / 0.12f) : Vector3.Zero);
                     p.Y += chord.Length() * 0.04f * MathF.Sin(MathF.PI * Saturate(c));
-                    var body = MathF.Pow(Saturate(c), 1.5f) * Saturate(1f - (sp / knuckle));
+                    // The body holds the sheet behind the arm up to the wrist; from there each bone
+                    // shares it with its gathering bone, more toward the trailing edge.
+                    var body = MathF.Pow(Saturate(c), 1.5f) * Saturate(1f - (sp / knuckle)) * Saturate((wrist - sp) / FoldRamp);
+                    var gathered = FoldShare * MathF.Pow(Saturate(c), 0.6f) * Saturate((sp - wrist) / FoldRamp);
                     var dorsal = face > 0 ? 0.78f - (0.1f * sp) : 0.22f;
                     var v = mesh.Vertex(p, new Vector3(0, face, 0), new Vector2(Saturate((p.Z - back) / (front - back)) * BodyStripEnd, dorsal), new Color(Mix(0.8f, 1f, sp), dorsal, 0f, 0f), weights.Bone0);
                     var legShare = body * Saturate(c) * Saturate(c);
-                    if (sp > knuckle)
+                    if (sp >= wrist)
                     {
-                        // Out along the finger the sheet is shared with the wrist toward its trailing
-                        // edge: spread, the two lie in line and the sheet is flat; folded, the finger
-                        // turns back along the arm and the shared part gathers in against the arm
-                        // instead of standing out from the folded finger as a stiff panel.
-                        var gather = Gather * MathF.Pow(Saturate(c), 0.75f) * Saturate((sp - knuckle) / 0.15f);
-                        mesh.Bones[v] = new BoneQuad((ushort)weights.Bone0, (ushort)weights.Bone1, (ushort)edge[2].Bone, 0);
-                        mesh.Weights[v] = new Vector4(weights.W0 * (1f - gather), weights.W1 * (1f - gather), gather, 0);
+                        var f0 = folds.GetValueOrDefault(weights.Bone0, -1);
+                        var f1 = folds.GetValueOrDefault(weights.Bone1, -1);
+                        var g0 = f0 < 0 ? 0f : gathered;
+                        var g1 = f1 < 0 ? 0f : gathered;
+                        mesh.Bones[v] = new BoneQuad((ushort)weights.Bone0, (ushort)weights.Bone1, (ushort)Math.Max(f0, 0), (ushort)Math.Max(f1, 0));
+                        mesh.Weights[v] = new Vector4(weights.W0 * (1f - g0), weights.W1 * (1f - g1), weights.W0 * g0, weights.W1 * g1);
                     }
                     else
                     {

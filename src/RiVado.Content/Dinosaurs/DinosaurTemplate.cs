@@ -58,7 +58,7 @@ public static class DinosaurTemplate
         }
 
         DinosaurColliders.Add(model, bones);
-        GrapplePoints.Add(model, root);
+        GrapplePoints.Add(model, root, bones);
         return root;
     }
 

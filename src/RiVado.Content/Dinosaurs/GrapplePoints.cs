@@ -17,15 +17,34 @@ public static class GrapplePoints
     /// <summary>The right point's name, the second attach point.</summary>
     public const string Right = "grappleAttachPointB";
 
-    /// <summary>Adds the two points under the model's root object, and the hold that places them.</summary>
-    public static GrappleHold Add(DinosaurModel model, SceneObject root)
+    /// <summary>The most the chest bends down to a held neck, degrees, shared by its spine bones.</summary>
+    private const float ChestBend = 45f;
+
+    /// <summary>The most the neck bends, degrees, shared by its bones.</summary>
+    private const float NeckBend = 100f;
+
+    /// <summary>The most the head turns on the neck, degrees.</summary>
+    private const float HeadBend = 35f;
+
+    /// <summary>
+    /// Adds the two points under the model's root object, and the hold that places them and that
+    /// bends the animal's chest, neck and head (of <paramref name="bones"/>) down onto a neck it holds.
+    /// </summary>
+    public static GrappleHold Add(DinosaurModel model, SceneObject root, Transform[] bones)
     {
         var s = model.Species;
+        var chest = model.Spine.Where(b => b != model.Root).ToArray();
         var hold = root.AddComponent(new GrappleHold
         {
             halfWidth = HalfWidth(s) * model.Scale,
             neck = (s.Spine[^1].Centre.Z - model.Origin.Z) * model.Scale,
             jawReach = model.JawReach / s.Size,
+            neckBase = bones[model.Neck[0]],
+            neckRadius = s.Neck[0].Radius * model.Scale,
+            jawTip = bones[model.Skeleton["JawTip"]],
+            jawClearance = s.Jaw.SelectMany(r => r.Rings).Max(r => r.Radius) * model.Scale,
+            reachBones = [.. chest.Concat(model.Neck).Append(model.Head).Select(b => bones[b])],
+            reachLimits = [.. chest.Select(_ => ChestBend / chest.Length).Concat(model.Neck.Select(_ => NeckBend / model.Neck.Length)).Append(HeadBend)],
         });
 
         hold.Place(new SceneObject(Left, root).Transform, new SceneObject(Right, root).Transform, null, onGround: false);

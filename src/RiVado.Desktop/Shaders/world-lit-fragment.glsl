@@ -109,10 +109,12 @@ void main() {
 #ifdef SKIN
     // Fine scales: a cell pattern in the model's own space, bumping the normal and shading the gaps.
     float s = .035 * max(_ScaleSize, .05);
-    vec4 a = triplanar(vObject / s, g, .11), b = triplanar(vObject, g, .4);
-    float cells = smoothstep(.25, .6, a.w);
+    // Two lattices, one turned and a little finer, so that the squares of neither line up into a grid.
+    const mat3 turn = mat3(.8658, .4146, -.2803, -.2803, .8658, .4146, .4146, -.2803, .8658);
+    vec4 a = triplanar(vObject / s, g, .11), a2 = triplanar(turn * vObject / (s * .77), g, .11), b = triplanar(vObject, g, .4);
+    float cells = smoothstep(.3, .56, mix(a.w, a2.w, .45));
     albedo *= (.74 + .3 * cells) * (.85 + .3 * b.x);
-    n = normalize(g + (a.xyz - .5) * .5);
+    n = normalize(g + (mix(a.xyz, a2.xyz, .45) - .5) * .6);
     spec = .06 * (.5 + cells);
     power = 22.;
     float blood = _BloodAmount > 1. ? _BloodAmount * .01 : _BloodAmount;

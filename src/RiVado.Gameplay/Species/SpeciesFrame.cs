@@ -19,6 +19,8 @@ public sealed class SpeciesFrame
     private readonly (StateRow Row, string[] Names)[] chain;
     private (Transform?[] Bones, Func<Creature, Quaternion> Rotation)[]? turns;
     private Transform?[]? legs;
+    private GrappleHold? hold;
+    private bool holdFound;
 
     public SpeciesFrame(Creature creature, SpeciesDefinition definition)
     {
@@ -223,6 +225,15 @@ public sealed class SpeciesFrame
                 }
             }
         }
+
+        // Holding on, the head comes down onto the held animal's neck.
+        if (!holdFound)
+        {
+            hold = c.Object.GetComponentInChildren<GrappleHold>();
+            holdFound = true;
+        }
+
+        hold?.Reach(c, Script.Engine.Clock.DeltaTime);
 
         if (!c.isDead && jaw != null)
         {

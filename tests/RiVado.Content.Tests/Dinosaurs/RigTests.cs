@@ -190,6 +190,60 @@ public sealed class RigTests
         Assert.Equal(4, Enumerable.Range(0, 4).Count(i => Bone(root, "Right_Foot").GetChild(i).Owner.Name.StartsWith("Right_Toe", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// Standing on its folded wings, a flyer's membrane behind the hand and finger lies gathered in
+    /// against them: taken over all of it, less than half as far from the bone it hangs from as it
+    /// would stand if that bone carried it stiffly, as a flat panel. Spread, it is the sheet as made.
+    /// </summary>
+    [Theory]
+    [InlineData("Quet")]
+    [InlineData("Dimo")]
+    public void A_folded_wings_membrane_gathers_against_the_hand_and_finger(string species)
+    {
+        using var world = new TestWorld();
+        var root = Posed(species);
+        var renderer = root.GetComponent<Engine.Rendering.SkinnedMeshRenderer>()!;
+        var bones = renderer.Bones;
+
+        (float Gathered, float Stiff) Spread()
+        {
+            var skin = new Matrix4x4[bones.Length];
+            renderer.ComputeSkinMatrices(skin);
+            var mesh = renderer.Mesh!;
+            var (gathered, stiff) = (0f, 0f);
+            for (var v = 0; v < mesh.VertexCount; v++)
+            {
+                var q = mesh.BoneIndices![v];
+                var w = mesh.BoneWeights![v];
+                var shares = new[] { (q.A, w.X), (q.B, w.Y), (q.C, w.Z), (q.D, w.W) };
+                var fold = shares.FirstOrDefault(s => s.Item2 > 0.05f && bones[s.Item1].Owner.Name.Contains("MembraneFold", StringComparison.Ordinal));
+                if (fold.Item2 == 0)
+                {
+                    continue;
+                }
+
+                // The piece it gathers to runs from the gathering bone's parent to that piece's first child.
+                var piece = bones[fold.Item1].Parent!;
+                var (a, b) = (piece.Position, piece.GetChild(0).Position);
+                float Off(Vector3 p) => Vector3.Cross(p - a, Vector3.Normalize(b - a)).Length();
+                var at = shares.Aggregate(Vector3.Zero, (sum, s) => sum + (Vector3.Transform(mesh.Positions[v], skin[s.Item1]) * s.Item2));
+                gathered += Off(at);
+                stiff += Off(Vector3.Transform(mesh.Positions[v], skin[Array.IndexOf(bones, piece)]));
+            }
+
+            return (gathered, stiff);
+        }
+
+        var standing = Spread();
+        Assert.True(standing.Stiff > 0f, "no membrane is shared with a gathering bone");
+        Assert.True(standing.Gathered < 0.5f * standing.Stiff, $"standing, the membrane lies {standing.Gathered / standing.Stiff:P0} as far from the arm as a stiff panel would");
+
+        root.GetComponent<Engine.Animation.AnimationMachine>()!.Play($"{species}|Glide", 0f);
+        root.GetComponent<PoseWriter>()!.Apply();
+        var gliding = Spread();
+        Assert.InRange(gliding.Gathered / gliding.Stiff, 0.98f, 1.02f);
+    }
+
     [Fact]
     public void Arges_root_bone_stands_above_eight_metres_and_rises_higher_to_browse()
     {

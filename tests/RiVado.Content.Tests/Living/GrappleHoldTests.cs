@@ -42,13 +42,14 @@ public sealed class GrappleHoldTests
         var player = GameplayScene.PlayerTemplate(grappler)!.Instantiate(at + new Vector3(-(size.Length * 0.3f) - 4f, 0, -3f), Quaternion.Identity).GetComponent<Creature>()!;
         contacts.other = player.Object;
         world.Run(2f);
+        var mouthHeight = player.Object.FindDescendant("JawTip")!.Transform.Position.Y - player.Transform.Position.Y;
 
         player.OnGrappleButtonClicked(prey);
         world.Run(1f);
         Assert.True(player.isGrappling);
 
-        // Nothing of the grappler's body but its jaws and head is in the target's.
-        Assert.Empty(contacts.Touching);
+        // Nothing of the grappler's body, its jaws and head among it, presses into the target's and shoves it.
+        Assert.True(contacts.Touching.Count == 0, $"{grappler} on {target}: {string.Join(", ", contacts.Touching.Select(t => $"{t.Item2.Object.Name} in {t.Item1.Object.Name}"))}");
 
         // Its feet stand on the ground beside the target.
         var feet = player.Transform.Position;
@@ -60,6 +61,18 @@ public sealed class GrappleHoldTests
         var jaw = Flat(prey, player.Object.FindDescendant("JawTip")!.Transform.Position);
         Assert.InRange(MathF.Abs(jaw.X), 0, half + 1f);
         Assert.InRange(jaw.Z, bounds.Min.Z * size.Size, bounds.Max.Z * size.Size);
+
+        // Unless the target's neck stands above the grappler's mouth, the head comes down and the
+        // jaws hold on at the neck's base: beside it and no higher than just over it.
+        var neck = Flat(prey, prey.Object.FindDescendant("Neck0")!.Transform.Position);
+        if (neck.Y - (feet.Y - prey.Transform.Position.Y) < mouthHeight)
+        {
+            var over = jaw.Y - neck.Y;
+            var most = (size.Neck[0].Radius * size.Size) + 0.4f;
+            Assert.True(over >= -0.1f && over <= most, $"{grappler} on {target}: the jaws are {over} m over the neck's base, not within 0..{most} m");
+            var off = Vector3.Distance(jaw, neck);
+            Assert.True(off <= half + 0.3f, $"{grappler} on {target}: the jaws are {off} m from the neck's base, more than {half + 0.3f} m");
+        }
 
         // Behind the grappler at either end of its zoom, the camera and its line of sight keep off the target.
         var input = world.Runtime.Input;
@@ -104,7 +117,7 @@ public sealed class GrappleHoldTests
         return Vector3.Transform(world - prey.Transform.Position, Quaternion.Inverse(heading));
     }
 
-    /// <summary>The pairs of colliders in touch between the animal it is on and another, but for the other's jaws and head.</summary>
+    /// <summary>The pairs of colliders in touch between the animal it is on and another.</summary>
     private sealed class ContactLog : Script
     {
         public SceneObject? other;
@@ -113,7 +126,7 @@ public sealed class GrappleHoldTests
 
         public override void OnContact(Contact contact)
         {
-            if (contact.Other.Object.Transform.Root == other?.Transform && !contact.Other.Object.Name.StartsWith("jaw", StringComparison.Ordinal) && !contact.Other.Object.Name.StartsWith("head", StringComparison.Ordinal))
+            if (contact.Other.Object.Transform.Root == other?.Transform)
             {
                 Touching.Add((contact.This, contact.Other));
             }

@@ -122,6 +122,16 @@ public static class WingGestures
             pose.Turns[arm.Lower] = Quaternion.Slerp(spread[2], folded[2], fold);
             pose.Turns[finger] = Quaternion.Slerp(spread[3], folded[3], fold);
 
+            // The membrane behind the hand and the finger gathers in against them as the wing
+            // folds: half a turn about each of their pieces.
+            var joints = DinosaurGenerator.FoldJoints(m.Species);
+            for (var piece = 0; piece < joints.Length - 1; piece++)
+            {
+                var bone = joints[piece + 1] - joints[piece];
+                bone.X *= sign;
+                pose.Turns[m.Skeleton[DinosaurGenerator.MembraneFold(sign > 0 ? "Right" : "Left", piece)]] = Quaternion.CreateFromAxisAngle(Vector3.Normalize(bone), MathF.PI * fold * (1f - fall));
+            }
+
             if (fall > 0)
             {
                 // Limp: the wings sprawl flat beside the body as it goes down.
