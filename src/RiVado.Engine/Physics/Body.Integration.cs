@@ -47,7 +47,14 @@ public sealed partial class Body
     /// <summary>Movement of this step that is not velocity: pushes out of overlaps, capped by <see cref="MaxDepenetrationVelocity"/>.</summary>
     internal Vector3 Separation { get; set; }
 
-    /// <summary>Push out of the ground, which is not capped: the terrain stops whatever would pass through it.</summary>
+    /// <summary>
+    /// Push out of the ground. For a loose body it is not capped: the terrain stops whatever would
+    /// pass through it. A held-up body cannot sink through it (its script holds its height and
+    /// contacts never push it down), so only a limb that its own pose swings into the ground is
+    /// in it; that is eased out as any overlap is, no faster than <see cref="MaxDepenetrationVelocity"/>.
+    /// Uncapped, a giant whose tail swayed up a steep bank behind it was heaved up by the tail's
+    /// whole depth on every step, six metres in a quarter of a second, and fell.
+    /// </summary>
     internal Vector3 GroundSeparation { get; set; }
 
     internal bool IsDynamic => !isKinematic;
@@ -154,17 +161,19 @@ public sealed partial class Body
     internal bool ApplySeparation(float dt)
     {
         var before = position;
-        var push = LockLinear(Separation);
-        position += LockLinear(GroundSeparation);
-        Separation = GroundSeparation = Vector3.Zero;
         var limit = MaxDepenetrationVelocity * dt;
-        var length = push.Length();
-        if (length > 0 && limit > 0)
-        {
-            position += length > limit ? push * (limit / length) : push;
-        }
-
+        var ground = LockLinear(GroundSeparation);
+        position += IsHeldUp ? Capped(ground, limit) : ground;
+        position += Capped(LockLinear(Separation), limit);
+        Separation = GroundSeparation = Vector3.Zero;
         return position != before;
+    }
+
+    /// <summary><paramref name="push"/> cut to <paramref name="limit"/> metres; none at all when the limit is 0.</summary>
+    private static Vector3 Capped(Vector3 push, float limit)
+    {
+        var length = push.Length();
+        return length <= 0 || limit <= 0 ? Vector3.Zero : length > limit ? push * (limit / length) : push;
     }
 
     /// <summary>Notes the pose the step ends with: the next step is drawn from it.</summary>

@@ -152,4 +152,60 @@ public sealed class GripTests
             Assert.Equal(0f, walker.Position.X, 4);
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_up_body_whose_tail_swings_up_a_steep_bank_is_eased_up_and_not_heaved(bool heldUp)
+    {
+        // Level ground, then a 45 degree bank from z = 5 on. The body stands on the level; its
+        // tail's tip, on a bone, is swung up the bank by 0.3 m a frame, deeper into it each time.
+        // A held-up body rises no faster than its push out of overlaps: heaved up by the tip's
+        // whole depth, a giant rose six metres in a quarter of a second and fell. A loose one is
+        // still put out of the ground at once.
+        using var world = new TestWorld();
+        var data = new TerrainData(65, new Vector3(64, 50, 64));
+        data.SetHeights((_, z) => 10f + MathF.Max(0, z - 37f));
+        var ground = new SceneObject("ground");
+        ground.Transform.Position = new Vector3(-32, -10, -32);
+        ground.AddComponent(new TerrainComponent { Data = data });
+        ground.AddComponent<TerrainCollider>();
+        var animal = new SceneObject("animal");
+        animal.Transform.Position = new Vector3(0, 0.5f, 0);
+        animal.AddComponent(new SphereCollider { Radius = 0.5f });
+        var tip = new SceneObject("tip", animal);
+        tip.Transform.LocalPosition = new Vector3(0, 0, 5.5f);
+        tip.AddComponent(new SphereCollider { Radius = 0.5f });
+        var body = animal.AddComponent(new Body { UseGravity = false, LinearDamping = 0, MaxDepenetrationVelocity = 5, IsHeldUp = heldUp });
+        animal.AddComponent(new Swing { Tip = tip.Transform, Body = body, Step = 0.3f });
+        const int Frames = 20;
+        world.Frames(Frames);
+
+        var rise = body.Position.Y - 0.5f;
+        var eased = body.MaxDepenetrationVelocity * Frames / 60f;
+        if (heldUp)
+        {
+            Assert.InRange(rise, 0.5f, eased + 0.05f);
+        }
+        else
+        {
+            Assert.True(rise > eased + 1f, $"the loose body rose only {rise:F2} m");
+        }
+    }
+
+    /// <summary>Swings a bone further along z on every frame, as an animation would.</summary>
+    private sealed class Swing : Script
+    {
+        public Transform? Tip { get; set; }
+
+        public Body? Body { get; set; }
+
+        public float Step { get; set; }
+
+        public override void PoseUpdate()
+        {
+            Tip!.LocalPosition += new Vector3(0, 0, Step);
+            Body!.FitCollidersToPose();
+        }
+    }
 }
