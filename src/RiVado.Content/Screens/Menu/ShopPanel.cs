@@ -101,7 +101,7 @@ public static class ShopPanel
         return frame;
     }
 
-    /// <summary>A gun's 3D model in the hunter's hands, its metal and furniture taking each skin's two textures.</summary>
+    /// <summary>A gun's 3D model in the hunter's hands, its metal and furniture taking each skin's two textures; the hands on it are a child, posed with it.</summary>
     private static GunSkinManager Model(SceneObject hunter, GunRow row)
     {
         var o = new SceneObject(row.Name, hunter);
@@ -110,6 +110,8 @@ public static class ShopPanel
             Mesh = GunMeshes.For(row.Gun),
             SharedMaterials = [new Material($"{row.Name} Metal", ShaderKind.Standard), new Material($"{row.Name} Furniture", ShaderKind.Standard)],
         });
+        var skin = new Material("Hands", ShaderKind.Standard) { Color = HunterFigure.Colors[(int)HunterFigure.Cloth.Skin] };
+        new SceneObject("Hands", o).AddComponent(new MeshRenderer { Mesh = HunterFigure.Hands(row.Gun, pistol: false), SharedMaterials = [skin, skin] });
         var manager = o.AddComponent<GunSkinManager>();
         manager.parts = [new GunPart { renderer = renderer, materialIndex = 0 }, new GunPart { renderer = renderer, materialIndex = 1 }];
         manager.skins = [.. Enumerable.Range(0, row.Gun.Skins.Length).Select(s => new GunSkin { partTextures = [.. GunSkinTextures.Of(row.Gun, s)], gunSprite = MenuArt.Gun(row.Shape, row.Paint(s)) })];
