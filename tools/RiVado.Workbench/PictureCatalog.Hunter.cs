@@ -162,6 +162,7 @@ internal static partial class PictureCatalog
                 var textures = GunSkinTextures.Of(gun, 0);
                 model.AddComponent(new MeshRenderer { Mesh = GunMeshes.For(gun), SharedMaterials = [new Material("Metal", ShaderKind.Standard) { Texture = textures[0] }, new Material("Furniture", ShaderKind.Standard) { Texture = textures[1] }] });
                 new SceneObject("Hands", model).AddComponent(new MeshRenderer { Mesh = Content.Screens.Menu.HunterFigure.Hands(gun, pistol), SharedMaterials = [skin, skin] });
+                new SceneObject("Ground Shadow", o).AddComponent(new MeshRenderer { Mesh = Content.Screens.Menu.HunterFigure.GroundShadow, CastsShadows = false, SharedMaterials = [new Material("Ground Shadow", ShaderKind.Particle) { Color = new Color(0.05f, 0.04f, 0.03f, 0.15f), DoubleSided = true }] });
             }
 
             var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FieldOfView = face ? 16f : 34f, NearClip = 0.05f, FarClip = 50f, ClearFlags = CameraClear.SolidColor, ClearColor = new Color(0.55f, 0.7f, 0.8f) });

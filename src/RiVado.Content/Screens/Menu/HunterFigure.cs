@@ -44,6 +44,9 @@ public static class HunterFigure
 
     private const float HeadCell = 0.0055f;
 
+    /// <summary>Metres the ground shadow lies over the figure's soles, clear of the sand.</summary>
+    private const float ShadowLift = 0.035f;
+
     /// <summary>Metres over the ground below which the figure's shading darkens, as the ground occludes it.</summary>
     private const float GroundShade = 0.14f;
     private const float UpperArm = 0.34f;
@@ -137,6 +140,43 @@ public static class HunterFigure
 
     /// <summary>The figure's shoulders, right then left, from which its arms reach at most <see cref="Reach"/>.</summary>
     internal static (Vector3 Right, Vector3 Left, float Reach) Shoulders => (RightShoulder, LeftShoulder, Reach);
+
+    /// <summary>
+    /// The shadow under the boots, in the figure's frame: flat pools just over the ground for a
+    /// material that blends each over what lies under it, so that where they overlap it is darkest.
+    /// Three, each smaller, round both boots, and two under each sole.
+    /// </summary>
+    public static Mesh GroundShadow { get; } = new("Hunter Ground Shadow", mesh =>
+    {
+        const int Segments = 24;
+        (Vector2 Middle, Vector2 Radii)[] pools =
+        [
+            (new(0f, 0.05f), new(0.29f, 0.27f)),
+            (new(0f, 0.05f), new(0.25f, 0.235f)),
+            (new(0f, 0.05f), new(0.21f, 0.2f)),
+            (new(0.101f, 0.045f), new(0.09f, 0.165f)),
+            (new(-0.101f, 0.045f), new(0.09f, 0.165f)),
+            (new(0.101f, 0.045f), new(0.07f, 0.14f)),
+            (new(-0.101f, 0.045f), new(0.07f, 0.14f)),
+        ];
+        var positions = new List<Vector3>();
+        var indices = new List<uint>();
+        for (var k = 0; k < pools.Length; k++)
+        {
+            var (middle, radii) = pools[k];
+            var centre = (uint)positions.Count;
+            var lift = ShadowLift + (k * 0.001f);
+            positions.Add(new Vector3(middle.X, lift, middle.Y));
+            for (var i = 0; i < Segments; i++)
+            {
+                var a = MathF.Tau * i / Segments;
+                positions.Add(new Vector3(middle.X + (radii.X * MathF.Cos(a)), lift, middle.Y + (radii.Y * MathF.Sin(a))));
+                indices.AddRange([centre, centre + 1 + (uint)i, centre + 1 + (uint)((i + 1) % Segments)]);
+            }
+        }
+
+        mesh.SetGeometry([.. positions], [.. indices], [.. positions.Select(_ => Vector3.UnitY)], new Vector2[positions.Count], subMeshes: [new SubMesh(0, indices.Count)]);
+    });
 
     /// <summary>The figure holding <paramref name="gun"/> in the pose, with a sub-mesh for each cloth; its hands are the gun's (<see cref="Hands"/>).</summary>
     public static Mesh For(GunDescription gun, bool pistol) =>

@@ -85,6 +85,12 @@ public static class ShopPanel
         o.Transform.Position = stage.HunterSpot - new Vector3(0, 0.01f, 0);
         o.Transform.Rotation = Angles.FromEuler(0, stage.FacingYaw, 0);
         var body = o.AddComponent(new MeshRenderer { SharedMaterials = [.. HunterFigure.Colors.Select((c, i) => new Material(((HunterFigure.Cloth)i).ToString(), ShaderKind.Standard) { Color = c })] });
+        new SceneObject("Ground Shadow", o).AddComponent(new MeshRenderer
+        {
+            Mesh = HunterFigure.GroundShadow,
+            CastsShadows = false,
+            SharedMaterials = [new Material("Ground Shadow", ShaderKind.Particle) { Color = new Color(0.05f, 0.04f, 0.03f, 0.15f), DoubleSided = true }],
+        });
         var machine = o.AddComponent<AnimationMachine>();
         machine.Description = new AnimationStateMachine()
             .Trigger(GunAndSkinSelector.RifleTrigger).Trigger(GunAndSkinSelector.PistolTrigger)

@@ -9,7 +9,10 @@ public sealed partial class WorldRenderer
     private readonly Dictionary<(Material Material, int Mesh, int SubMesh), Batch> groups = [];
     private readonly List<Batch> pool = [];
     private readonly List<Batch> opaque = [];
+
+    /// <summary>What is blended over the lit scene, far to near: the water, and meshes in a particle material (a shadow laid on the ground).</summary>
     private readonly List<Batch> water = [];
+
     private int poolUsed;
 
     /// <summary>
@@ -127,7 +130,7 @@ public sealed partial class WorldRenderer
     private Batch? BatchFor(Renderer renderer, Mesh mesh, int subMesh, Material material, int materialIndex, bool shareable, bool shadowPass)
     {
         var kind = material.Shader;
-        if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
+        if (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit or ShaderKind.Particle)
         {
             return null;
         }
@@ -144,14 +147,14 @@ public sealed partial class WorldRenderer
             {
                 shared = Take(material, mesh, subMesh, null, materialIndex);
                 groups[key] = shared;
-                (kind == ShaderKind.Water ? water : opaque).Add(shared);
+                (kind is ShaderKind.Water or ShaderKind.Particle ? water : opaque).Add(shared);
             }
 
             return shared;
         }
 
         var batch = Take(material, mesh, subMesh, renderer, materialIndex);
-        (kind == ShaderKind.Water ? water : opaque).Add(batch);
+        (kind is ShaderKind.Water or ShaderKind.Particle ? water : opaque).Add(batch);
         return batch;
     }
 
