@@ -239,7 +239,7 @@ public static class HunterFigure
         var starts = new int[Enum.GetValues<Cloth>().Length];
         void Begin(Cloth cloth) => starts[(int)cloth] = head.Groups.Count;
 
-        // The eye sockets and the mouth cut only the skin, which comes before them.
+        // The eye sockets cut only the skin, which comes before them.
         Begin(Cloth.Skin);
         head.Tube([new(new(0, 1.5f, 0), 0.05f), new(new(0, 1.56f, 0.012f), 0.048f)], 0.02f, 0)
             .Ellipsoid(0, 0.03f, new(0, 1.645f, 0.012f), new(0.084f, 0.108f, 0.098f))
@@ -254,17 +254,16 @@ public static class HunterFigure
             .Ellipsoid(0, 0.012f, new(-0.047f, 1.624f, 0.083f), new(0.024f, 0.017f, 0.02f))
             .Ellipsoid(0, 0.006f, new(0.086f, 1.636f, 0.004f), new(0.012f, 0.032f, 0.022f))
             .Ellipsoid(0, 0.006f, new(-0.086f, 1.636f, 0.004f), new(0.012f, 0.032f, 0.022f))
-            .Carve(0.008f, new(0.034f, 1.654f, 0.1f), new(0.019f, 0.011f, 0.013f))
-            .Carve(0.008f, new(-0.034f, 1.654f, 0.1f), new(0.019f, 0.011f, 0.013f))
-            .Carve(0.003f, new(0, 1.581f, 0.108f), new(0.021f, 0.003f, 0.01f));
+            .Carve(0.008f, new(0.034f, 1.654f, 0.102f), new(0.018f, 0.01f, 0.009f))
+            .Carve(0.008f, new(-0.034f, 1.654f, 0.102f), new(0.018f, 0.01f, 0.009f));
 
         // Dark eyes in the sockets, brows and moustache; the belt with its buckle and the bandolier across the chest.
         Begin(Cloth.Leather);
         head.Ellipsoid(0, 0.005f, new(0, 0.98f, 0.004f), new(0.2f, 0.03f, 0.16f))
             .Ellipsoid(0, 0.004f, new(0, 0.98f, 0.163f), new(0.03f, 0.024f, 0.012f))
             .Tube([new(new(-0.15f, 1.43f, 0.1f), 0.02f, 1.6f), new(new(-0.02f, 1.27f, 0.178f), 0.02f, 1.6f), new(new(0.16f, 1.04f, 0.16f), 0.02f, 1.6f)], 0.004f, 0);
-        head.Ellipsoid(0, 0.002f, new(0.033f, 1.654f, 0.093f), new(0.009f, 0.0075f, 0.007f))
-            .Ellipsoid(0, 0.002f, new(-0.033f, 1.654f, 0.093f), new(0.009f, 0.0075f, 0.007f))
+        head.Ellipsoid(0, 0.002f, new(0.033f, 1.654f, 0.096f), new(0.0085f, 0.007f, 0.006f))
+            .Ellipsoid(0, 0.002f, new(-0.033f, 1.654f, 0.096f), new(0.0085f, 0.007f, 0.006f))
             .Ellipsoid(0, 0.003f, new(0.035f, 1.675f, 0.102f), new(0.022f, 0.0055f, 0.008f))
             .Ellipsoid(0, 0.003f, new(-0.035f, 1.675f, 0.102f), new(0.022f, 0.0055f, 0.008f))
             .Ellipsoid(0, 0.004f, new(0, 1.592f, 0.11f), new(0.028f, 0.0065f, 0.009f));
