@@ -42,7 +42,9 @@ public static class HunterFigure
     /// <summary>Metres of the surface nets' cells: the body's, and the head's, finer so that the face's features show.</summary>
     private const float BodyCell = 0.014f;
 
-    private const float HeadCell = 0.0055f;
+    private const float HeadCell = 0.0065f;
+
+    private const float StrapsCell = 0.009f;
 
     /// <summary>Metres the ground shadow lies over the figure's soles, clear of the sand.</summary>
     private const float ShadowLift = 0.035f;
@@ -65,6 +67,11 @@ public static class HunterFigure
     private static readonly Vector3 LowReady = Vector3.Normalize(new(-MathF.Sin(0.873f) * MathF.Cos(0.611f), -MathF.Sin(0.611f), MathF.Cos(0.873f) * MathF.Cos(0.611f)));
 
     private static readonly ConcurrentDictionary<(string Gun, bool Pistol), Mesh> Made = new();
+
+    /// <summary>The head and the straps, the same in every pose: meshed once.</summary>
+    private static readonly Lazy<Piece> HeadPiece = new(() => Meshed(Head(), HeadCell));
+
+    private static readonly Lazy<Piece> StrapsPiece = new(() => Meshed(Straps(), StrapsCell));
 
     /// <summary>Where a gun sits in the figure's frame (feet at the origin, facing +z) for the pose.</summary>
     public static (Vector3 Position, Quaternion Rotation) GunPlace(GunDescription gun, bool pistol)
@@ -180,9 +187,7 @@ public static class HunterFigure
 
     /// <summary>The figure holding <paramref name="gun"/> in the pose, with a sub-mesh for each cloth; its hands are the gun's (<see cref="Hands"/>).</summary>
     public static Mesh For(GunDescription gun, bool pistol) =>
-        Made.GetOrAdd((gun.Name, pistol), key => new Mesh($"Hunter {key.Gun} {(pistol ? "Pistol" : "Rifle")}", mesh => Build(mesh, [Piece(Sculpt(gun, pistol), BodyCell), Piece(Head(), HeadCell)])));
-
-    private static (Sculpture Body, int[] Starts, float Cell) Piece((Sculpture Body, int[] Starts) sculpture, float cell) => (sculpture.Body, sculpture.Starts, cell);
+        Made.GetOrAdd((gun.Name, pistol), key => new Mesh($"Hunter {key.Gun} {(pistol ? "Pistol" : "Rifle")}", mesh => Build(mesh, [Meshed(Sculpt(gun, pistol), BodyCell), HeadPiece.Value, StrapsPiece.Value])));
 
     /// <summary>The body from the neck down as one sculpture, and where each cloth's groups begin in it, in the order of <see cref="Cloth"/>.</summary>
     private static (Sculpture Body, int[] Starts) Sculpt(GunDescription gun, bool pistol)
@@ -230,7 +235,7 @@ public static class HunterFigure
     }
 
     /// <summary>
-    /// The head and the leather over the shirt, finer than the body: a weathered face with brow ridge, brows, nose, cheekbones, ears,
+    /// The head, finer than the body: a weathered face with brow ridge, brows, nose, cheekbones, ears,
     /// a moustache and a chin, under a bush hat with a band, wide brim and dented crown.
     /// </summary>
     private static (Sculpture Head, int[] Starts) Head()
@@ -257,11 +262,8 @@ public static class HunterFigure
             .Carve(0.008f, new(0.034f, 1.654f, 0.102f), new(0.018f, 0.01f, 0.009f))
             .Carve(0.008f, new(-0.034f, 1.654f, 0.102f), new(0.018f, 0.01f, 0.009f));
 
-        // Dark eyes in the sockets, brows and moustache; the belt with its buckle and the bandolier across the chest.
+        // Dark eyes in the sockets, brows and moustache.
         Begin(Cloth.Leather);
-        head.Ellipsoid(0, 0.005f, new(0, 0.98f, 0.004f), new(0.2f, 0.03f, 0.16f))
-            .Ellipsoid(0, 0.004f, new(0, 0.98f, 0.163f), new(0.03f, 0.024f, 0.012f))
-            .Tube([new(new(-0.15f, 1.43f, 0.1f), 0.02f, 1.6f), new(new(-0.02f, 1.27f, 0.178f), 0.02f, 1.6f), new(new(0.16f, 1.04f, 0.16f), 0.02f, 1.6f)], 0.004f, 0);
         head.Ellipsoid(0, 0.002f, new(0.033f, 1.654f, 0.096f), new(0.0085f, 0.007f, 0.006f))
             .Ellipsoid(0, 0.002f, new(-0.033f, 1.654f, 0.096f), new(0.0085f, 0.007f, 0.006f))
             .Ellipsoid(0, 0.003f, new(0.035f, 1.675f, 0.102f), new(0.022f, 0.0055f, 0.008f))
@@ -275,6 +277,17 @@ public static class HunterFigure
         starts[(int)Cloth.Trousers] = starts[(int)Cloth.Shirt] = starts[(int)Cloth.Leather];
         head.Ellipsoid(0, 0.003f, new(0, 1.74f, 0.005f), new(0.103f, 0.011f, 0.115f));
         return (head, starts);
+    }
+
+    /// <summary>The leather over the shirt, finer than the body so that its edges run clean: the belt with its buckle and the bandolier across the chest.</summary>
+    private static (Sculpture Straps, int[] Starts) Straps()
+    {
+        var straps = new Sculpture();
+        var starts = Enum.GetValues<Cloth>().Select(c => c == Cloth.Hat ? int.MaxValue : 0).ToArray();
+        straps.Ellipsoid(0, 0.005f, new(0, 0.98f, 0.004f), new(0.2f, 0.03f, 0.16f))
+            .Ellipsoid(0, 0.004f, new(0, 0.98f, 0.163f), new(0.03f, 0.024f, 0.012f))
+            .Tube([new(new(-0.15f, 1.43f, 0.1f), 0.02f, 1.6f), new(new(-0.02f, 1.27f, 0.178f), 0.02f, 1.6f), new(new(0.16f, 1.04f, 0.16f), 0.02f, 1.6f)], 0.004f, 0);
+        return (straps, starts);
     }
 
     /// <summary>A sleeved arm from the shoulder to the wrist, the elbow bent towards <paramref name="pole"/>; an arm that cannot reach runs straight.</summary>
@@ -297,15 +310,18 @@ public static class HunterFigure
             .Tube([new(cuff - (Vector3.Normalize(wrist - elbow) * 0.03f), 0.039f), new(cuff, 0.04f)], 0.006f, 0, smooth: false);
     }
 
-    private static void Build(Mesh mesh, (Sculpture Body, int[] Starts, float Cell)[] pieces)
+    private static void Build(Mesh mesh, Piece[] pieces)
     {
-        var positions = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var colors = new List<Color>();
         var byCloth = Enum.GetValues<Cloth>().Select(_ => new List<uint>()).ToArray();
-        foreach (var (body, starts, cell) in pieces)
+        var first = 0u;
+        foreach (var piece in pieces)
         {
-            Add(body, starts, cell, positions, normals, colors, byCloth);
+            for (var k = 0; k < byCloth.Length; k++)
+            {
+                byCloth[k].AddRange(piece.ByCloth[k].Select(i => first + i));
+            }
+
+            first += (uint)piece.Positions.Length;
         }
 
         var indices = byCloth.SelectMany(l => l).ToArray();
@@ -315,16 +331,18 @@ public static class HunterFigure
             subs[k] = new SubMesh(start, byCloth[k].Count);
         }
 
-        mesh.SetGeometry([.. positions], indices, [.. normals], new Vector2[positions.Count], [.. colors], subMeshes: subs);
+        var positions = pieces.SelectMany(p => p.Positions).ToArray();
+        mesh.SetGeometry(positions, indices, [.. pieces.SelectMany(p => p.Normals)], new Vector2[positions.Length], [.. pieces.SelectMany(p => p.Colors)], subMeshes: subs);
     }
 
     /// <summary>
-    /// Meshes one sculpture at <paramref name="cell"/> metres and adds it: vertices settled onto the
-    /// surface, occlusion baked from the field and darkening towards the ground, each quad in the
-    /// cloth of the nearest group it lies on.
+    /// Meshes one sculpture at <paramref name="cell"/> metres: vertices settled onto the surface,
+    /// occlusion baked from the field and darkening towards the ground, each quad in the cloth of the
+    /// nearest group it lies on.
     /// </summary>
-    private static void Add(Sculpture body, int[] starts, float cell, List<Vector3> allPositions, List<Vector3> allNormals, List<Color> allColors, List<uint>[] byCloth)
+    private static Piece Meshed((Sculpture Body, int[] Starts) sculpture, float cell)
     {
+        var (body, starts) = sculpture;
         var (lo, hi) = body.Bounds();
         var (vertices, quads) = SurfaceNets.Mesh(body.Distance, lo, hi, cell);
         var n = vertices.Count;
@@ -350,7 +368,7 @@ public static class HunterFigure
             colors[i] = new Color((1f - occlusion) * ground, 1f, 1f, 1f);
         });
 
-        var first = (uint)allPositions.Count;
+        var byCloth = starts.Select(_ => new List<uint>()).ToArray();
         foreach (var (a, b, c, d, _) in quads)
         {
             var middle = (positions[a] + positions[b] + positions[c] + positions[d]) / 4;
@@ -365,17 +383,18 @@ public static class HunterFigure
                 }
             }
 
-            Triangle(byCloth[cloth], first, positions, normals, a, b, c);
-            Triangle(byCloth[cloth], first, positions, normals, a, c, d);
+            Triangle(byCloth[cloth], positions, normals, a, b, c);
+            Triangle(byCloth[cloth], positions, normals, a, c, d);
         }
 
-        allPositions.AddRange(positions);
-        allNormals.AddRange(normals);
-        allColors.AddRange(colors);
+        return new Piece(positions, normals, colors, byCloth);
     }
 
-    /// <summary>A triangle wound to face the way of its vertex normals, its indices counted from <paramref name="first"/>.</summary>
-    private static void Triangle(List<uint> indices, uint first, Vector3[] p, Vector3[] n, int a, int b, int c)
+    /// <summary>One meshed sculpture: its vertices, and its triangles by cloth as indices into them.</summary>
+    private sealed record Piece(Vector3[] Positions, Vector3[] Normals, Color[] Colors, List<uint>[] ByCloth);
+
+    /// <summary>A triangle wound to face the way of its vertex normals.</summary>
+    private static void Triangle(List<uint> indices, Vector3[] p, Vector3[] n, int a, int b, int c)
     {
         var face = Vector3.Cross(p[b] - p[a], p[c] - p[a]);
         if (Vector3.Dot(face, n[a] + n[b] + n[c]) < 0)
@@ -383,6 +402,6 @@ public static class HunterFigure
             (b, c) = (c, b);
         }
 
-        indices.AddRange([first + (uint)a, first + (uint)b, first + (uint)c]);
+        indices.AddRange([(uint)a, (uint)b, (uint)c]);
     }
 }
