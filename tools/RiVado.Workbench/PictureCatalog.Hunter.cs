@@ -27,10 +27,13 @@ internal static partial class PictureCatalog
         }
 
         yield return ("guns", new(Guns, "the five guns in their three skins"));
+        yield return ("shop-hunter", new(r => Figures(r, face: false), "the shop's hunter close, holding the assault rifle, the hunting rifle and, two-handed, the pistol"));
+        yield return ("shop-hunter-face", new(r => Figures(r, face: true), "the shop's hunter's head and hands close"));
         for (var g = 0; g < GunTable.All.Count; g++)
         {
             var gun = g;
             var name = GunTable.All[g].Name.ToLowerInvariant().Replace(' ', '-');
+            yield return ($"gun-{name}", new(r => Guns(r, gun), $"the {GunTable.All[g].Name} close, from its right and from behind its left, in its first skin"));
             yield return ($"hunter-hands-{name}", new(r => Hunt(r, 0, h => Hold(r, h, aim: false), gun), $"the {GunTable.All[g].Name} in the hands, from the hip"));
             yield return ($"hunter-sights-{name}", new(r => Hunt(r, 0, h => Hold(r, h, aim: true), gun), $"the {GunTable.All[g].Name} aimed, its sights over the crosshair"));
         }
@@ -80,7 +83,10 @@ internal static partial class PictureCatalog
     private const float StageHeight = 200f;
 
     /// <summary>The five guns side by side, each in its three skins from top to bottom, on a dark stage under a warm key light.</summary>
-    private static void Guns(Runtime runtime)
+    private static void Guns(Runtime runtime) => Guns(runtime, -1);
+
+    /// <summary>All five guns in their skins or, given a gun, that one alone and close from two sides.</summary>
+    private static void Guns(Runtime runtime, int only)
     {
         runtime.Scenes.Add(new SceneDefinition("Guns", _ =>
         {
@@ -93,6 +99,13 @@ internal static partial class PictureCatalog
             RenderSettings.AmbientGroundColor = new Color(0.1f, 0.09f, 0.07f);
             RenderSettings.Fog = false;
             var guns = GunTable.All;
+            if (only >= 0)
+            {
+                sun.Transform.Rotation = Angles.FromEuler(35, -115, 0);
+                Close(guns[only]);
+                return;
+            }
+
             for (var g = 0; g < guns.Count; g++)
             {
                 for (var s = 0; s < guns[g].Skins.Length; s++)
@@ -115,6 +128,71 @@ internal static partial class PictureCatalog
         }));
         runtime.Scenes.Load("Guns");
         Run(runtime, seconds: 0.1f);
+    }
+
+    /// <summary>The shop's figure three times, as the shop poses it, on a sandy stage under a low warm sun.</summary>
+    private static void Figures(Runtime runtime, bool face)
+    {
+        runtime.Scenes.Add(new SceneDefinition("Figures", _ =>
+        {
+            var sun = new SceneObject("Sun").AddComponent(new Light { Color = new Color(1f, 0.9f, 0.78f), Intensity = 1.5f });
+            sun.Transform.Rotation = Angles.FromEuler(40, 200, 0);
+            RenderSettings.Sun = sun;
+            RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
+            RenderSettings.AmbientSkyColor = new Color(0.45f, 0.55f, 0.65f);
+            RenderSettings.AmbientEquatorColor = new Color(0.4f, 0.38f, 0.32f);
+            RenderSettings.AmbientGroundColor = new Color(0.3f, 0.26f, 0.2f);
+            RenderSettings.Fog = false;
+            var ground = new SceneObject("Ground");
+            ground.Transform.Position = new Vector3(0, StageHeight - 0.05f, 0);
+            var slab = new GunDescription("Figures' Stage", new Gameplay.FirstPerson.WeaponStats("Stage"), [new("ground", PartShape.Box, GunFinish.Metal, Vector3.Zero, new Vector3(8f, 0.1f, 8f))], Vector3.Zero, new GunVoice(0, 0, 0, 0), []);
+            var sand = new Material("Sand", ShaderKind.Standard) { Color = new Color(0.76f, 0.68f, 0.52f) };
+            ground.AddComponent(new MeshRenderer { Mesh = GunMeshes.For(slab), SharedMaterials = [sand, sand] });
+            var skin = new Material("Skin", ShaderKind.Standard) { Color = Content.Screens.Menu.HunterFigure.Colors[0] };
+            foreach (var (gun, pistol, x) in new[] { (GunTable.AssaultRifle, false, -0.75f), (GunTable.HuntingRifle, false, 0f), (GunTable.Pistol, true, 0.75f) })
+            {
+                var o = new SceneObject(gun.Name + " Figure");
+                o.Transform.Position = new Vector3(x, StageHeight, 0);
+                o.Transform.Rotation = Angles.FromEuler(0, 180 + (x * 25), 0);
+                o.AddComponent(new MeshRenderer { Mesh = Content.Screens.Menu.HunterFigure.For(gun, pistol), SharedMaterials = [.. Content.Screens.Menu.HunterFigure.Colors.Select(c => new Material("Cloth", ShaderKind.Standard) { Color = c })] });
+                var (at, turn) = Content.Screens.Menu.HunterFigure.GunPlace(gun, pistol);
+                var model = new SceneObject(gun.Name, o);
+                model.Transform.LocalPosition = at;
+                model.Transform.LocalRotation = turn;
+                var textures = GunSkinTextures.Of(gun, 0);
+                model.AddComponent(new MeshRenderer { Mesh = GunMeshes.For(gun), SharedMaterials = [new Material("Metal", ShaderKind.Standard) { Texture = textures[0] }, new Material("Furniture", ShaderKind.Standard) { Texture = textures[1] }] });
+                new SceneObject("Hands", model).AddComponent(new MeshRenderer { Mesh = Content.Screens.Menu.HunterFigure.Hands(gun, pistol), SharedMaterials = [skin, skin] });
+                new SceneObject("Ground Shadow", o).AddComponent(new MeshRenderer { Mesh = Content.Screens.Menu.HunterFigure.GroundShadow, CastsShadows = false, SharedMaterials = [new Material("Ground Shadow", ShaderKind.Particle) { Color = new Color(0.05f, 0.04f, 0.03f, 0.15f), DoubleSided = true }] });
+            }
+
+            var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FieldOfView = face ? 16f : 34f, NearClip = 0.05f, FarClip = 50f, ClearFlags = CameraClear.SolidColor, ClearColor = new Color(0.55f, 0.7f, 0.8f) });
+            camera.Transform.Position = new Vector3(0, StageHeight + (face ? 1.5f : 1.1f), -3.2f);
+            camera.Transform.LookAt(new Vector3(0, StageHeight + (face ? 1.35f : 0.9f), 0));
+        }));
+        runtime.Scenes.Load("Figures");
+        Run(runtime, seconds: 0.1f);
+    }
+
+    /// <summary>One gun filling the view: from its right side above, and turned to show its left and its back.</summary>
+    private static void Close(GunDescription gun)
+    {
+        var length = GunMeshes.For(gun).Bounds.Max.Z - GunMeshes.For(gun).Bounds.Min.Z;
+        var textures = GunSkinTextures.Of(gun, 0);
+        foreach (var (y, yaw, pitch) in new[] { (0.2f, 0f, -6f), (-0.24f, 150f, 12f) })
+        {
+            var o = new SceneObject(gun.Name);
+            o.Transform.Position = new Vector3(0, StageHeight + (y * length), 0);
+            o.Transform.Rotation = Angles.FromEuler(pitch, yaw, 0);
+            o.AddComponent(new MeshRenderer
+            {
+                Mesh = GunMeshes.For(gun),
+                SharedMaterials = [new Material("Metal", ShaderKind.Standard) { Texture = textures[0] }, new Material("Furniture", ShaderKind.Standard) { Texture = textures[1] }],
+            });
+        }
+
+        var camera = new SceneObject("Camera").AddComponent(new Camera { IsMain = true, FieldOfView = 30f, NearClip = 0.05f, FarClip = 50f, ClearFlags = CameraClear.SolidColor, ClearColor = new Color(0.07f, 0.12f, 0.09f) });
+        camera.Transform.Position = new Vector3(2.1f * length, StageHeight + (0.2f * length), 0.05f);
+        camera.Transform.LookAt(new Vector3(0, StageHeight, 0.05f));
     }
 
     /// <summary>A hunter scene being photographed, and the scripted hunter once there is one.</summary>

@@ -8,143 +8,61 @@ namespace RiVado.Content.Guns;
 /// Turns a gun's parts into one mesh of two sub-meshes, metal then furniture, so that a skin's two
 /// textures fall on them; texture coordinates run a unit every <see cref="TextureSpan"/> metres.
 /// </summary>
-public static class GunMeshes
+public static partial class GunMeshes
 {
     /// <summary>Metres of surface that one repeat of a skin's texture covers.</summary>
     public const float TextureSpan = 0.125f;
 
-    private const int Segments = 14;
+    /// <summary>Where two faces meet at less than this turn, in radians, the edge is shaded round; at more, it stays sharp.</summary>
+    private const float SmoothTurn = 0.9f;
 
     private static readonly ConcurrentDictionary<string, Mesh> Made = new();
 
     /// <summary>The gun's mesh, made on first use and kept.</summary>
-    public static Mesh For(GunDescription gun) => Made.GetOrAdd(gun.Name, _ => new Mesh(gun.Name, mesh => Build(gun, mesh)));
+    public static Mesh For(GunDescription gun) => Made.GetOrAdd(gun.Name, _ => new Mesh(gun.Name, mesh => Build(gun.Parts, mesh)));
 
-    private static void Build(GunDescription gun, Mesh mesh)
+    /// <summary>A mesh of two sub-meshes from any parts: the hands and sleeves are made the same way.</summary>
+    internal static Mesh Of(string name, IReadOnlyList<GunPartShape> parts) => Made.GetOrAdd(name, _ => new Mesh(name, mesh => Build(parts, mesh)));
+
+    private static void Build(IReadOnlyList<GunPartShape> parts, Mesh mesh)
     {
-        var positions = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var uvs = new List<Vector2>();
-        var bySurface = new List<uint>[] { [], [] };
-        foreach (var part in gun.Parts)
+        var surface = new Surface();
+        foreach (var part in parts)
         {
-            var indices = bySurface[(int)part.Finish];
+            surface.Finish = (int)part.Finish;
             switch (part.Shape)
             {
                 case PartShape.Box:
-                    AddBox(part, positions, normals, uvs, indices);
+                    AddSlab(part, BoxOutline(part), surface);
+                    break;
+                case PartShape.Slab:
+                    AddSlab(part, part.Profile, surface);
                     break;
                 case PartShape.Cylinder:
-                    AddCylinder(part, positions, normals, uvs, indices);
+                    AddLathe(part, CylinderRings(part), surface);
+                    break;
+                case PartShape.Lathe:
+                    AddLathe(part, [.. part.Profile.Select(p => new Ring(p.X, p.Y, p.Y, 0f))], surface);
+                    break;
+                case PartShape.Tube:
+                    AddTube(part, surface);
                     break;
                 default:
-                    AddBall(part, positions, normals, uvs, indices);
+                    AddBall(part, surface);
                     break;
             }
         }
 
-        var all = bySurface[0].Concat(bySurface[1]).ToArray();
-        mesh.SetGeometry(
-            [.. positions],
-            all,
-            [.. normals],
-            [.. uvs],
-            subMeshes: [new SubMesh(0, bySurface[0].Count), new SubMesh(bySurface[0].Count, bySurface[1].Count)]);
-    }
-
-    /// <summary>
-    /// Each face as a quad of the corners n ± u ± v (signs of the box's half sizes), wound so that
-    /// u × v is its outward normal; the faces stay flat under the part's taper and lift, and each
-    /// takes the normal of its own plane.
-    /// </summary>
-    private static void AddBox(GunPartShape part, List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<uint> indices)
-    {
-        var h = part.Size / 2;
-        ReadOnlySpan<(Vector3 N, Vector3 U, Vector3 V)> faces =
-        [
-            (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ),
-            (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-            (Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX),
-            (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
-            (-Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX),
-        ];
-        foreach (var (n, u, v) in faces)
-        {
-            Vector3 At(Vector3 signs) => part.Place(part.Corner(signs.X, signs.Y, signs.Z, h));
-            var quad = new[] { At(n - u - v), At(n + u - v), At(n + u + v), At(n - u + v) };
-            var normal = Vector3.Normalize(Vector3.Cross(quad[1] - quad[0], quad[3] - quad[0]) + Vector3.Cross(quad[3] - quad[2], quad[1] - quad[2]));
-            var (su, sv) = (Vector3.Dot(u, part.Size) / TextureSpan, Vector3.Dot(v, part.Size) / TextureSpan);
-            var first = (uint)positions.Count;
-            positions.AddRange(quad);
-            normals.AddRange([normal, normal, normal, normal]);
-            uvs.AddRange([new(0, 0), new(su, 0), new(su, sv), new(0, sv)]);
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
-        }
-    }
-
-    private static void AddCylinder(GunPartShape part, List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<uint> indices)
-    {
-        var (rx, ry, half) = (part.Size.X / 2, part.Size.Y / 2, part.Size.Z / 2);
-        var around = MathF.PI * (rx + ry) / TextureSpan;
-        var turn = part.Rotation;
-        var first = (uint)positions.Count;
-        for (var i = 0; i <= Segments; i++)
-        {
-            var a = MathF.Tau * i / Segments;
-            var (c, s) = (MathF.Cos(a), MathF.Sin(a));
-            var back = new Vector3(c * rx, s * ry, -half);
-            var front = new Vector3(c * rx * part.Taper.X, (s * ry * part.Taper.Y) + part.Lift, half);
-
-            // The side leans in as it tapers: its normal tips toward the front by the narrowing.
-            var radial = new Vector3(c * ry, s * rx, 0);
-            var lean = new Vector2(back.X - front.X, back.Y - front.Y + part.Lift).Length() / part.Size.Z;
-            var normal = Vector3.Normalize(Vector3.Transform(Vector3.Normalize(radial) + new Vector3(0, 0, lean), turn));
-            positions.AddRange([part.Place(back), part.Place(front)]);
-            normals.AddRange([normal, normal]);
-            var u = around * i / Segments;
-            uvs.AddRange([new(u, 0), new(u, part.Size.Z / TextureSpan)]);
-        }
-
-        for (uint i = 0; i < Segments; i++)
-        {
-            var (a0, a1, b0, b1) = (first + (2 * i), first + (2 * i) + 1, first + (2 * i) + 2, first + (2 * i) + 3);
-            indices.AddRange([a0, b0, b1, a0, b1, a1]);
-        }
-
-        AddCap(part, rx * part.Taper.X, ry * part.Taper.Y, half, part.Lift, Vector3.UnitZ, positions, normals, uvs, indices);
-        AddCap(part, rx, ry, -half, 0f, -Vector3.UnitZ, positions, normals, uvs, indices);
-    }
-
-    private static void AddCap(GunPartShape part, float rx, float ry, float z, float lift, Vector3 normal, List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<uint> indices)
-    {
-        var center = (uint)positions.Count;
-        var outward = Vector3.Transform(normal, part.Rotation);
-        positions.Add(part.Place(new Vector3(0, lift, z)));
-        normals.Add(outward);
-        uvs.Add(new Vector2(0.5f, 0.5f));
-        for (var i = 0; i < Segments; i++)
-        {
-            var a = MathF.Tau * i / Segments;
-            var (x, y) = (MathF.Cos(a), MathF.Sin(a));
-            positions.Add(part.Place(new Vector3(x * rx, (y * ry) + lift, z)));
-            normals.Add(outward);
-            uvs.Add(new Vector2(0.5f + (x * rx / TextureSpan), 0.5f + (y * ry / TextureSpan)));
-        }
-
-        for (uint i = 0; i < Segments; i++)
-        {
-            var (a, b) = (center + 1 + i, center + 1 + ((i + 1) % Segments));
-            indices.AddRange(normal.Z > 0 ? [center, a, b] : [center, b, a]);
-        }
+        surface.WriteTo(mesh);
     }
 
     /// <summary>An ellipsoid of rings from pole to pole: a bolt's knob, a bead sight.</summary>
-    private static void AddBall(GunPartShape part, List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<uint> indices)
+    private static void AddBall(GunPartShape part, Surface surface)
     {
         const int Rings = 8;
+        const int Segments = 14;
         var r = part.Size / 2;
-        var first = (uint)positions.Count;
+        var first = surface.Count;
         for (var j = 0; j <= Rings; j++)
         {
             var polar = MathF.PI * j / Rings;
@@ -152,9 +70,7 @@ public static class GunMeshes
             {
                 var a = MathF.Tau * i / Segments;
                 var unit = new Vector3(MathF.Sin(polar) * MathF.Cos(a), MathF.Cos(polar), MathF.Sin(polar) * MathF.Sin(a));
-                positions.Add(part.Place(unit * r));
-                normals.Add(Vector3.Normalize(Vector3.Transform(unit / r, part.Rotation)));
-                uvs.Add(new Vector2(i / (float)Segments, j / (float)Rings) * (r.X + r.Y) * MathF.PI / TextureSpan);
+                surface.Vertex(part.Place(unit * r), Vector3.Normalize(Vector3.Transform(unit / r, part.Rotation)), new Vector2(i / (float)Segments, j / (float)Rings) * (r.X + r.Y) * MathF.PI / TextureSpan);
             }
         }
 
@@ -163,18 +79,60 @@ public static class GunMeshes
         {
             for (var i = 0; i < Segments; i++)
             {
-                var a = first + (uint)((j * Row) + i);
-                var b = a + Row;
-                if (j > 0)
-                {
-                    indices.AddRange([a, a + 1, b]);
-                }
-
-                if (j < Rings - 1)
-                {
-                    indices.AddRange([a + 1, b + 1, b]);
-                }
+                var a = first + (j * Row) + i;
+                surface.Quad(a, a + 1, a + Row + 1, a + Row);
             }
         }
+    }
+
+    /// <summary>Vertices, their normals and texture places, and the triangles of each finish.</summary>
+    private sealed class Surface
+    {
+        private readonly List<Vector3> positions = [];
+        private readonly List<Vector3> normals = [];
+        private readonly List<Vector2> uvs = [];
+        private readonly List<uint>[] byFinish = [[], []];
+
+        public int Finish { get; set; }
+
+        public int Count => positions.Count;
+
+        public int Vertex(Vector3 p, Vector3 n, Vector2 uv)
+        {
+            positions.Add(p);
+            normals.Add(n);
+            uvs.Add(uv);
+            return positions.Count - 1;
+        }
+
+        /// <summary>A triangle wound to face the way of its vertex normals; one with no area is left out.</summary>
+        public void Triangle(int a, int b, int c)
+        {
+            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            if (face.LengthSquared() < 1e-14f)
+            {
+                return;
+            }
+
+            if (Vector3.Dot(face, normals[a] + normals[b] + normals[c]) < 0)
+            {
+                (b, c) = (c, b);
+            }
+
+            byFinish[Finish].AddRange([(uint)a, (uint)b, (uint)c]);
+        }
+
+        public void Quad(int a, int b, int c, int d)
+        {
+            Triangle(a, b, c);
+            Triangle(a, c, d);
+        }
+
+        public void WriteTo(Mesh mesh) => mesh.SetGeometry(
+            [.. positions],
+            [.. byFinish[0], .. byFinish[1]],
+            [.. normals],
+            [.. uvs],
+            subMeshes: [new SubMesh(0, byFinish[0].Count), new SubMesh(byFinish[0].Count, byFinish[1].Count)]);
     }
 }

@@ -2,12 +2,20 @@ using System.Numerics;
 
 namespace RiVado.Content.Guns;
 
-/// <summary>The solid a part of a gun is made of: a box, a cylinder along the barrel's axis (z), or a ball.</summary>
+/// <summary>
+/// The solid a part of a gun is made of: a box, a cylinder along the barrel's axis (z) or a ball; a
+/// slab (a side outline pressed out across its width, as a stock or a receiver is cut); a lathe (a
+/// round part turned from its profile, as a barrel or a scope); or a tube along a path (a finger, a
+/// forearm). Every edge but a ball's is rounded.
+/// </summary>
 public enum PartShape
 {
     Box,
     Cylinder,
     Ball,
+    Slab,
+    Lathe,
+    Tube,
 }
 
 /// <summary>The two finishes a skin paints: the metal of the action and barrel, and the furniture of stock, grip and guard.</summary>
@@ -35,6 +43,18 @@ public sealed record GunPartShape(string Part, PartShape Shape, GunFinish Finish
     /// <summary>Metres the front end's middle is raised over the back end's: a stock's comb running up to the receiver.</summary>
     public float Lift { get; init; }
 
+    /// <summary>
+    /// A slab's outline as (z, y) points, or a lathe's profile as (z, radius) from back to front, in
+    /// metres in the part's own frame (its centre at the origin).
+    /// </summary>
+    public Vector2[] Profile { get; init; } = [];
+
+    /// <summary>A tube's path as points (x, y, z) with the tube's radius there (w), in metres in the part's own frame.</summary>
+    public Vector4[] Path { get; init; } = [];
+
+    /// <summary>Metres by which a box's or a slab's corners are rounded; below zero, a share of its size.</summary>
+    public float Round { get; init; } = -1f;
+
     /// <summary>The part's turn as a rotation.</summary>
     public Quaternion Rotation => Quaternion.CreateFromYawPitchRoll(Turn.Y * MathF.PI / 180f, Turn.X * MathF.PI / 180f, Turn.Z * MathF.PI / 180f);
 
@@ -61,6 +81,41 @@ public sealed record GunPartShape(string Part, PartShape Shape, GunFinish Finish
 
             return top;
         }
+    }
+
+    /// <summary>A slab of <paramref name="width"/> across, cut to <paramref name="outline"/>: (z, y) points in the gun's side view, its middle at <paramref name="x"/>.</summary>
+    public static GunPartShape Slab(string part, GunFinish finish, float width, Vector2[] outline, float x = 0f)
+    {
+        var (lo, hi) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var middle = (lo + hi) / 2;
+        return new(part, PartShape.Slab, finish, new Vector3(x, middle.Y, middle.X), new Vector3(width, hi.Y - lo.Y, hi.X - lo.X))
+        {
+            Profile = [.. outline.Select(p => p - middle)],
+        };
+    }
+
+    /// <summary>A round part on the axis at height <paramref name="y"/>, turned to <paramref name="profile"/>: (z, radius) points from back to front in the gun's frame.</summary>
+    public static GunPartShape Lathe(string part, GunFinish finish, float y, Vector2[] profile)
+    {
+        var (back, front) = (profile.Min(p => p.X), profile.Max(p => p.X));
+        var radius = profile.Max(p => p.Y);
+        var middle = (back + front) / 2;
+        return new(part, PartShape.Lathe, finish, new Vector3(0, y, middle), new Vector3(2 * radius, 2 * radius, front - back))
+        {
+            Profile = [.. profile.Select(p => p with { X = p.X - middle })],
+        };
+    }
+
+    /// <summary>A tube through <paramref name="path"/>: points in the gun's frame, each with the tube's radius there.</summary>
+    public static GunPartShape Tube(string part, GunFinish finish, Vector4[] path)
+    {
+        var lo = path.Select(p => new Vector3(p.X, p.Y, p.Z) - new Vector3(p.W)).Aggregate(Vector3.Min);
+        var hi = path.Select(p => new Vector3(p.X, p.Y, p.Z) + new Vector3(p.W)).Aggregate(Vector3.Max);
+        var middle = (lo + hi) / 2;
+        return new(part, PartShape.Tube, finish, middle, hi - lo)
+        {
+            Path = [.. path.Select(p => p - new Vector4(middle, 0))],
+        };
     }
 
     /// <summary>A corner of the part's box in its own frame, the front end tapered and lifted.</summary>

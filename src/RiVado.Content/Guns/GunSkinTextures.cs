@@ -56,7 +56,7 @@ public static class GunSkinTextures
                 return Mix(camo, finish.Base, fine * 0.08f);
             case SkinPattern.Grain:
                 var ring = 0.5f + (0.5f * MathF.Sin((v * MathF.Tau * 6f) + (Smooth(u, v, seed) * 5f)));
-                return Mix(finish.Base, finish.Second, (ring * ring * 0.8f) + (fine * 0.2f));
+                return Mix(finish.Base, finish.Second, (ring * ring * ring * 0.5f) + (Smooth(u * 4, v, seed + 9) * 0.25f) + (fine * 0.12f));
             case SkinPattern.Plate:
                 var sheen = Smooth(u, v * 0.5f, seed);
                 return Mix(finish.Base, finish.Second, (sheen * 0.7f) + (fine * 0.1f));

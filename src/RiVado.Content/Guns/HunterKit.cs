@@ -82,7 +82,7 @@ public static class HunterKit
             SharedMaterials = [Textured($"{gun.Name} Metal", textures[0]), Textured($"{gun.Name} Furniture", textures[1])],
         });
         AddSkins(model, renderer, gun);
-        AddHands(model, gun.SupportHand);
+        AddHands(model, gun);
 
         var muzzle = new SceneObject("Muzzle", model) { Layer = WeaponLayer };
         muzzle.Transform.LocalPosition = gun.Muzzle;
@@ -136,12 +136,12 @@ public static class HunterKit
 
     private static Material Textured(string name, Texture texture) => new(name, ShaderKind.Standard) { Texture = texture };
 
-    private static void AddHands(SceneObject model, Vector3 supportHand)
+    private static void AddHands(SceneObject model, GunDescription gun)
     {
         var hands = new SceneObject("Hands", model) { Layer = WeaponLayer };
         hands.AddComponent(new MeshRenderer
         {
-            Mesh = HunterHands.For(supportHand),
+            Mesh = HunterHands.For(gun),
             CastsShadows = false,
             SharedMaterials = [new Material("Hands", ShaderKind.Standard) { Color = SkinTone }, new Material("Sleeves", ShaderKind.Standard) { Color = Sleeve }],
         });

@@ -60,6 +60,12 @@ void main() {
     float wet = clamp(_RainAmount, 0., 1.);
     float farShade = 1.;
 #ifdef UNLIT
+#ifdef BLENDED
+    // The colour's and the texture's alpha say how much of what lies under it the surface covers, in its colour.
+    float cover = texel.a * _Color.a;
+    outColor = vec4(_Color.rgb * vTint.rgb * cover, cover);
+    return;
+#endif
     outColor = vec4(unpremultiplied(texel) * _Color.rgb * vTint.rgb, 1);
     return;
 #endif

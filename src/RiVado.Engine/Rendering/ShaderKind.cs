@@ -24,6 +24,6 @@ public enum ShaderKind
     /// <summary>A flat colour or texture, unlit and unfogged (markers, bars).</summary>
     Unlit,
 
-    /// <summary>Soft camera-facing sprites blended over the scene.</summary>
+    /// <summary>Soft camera-facing sprites blended over the scene; on a mesh, an unlit surface blended over what lies under it, as a shadow laid on the ground.</summary>
     Particle,
 }

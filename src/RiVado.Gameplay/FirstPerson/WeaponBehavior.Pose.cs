@@ -98,7 +98,8 @@ public sealed partial class WeaponBehavior
         if (player?.weaponCamera is { } weaponCamera)
         {
             restNearClip ??= weaponCamera.NearClip;
-            weaponCamera.NearClip = restNearClip.Value + ((aimNearClip - restNearClip.Value) * aimBlend * aimBlend);
+            // The cut behind the sights moves back with the gun as a shot kicks it towards the eye, so that it never opens the receiver.
+            weaponCamera.NearClip = MathF.Max(restNearClip.Value, restNearClip.Value + ((aimNearClip - kick - restNearClip.Value) * aimBlend * aimBlend));
         }
     }
 

@@ -44,11 +44,11 @@ public sealed class GunArtTests
             .Single(w => w.stats == gun.Stats);
         Assert.Equal(gun.AimPosition, weapon.aimPosition);
 
-        // The rear and front sights (a bead's middle, a scope's axis) at the sight line, one behind the other.
+        // The rear and front sights (a bead's middle, a ring's hole, a scope's axis) at the sight line, one behind the other.
         var rear = gun.Parts.Where(p => p.Part is "rear sight" or "scope eyepiece").ToArray();
         var front = gun.Parts.Where(p => p.Part is "front sight" or "bead sight" or "scope bell").ToArray();
         Assert.NotEmpty(front);
-        float Line(GunPartShape p) => p.Part.StartsWith("scope", StringComparison.Ordinal) || p.Shape == PartShape.Ball ? p.Center.Y : p.Top;
+        float Line(GunPartShape p) => p.Part.StartsWith("scope", StringComparison.Ordinal) || p.Shape is PartShape.Ball or PartShape.Lathe ? p.Center.Y : p.Top;
         Assert.All(rear.Concat(front), p => Assert.Equal(gun.SightHeight, Line(p), 0.001f));
         Assert.All(rear.Concat(front), p => Assert.Equal(0f, rear.Concat(front).Average(q => q.Center.X), 0.001f));
         if (rear.Length > 0)
@@ -60,6 +60,45 @@ public sealed class GunArtTests
         Assert.Equal(new Vector3(0, -gun.SightHeight, gun.EyeRelief), gun.AimPosition);
         var nearest = rear.Concat(front).Min(p => p.Center.Z) + gun.EyeRelief;
         Assert.True(nearest > 0.05f, $"{gun.Name}: the rear sight {nearest:F2} m from the eye");
+    }
+
+    /// <summary>
+    /// Each finger's joints and tip lie on what its hand holds, neither sunk into it nor floating off
+    /// it: the right hand's on the grip, the left's on the fore end, the fore grip or round the right
+    /// hand; and both hands are in the view at the hip.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void Both_hands_close_round_the_gun_where_it_is_held(int index)
+    {
+        var gun = GunTable.All[index];
+        var parts = HunterHands.Parts(gun);
+        var grip = gun.Parts.Single(p => p.Part == "grip");
+        var support = gun.Support switch
+        {
+            SupportGrip.Cup => grip,
+            SupportGrip.ForeGrip => gun.Parts.Single(p => p.Part == "fore grip"),
+            _ => gun.Parts.Where(p => p.Part is "handguard" or "fore end" or "pump").MinBy(p => OutsideBy(p, gun.SupportHand))!,
+        };
+        Assert.Equal(0f, OutsideBy(grip, HunterHands.RightHold(gun).Centre), 0.001f);
+        Assert.Equal(0f, OutsideBy(support, gun.SupportHand), 0.001f);
+
+        foreach (var (hand, held, clear) in new[] { ("right finger", grip, 0f), ("left finger", support, gun.Support == SupportGrip.Cup ? 0.02f : 0f) })
+        {
+            var fingers = parts.Where(p => p.Part == hand).ToArray();
+            Assert.Equal(4, fingers.Length);
+            for (var f = 0; f < fingers.Length; f++)
+            {
+                // The right index lies on the trigger, its tip curled round the thin blade.
+                var trigger = hand == "right finger" && f == 0;
+                var (on, path, sunk) = trigger ? (gun.Parts.Single(p => p.Part == "trigger"), fingers[f].Path[^1..], 1f) : (held, fingers[f].Path[1..], 0.6f);
+                foreach (var j in path)
+                {
+                    var gap = OutsideBy(on, fingers[f].Center + new Vector3(j.X, j.Y, j.Z)) - j.W;
+                    Assert.True(gap > -j.W * sunk && gap < 0.012f + clear, $"{gun.Name}: {hand} {f} is {gap * 1000:F1} mm off the {on.Part}");
+                }
+            }
+        }
     }
 
     [Theory]
@@ -117,6 +156,21 @@ public sealed class GunArtTests
             Assert.InRange(clip.Length, 0.05f, 0.6f);
         });
         Assert.Equal(3, clips.Select(c => c.Length).Distinct().Count());
+    }
+
+    /// <summary>Metres by which <paramref name="point"/> lies outside the part (0 inside it): a round part's cylinder, or a box with the part's rounded edges.</summary>
+    private static float OutsideBy(GunPartShape part, Vector3 point)
+    {
+        var local = Vector3.Transform(point - part.Center, Quaternion.Inverse(part.Rotation));
+        var half = part.Size / 2;
+        if (part.Shape is PartShape.Cylinder or PartShape.Lathe)
+        {
+            var radial = MathF.Max(new Vector2(local.X, local.Y).Length() - half.X, 0f);
+            return new Vector2(radial, MathF.Max(MathF.Abs(local.Z) - half.Z, 0f)).Length();
+        }
+
+        var round = Math.Clamp(part.Round, 0f, MathF.Min(0.9f * half.X, MathF.Min(half.Y, half.Z)));
+        return MathF.Max(Vector3.Max(Vector3.Abs(local) - half + new Vector3(round), Vector3.Zero).Length() - round, 0f);
     }
 
     private static double Average(byte[] pixels)

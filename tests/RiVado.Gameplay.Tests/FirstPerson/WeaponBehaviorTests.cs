@@ -88,6 +88,31 @@ public sealed class WeaponBehaviorTests
         Assert.Equal(2f, weapon.CurrentSpread);
     }
 
+    /// <summary>In the sights the weapon camera cuts away what lies behind the sights, and a shot that kicks the gun back towards the eye takes the cut back with it, so it never opens the receiver.</summary>
+    [Fact]
+    public void In_the_sights_the_cut_behind_the_sights_follows_the_gun_back_as_a_shot_kicks_it()
+    {
+        using var world = new TestWorld();
+        HunterRig.MakeGround();
+        var rig = HunterRig.Make(world, Start, new WeaponStats("Gun") { RoundsPerMinute = 60, Magazine = 10 });
+        var weaponCamera = new SceneObject("Weapon Camera", rig.Camera.Object).AddComponent(new Camera { NearClip = 0.01f });
+        rig.Player.weaponCamera = weaponCamera;
+        var weapon = rig.Weapon;
+        weapon.model = new SceneObject("Model", weaponCamera.Object).Transform;
+        weapon.aimNearClip = 0.2f;
+        rig.Press(Key.MouseRight);
+        world.Run(1f);
+        Assert.Equal(0.2f, weaponCamera.NearClip, 0.001f);
+
+        rig.Tap(Key.MouseLeft);
+        world.Frames(1);
+        var kick = weapon.aimPosition.Z - weapon.model.LocalPosition.Z;
+        Assert.True(kick > 0.004f, $"the gun kicked back {kick} m");
+        Assert.Equal(0.2f - kick, weaponCamera.NearClip, 0.0005f);
+        world.Run(1.5f);
+        Assert.Equal(0.2f, weaponCamera.NearClip, 0.002f);
+    }
+
     [Theory]
     [InlineData(WeaponBehavior.HitZoneLayer, 1)]
     [InlineData(0, 0)]

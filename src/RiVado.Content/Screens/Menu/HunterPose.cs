@@ -46,6 +46,10 @@ public sealed class HunterPose : Script
             {
                 model.Transform.LocalPosition = position;
                 model.Transform.LocalRotation = rotation;
+                if (model.Object.FindChild("Hands")?.GetComponent<MeshRenderer>() is { } hands)
+                {
+                    hands.Mesh = HunterFigure.Hands(gun, now.Item2);
+                }
             }
         }
     }

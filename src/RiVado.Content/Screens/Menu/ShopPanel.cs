@@ -85,6 +85,12 @@ public static class ShopPanel
         o.Transform.Position = stage.HunterSpot - new Vector3(0, 0.01f, 0);
         o.Transform.Rotation = Angles.FromEuler(0, stage.FacingYaw, 0);
         var body = o.AddComponent(new MeshRenderer { SharedMaterials = [.. HunterFigure.Colors.Select((c, i) => new Material(((HunterFigure.Cloth)i).ToString(), ShaderKind.Standard) { Color = c })] });
+        new SceneObject("Ground Shadow", o).AddComponent(new MeshRenderer
+        {
+            Mesh = HunterFigure.GroundShadow,
+            CastsShadows = false,
+            SharedMaterials = [new Material("Ground Shadow", ShaderKind.Particle) { Color = new Color(0.05f, 0.04f, 0.03f, 0.15f), DoubleSided = true }],
+        });
         var machine = o.AddComponent<AnimationMachine>();
         machine.Description = new AnimationStateMachine()
             .Trigger(GunAndSkinSelector.RifleTrigger).Trigger(GunAndSkinSelector.PistolTrigger)
@@ -101,7 +107,7 @@ public static class ShopPanel
         return frame;
     }
 
-    /// <summary>A gun's 3D model in the hunter's hands, its metal and furniture taking each skin's two textures.</summary>
+    /// <summary>A gun's 3D model in the hunter's hands, its metal and furniture taking each skin's two textures; the hands on it are a child, posed with it.</summary>
     private static GunSkinManager Model(SceneObject hunter, GunRow row)
     {
         var o = new SceneObject(row.Name, hunter);
@@ -110,6 +116,8 @@ public static class ShopPanel
             Mesh = GunMeshes.For(row.Gun),
             SharedMaterials = [new Material($"{row.Name} Metal", ShaderKind.Standard), new Material($"{row.Name} Furniture", ShaderKind.Standard)],
         });
+        var skin = new Material("Hands", ShaderKind.Standard) { Color = HunterFigure.Colors[(int)HunterFigure.Cloth.Skin] };
+        new SceneObject("Hands", o).AddComponent(new MeshRenderer { Mesh = HunterFigure.Hands(row.Gun, pistol: false), SharedMaterials = [skin, skin] });
         var manager = o.AddComponent<GunSkinManager>();
         manager.parts = [new GunPart { renderer = renderer, materialIndex = 0 }, new GunPart { renderer = renderer, materialIndex = 1 }];
         manager.skins = [.. Enumerable.Range(0, row.Gun.Skins.Length).Select(s => new GunSkin { partTextures = [.. GunSkinTextures.Of(row.Gun, s)], gunSprite = MenuArt.Gun(row.Shape, row.Paint(s)) })];

@@ -9,7 +9,10 @@ public sealed partial class WorldRenderer
     private readonly Dictionary<(Material Material, int Mesh, int SubMesh, bool Unshadowed), Batch> groups = [];
     private readonly List<Batch> pool = [];
     private readonly List<Batch> opaque = [];
+
+    /// <summary>What is blended over the lit scene, far to near: the water, and meshes in a particle material (a shadow laid on the ground).</summary>
     private readonly List<Batch> water = [];
+
     private int poolUsed;
 
     /// <summary>
@@ -131,7 +134,7 @@ public sealed partial class WorldRenderer
     private Batch? BatchFor(Renderer renderer, Mesh mesh, int subMesh, Material material, int materialIndex, bool shareable, bool shadowPass, bool unshadowed = false)
     {
         var kind = material.Shader;
-        if (kind == ShaderKind.Particle || (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit))
+        if (shadowPass && kind is ShaderKind.Water or ShaderKind.Sky or ShaderKind.Unlit or ShaderKind.Particle)
         {
             return null;
         }
@@ -149,7 +152,7 @@ public sealed partial class WorldRenderer
                 shared = Take(material, mesh, subMesh, null, materialIndex);
                 shared.Unshadowed = unshadowed;
                 groups[key] = shared;
-                (kind == ShaderKind.Water ? water : opaque).Add(shared);
+                (kind is ShaderKind.Water or ShaderKind.Particle ? water : opaque).Add(shared);
             }
 
             return shared;
@@ -157,7 +160,7 @@ public sealed partial class WorldRenderer
 
         var batch = Take(material, mesh, subMesh, renderer, materialIndex);
         batch.Unshadowed = unshadowed;
-        (kind == ShaderKind.Water ? water : opaque).Add(batch);
+        (kind is ShaderKind.Water or ShaderKind.Particle ? water : opaque).Add(batch);
         return batch;
     }
 

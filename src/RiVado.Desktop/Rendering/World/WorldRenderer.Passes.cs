@@ -290,10 +290,19 @@ public sealed partial class WorldRenderer
             gl.Disable(EnableCap.CullFace);
             foreach (var b in water)
             {
-                var p = Use(SurfaceProgram(ShaderKind.Water, false, LeafStage.Whole, VariantOf(b)));
-                p.Set("invViewProj", inverse);
+                // A mesh in a particle material darkens or tints what lies under it, and hides nothing drawn after it.
+                var blended = b.Material.Shader == ShaderKind.Particle;
+                var p = Use(SurfaceProgram(b.Material.Shader, false, LeafStage.Whole, VariantOf(b)));
+                if (!blended)
+                {
+                    p.Set("invViewProj", inverse);
+                }
+
+                gl.DepthMask(!blended);
                 Draw(b, shadowPass: false);
             }
+
+            gl.DepthMask(true);
 
             depthCopied = false;
             Mark("sea, pools");

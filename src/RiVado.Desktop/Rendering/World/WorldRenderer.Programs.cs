@@ -103,6 +103,11 @@ public sealed partial class WorldRenderer
             _ => "STANDARD",
         };
         List<string> defines = skinned ? [define, "SKINNED"] : [define];
+        if (kind == ShaderKind.Particle)
+        {
+            defines.Add("BLENDED");
+        }
+
         if (kind == ShaderKind.Foliage && stage != LeafStage.Whole)
         {
             defines.Add(stage == LeafStage.Depth ? "LEAF_DEPTH" : "LEAF_COLOUR");

@@ -7,9 +7,9 @@ namespace RiVado.Desktop.Rendering.World;
 
 /// <summary>
 /// Draws what the engine describes of the world: a shadow pass, then for each camera by depth the
-/// sky, the lit scene in one forward pass, the water, particles, bars and markers; the edges are
-/// smoothed at the end. At the light detail it draws the same picture from fewer triangles, and
-/// at half the output's resolution, scaled up under the UI.
+/// sky, the lit scene in one forward pass, the water and what is blended over the ground, particles,
+/// bars and markers; the edges are smoothed at the end. At the light detail it draws the same
+/// picture from fewer triangles, and at half the output's resolution, scaled up under the UI.
 /// </summary>
 public sealed partial class WorldRenderer : IDisposable
 {

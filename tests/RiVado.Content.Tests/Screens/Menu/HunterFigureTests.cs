@@ -35,4 +35,23 @@ public sealed class HunterFigureTests
         Assert.True(Vector3.Distance(left, leftShoulder) <= reach, $"the left hand {left} is out of reach");
         Assert.True(Vector3.Distance(butt, left) > Vector3.Distance(butt, right) + 0.1f, "the left hand holds ahead of the right");
     }
+
+    /// <summary>In either pose the sleeves end at the wrists of the hands on the gun, each within its arm's reach, so no arm stretches past its length or stops short of its hand.</summary>
+    [Theory]
+    [InlineData("Assault Rifle", false)]
+    [InlineData("Hunting Rifle", false)]
+    [InlineData("Shotgun", false)]
+    [InlineData("Submachine Gun", false)]
+    [InlineData("Pistol", true)]
+    public void Each_arm_reaches_the_wrist_of_its_hand_on_the_gun(string name, bool pistol)
+    {
+        var gun = GunTable.All.Single(g => g.Name == name);
+        var (rightShoulder, leftShoulder, reach) = HunterFigure.Shoulders;
+        var (rightWrist, leftWrist) = HunterFigure.Wrists(gun, pistol);
+        Assert.InRange(Vector3.Distance(rightWrist, rightShoulder), 0.25f, reach);
+        Assert.InRange(Vector3.Distance(leftWrist, leftShoulder), 0.25f, reach);
+        Assert.True(Vector3.Distance(rightWrist, HunterFigure.GripPlace(gun, pistol)) < 0.1f, "the right wrist is behind the hand on the grip");
+        Assert.True(Vector3.Distance(leftWrist, HunterFigure.SupportPlace(gun, pistol)) < 0.1f, "the left wrist is behind the hand holding the gun");
+        Assert.True(HunterFigure.Hands(gun, pistol).Indices.Length > 0);
+    }
 }
