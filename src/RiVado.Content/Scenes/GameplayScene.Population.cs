@@ -109,7 +109,7 @@ public static partial class GameplayScene
         return new Population([.. groups.SelectMany(g => g.Members)], groups);
     }
 
-    /// <summary>Coins for killing an animal: the bigger, the more, from 25 for the smallest to about 70 for the long-necks, in fives.</summary>
+    /// <summary>Coins for killing an animal: the bigger, the more, from 15 for the smallest to about 70 for the long-necks, in fives.</summary>
     public static int KillReward(SpeciesDescription species) => (int)MathF.Round((10f + (species.Length * 2f)) / 5f) * 5;
 
     /// <summary>A dry, flat point <paramref name="from"/> to <paramref name="to"/> metres from <paramref name="centre"/>, about <paramref name="bearing"/>, apart from every animal placed so far.</summary>

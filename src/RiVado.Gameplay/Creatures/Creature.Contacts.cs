@@ -99,6 +99,7 @@ public abstract partial class Creature
         source[0].Pitch = Draw(1f, 1.5f);
         source[0].PlayOneShot(pain, 1f);
         source[1].PlayOneShot(jaw ? Hit_jaw : part == "head" ? Hit_head : Hit_tail, Draw(0.1f, 0.4f));
+        var wasAlive = health > 0;
         if (!isInvulnerable)
         {
             health = Math.Clamp(health - (jaw || !herbivorous ? d : d / 10f), 0f, 100f);
@@ -112,8 +113,9 @@ public abstract partial class Creature
         }
 
         // The analytics manager is looked up (a walk over the whole scene) only where a kill is told
-        // to it: a carcass that two animals of the computer's keep touching tells nobody.
-        if (health <= 0)
+        // to it: a carcass that two animals of the computer's keep touching tells nobody. The kill
+        // is the blow that takes the last health; bites while the death plays out are not kills.
+        if (wasAlive && health <= 0)
         {
             if (other.useAI && !useAI)
             {

@@ -114,6 +114,11 @@ public sealed class ContactTests
         Assert.Equal(1, Kills());
         Assert.False(igua.healthCanvas.ActiveSelf);
         Assert.Equal(0, igua.lastHit);
+
+        // The death takes a moment to play out: bites on the carcass meanwhile kill nothing more.
+        Assert.False(igua.isDead);
+        igua.ManageCollision(By("jaw"), igua.source, null, null, null, null);
+        Assert.Equal(1, Kills());
     }
 
     [Theory]
