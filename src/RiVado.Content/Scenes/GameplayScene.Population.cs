@@ -31,6 +31,8 @@ public static partial class GameplayScene
     /// plant-eaters for neighbours, and the hunters live and roam among the other sites, so that the
     /// player meets them by going out, not by standing still (a flyer placed at a spawn point came
     /// down on the player within seconds, and a pack roaming through one left it half its health).
+    /// The head-butting Pachy lives out there too: a pair grazing by a spawn point ran down a player
+    /// who stood there.
     /// </summary>
     public static IReadOnlyList<GroupRow> Groups { get; } =
     [
@@ -43,7 +45,7 @@ public static partial class GameplayScene
         new("Kent", 2, Grouping.Herd, 5),
         new("Arge", 2, Grouping.Herd, 2, Roams: true),
         new("Troo", 2, Grouping.Herd, 7),
-        new("Pachy", 2, Grouping.Herd, 1),
+        new("Pachy", 2, Grouping.Herd, 7),
         new("Bary", 1, Grouping.Alone, 3, Roams: true),
         new("Carn", 1, Grouping.Alone, 4, Roams: true),
         new("Dimo", 2, Grouping.Pack, 5),

@@ -33,8 +33,9 @@ public static partial class GameplayScene
     /// herd and of the island goes on with its own life. Every animal can fight, and the hunters
     /// cross the spawn points after the herds there: at 24 m, and still at 10 m and 8 m, whatever
     /// passed by turned on a player standing at a spawn point and ran it down within two minutes.
+    /// Since the big fighters close in at a run, a Pachy and a Proto grazing past at 6 m did too.
     /// </summary>
-    public const int PlayerEnemyRange = 6;
+    public const int PlayerEnemyRange = 4;
 
     /// <summary>Seed of the scene's own draws (which animal stands where), so that the island's life is laid out alike on every visit.</summary>
     public const int LayoutSeed = 7;

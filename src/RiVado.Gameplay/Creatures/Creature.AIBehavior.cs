@@ -16,6 +16,9 @@ public abstract partial class Creature
     private Vector3 heldFrom;
     private float heldFor;
 
+    /// <summary>Whether, on its last behaviour step, the animal counted as held where it stands.</summary>
+    private bool isHeld;
+
     /// <summary>Measures the goal, runs the behaviour's row and counts its timer down; a finished goal is dropped.</summary>
     private void ExecuteBehavior(int idle1, int idle2, int idle3, int idle4, int eat, int drink, int sleep)
     {
@@ -35,7 +38,7 @@ public abstract partial class Creature
         }
 
         var p = Transform.Position;
-        var held = HeldInPlace(p);
+        var held = isHeld = HeldInPlace(p);
         if (Exists(objCOL))
         {
             avoidDelta = Signed(Yaw(Transform.Rotation) - Yaw(LookFrom(p, posCOL)));

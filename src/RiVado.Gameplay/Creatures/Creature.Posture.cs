@@ -7,7 +7,7 @@ public abstract partial class Creature
     /// <summary>Whether the avoidance turn has let go and swings back to the goal's bearing.</summary>
     private bool lettingGo;
 
-    /// <summary>Degrees either side of straight ahead within which a touch keeps the avoidance turn on the side it began.</summary>
+    /// <summary>Degrees either side of straight ahead within which a touch keeps the avoidance turn of an animal held in place on the side it began.</summary>
     private const float AheadAngle = 30f;
 
     /// <summary>The last call of every physics step: driving speed, limb easing, crouch, avoidance, look target, spine and head.</summary>
@@ -74,7 +74,10 @@ public abstract partial class Creature
             // A turn begun keeps its side until the touch lies clearly on the other: flipped each
             // step, the turn stood still, and the animal walked on into what it touched for good
             // (a Styra against a sleeping Galli between it and its grass).
-            var side = avoidDelta == 0 ? 0 : avoidAdd != 0 && MathF.Abs(avoidDelta) < AheadAngle ? MathF.Sign(avoidAdd) : MathF.Sign(avoidDelta);
+            // Only an animal held where it stands keeps its side: one that moves on, a fighter
+            // circling its foe above all, turns by the touch as it comes.
+            var keepSide = isHeld && avoidAdd != 0 && MathF.Abs(avoidDelta) < AheadAngle;
+            var side = avoidDelta == 0 ? 0 : keepSide ? MathF.Sign(avoidAdd) : MathF.Sign(avoidDelta);
             avoidTarget = 135f * side;
         }
 

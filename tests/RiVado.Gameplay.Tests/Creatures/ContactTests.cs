@@ -225,8 +225,8 @@ public sealed class ContactTests
     }
 
     /// <summary>
-    /// Held by something dead ahead, touched now a little left and now a little right of its
-    /// heading, an animal turns aside one way. Its turn flipped side with the touch on every step
+    /// Held where it stands by something dead ahead, touched now a little left and now a little
+    /// right of its heading, an animal turns aside one way. Its turn flipped side with the touch on every step
     /// and stood still, and it walked on into what held it.
     /// </summary>
     [Fact]
@@ -243,7 +243,7 @@ public sealed class ContactTests
         var start = walker.body.Position;
         var mine = walker.Object.GetComponentInChildren<Engine.Physics.Collider>()!;
         var turned = 0f;
-        for (var i = 0; i < 4 * 30; i++)
+        for (var i = 0; i < 8 * 30; i++)
         {
             (walker.water, walker.food, walker.stamina) = (100, 100, 100);
             (walker.behavior, walker.posTGT, walker.behaviorCount) = ("ToPath", new Vector3(0, TestIsland.Ground, 40), 4000);
