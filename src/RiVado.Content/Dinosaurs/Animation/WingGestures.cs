@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using RiVado.Content.Modelling;
 using static RiVado.Content.Modelling.FieldMath;
 
@@ -24,6 +25,9 @@ public static class WingGestures
     private static readonly string LeftTip = "Left_FingerTip";
 
     private static readonly WingMotion Standing = new() { Fold = Curve.Constant(1f) };
+
+    /// <summary>Each model's membrane-gathering bones and their axes, found once rather than on every pose.</summary>
+    private static readonly ConditionalWeakTable<DinosaurModel, MembraneGathers> Gathers = [];
 
     public static void Sample(DinosaurModel m, Motion motion, float t, float length, Pose pose)
     {
@@ -124,12 +128,13 @@ public static class WingGestures
 
             // The membrane behind the hand and the finger gathers in against them as the wing
             // folds: half a turn about each of their pieces.
-            var joints = DinosaurGenerator.FoldJoints(m.Species);
-            for (var piece = 0; piece < joints.Length - 1; piece++)
+            var gathers = Gathers.GetValue(m, static k => new MembraneGathers(k));
+            var bones = sign > 0 ? gathers.Right : gathers.Left;
+            for (var piece = 0; piece < bones.Length; piece++)
             {
-                var bone = joints[piece + 1] - joints[piece];
-                bone.X *= sign;
-                pose.Turns[m.Skeleton[DinosaurGenerator.MembraneFold(sign > 0 ? "Right" : "Left", piece)]] = Quaternion.CreateFromAxisAngle(Vector3.Normalize(bone), MathF.PI * fold * (1f - fall));
+                var axis = gathers.Axes[piece];
+                axis.X *= sign;
+                pose.Turns[bones[piece]] = Quaternion.CreateFromAxisAngle(axis, MathF.PI * fold * (1f - fall));
             }
 
             if (fall > 0)
