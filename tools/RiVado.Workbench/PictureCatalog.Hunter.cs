@@ -82,6 +82,20 @@ internal static partial class PictureCatalog
     /// <summary>Metres up at which the guns are shown: well above the sea, whose level tints what lies below it.</summary>
     private const float StageHeight = 200f;
 
+    /// <summary>A studio's light, which it returns: a sun from <paramref name="rotation"/>, three-colour ambient light and no fog.</summary>
+    private static Light LightStage(Color sunColor, float intensity, Quaternion rotation, Color sky, Color equator, Color ground)
+    {
+        var sun = new SceneObject("Sun").AddComponent(new Light { Color = sunColor, Intensity = intensity });
+        sun.Transform.Rotation = rotation;
+        RenderSettings.Sun = sun;
+        RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
+        RenderSettings.AmbientSkyColor = sky;
+        RenderSettings.AmbientEquatorColor = equator;
+        RenderSettings.AmbientGroundColor = ground;
+        RenderSettings.Fog = false;
+        return sun;
+    }
+
     /// <summary>The five guns side by side, each in its three skins from top to bottom, on a dark stage under a warm key light.</summary>
     private static void Guns(Runtime runtime) => Guns(runtime, -1);
 
@@ -90,14 +104,7 @@ internal static partial class PictureCatalog
     {
         runtime.Scenes.Add(new SceneDefinition("Guns", _ =>
         {
-            var sun = new SceneObject("Sun").AddComponent(new Light { Color = new Color(1f, 0.93f, 0.82f), Intensity = 1.6f });
-            sun.Transform.Rotation = Angles.FromEuler(38, 62, 0);
-            RenderSettings.Sun = sun;
-            RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
-            RenderSettings.AmbientSkyColor = new Color(0.32f, 0.38f, 0.34f);
-            RenderSettings.AmbientEquatorColor = new Color(0.22f, 0.24f, 0.2f);
-            RenderSettings.AmbientGroundColor = new Color(0.1f, 0.09f, 0.07f);
-            RenderSettings.Fog = false;
+            var sun = LightStage(new Color(1f, 0.93f, 0.82f), 1.6f, Angles.FromEuler(38, 62, 0), new Color(0.32f, 0.38f, 0.34f), new Color(0.22f, 0.24f, 0.2f), new Color(0.1f, 0.09f, 0.07f));
             var guns = GunTable.All;
             if (only >= 0)
             {
@@ -135,14 +142,7 @@ internal static partial class PictureCatalog
     {
         runtime.Scenes.Add(new SceneDefinition("Figures", _ =>
         {
-            var sun = new SceneObject("Sun").AddComponent(new Light { Color = new Color(1f, 0.9f, 0.78f), Intensity = 1.5f });
-            sun.Transform.Rotation = Angles.FromEuler(40, 200, 0);
-            RenderSettings.Sun = sun;
-            RenderSettings.AmbientMode = AmbientMode.SkyEquatorGround;
-            RenderSettings.AmbientSkyColor = new Color(0.45f, 0.55f, 0.65f);
-            RenderSettings.AmbientEquatorColor = new Color(0.4f, 0.38f, 0.32f);
-            RenderSettings.AmbientGroundColor = new Color(0.3f, 0.26f, 0.2f);
-            RenderSettings.Fog = false;
+            LightStage(new Color(1f, 0.9f, 0.78f), 1.5f, Angles.FromEuler(40, 200, 0), new Color(0.45f, 0.55f, 0.65f), new Color(0.4f, 0.38f, 0.32f), new Color(0.3f, 0.26f, 0.2f));
             var ground = new SceneObject("Ground");
             ground.Transform.Position = new Vector3(0, StageHeight - 0.05f, 0);
             var slab = new GunDescription("Figures' Stage", new Gameplay.FirstPerson.WeaponStats("Stage"), [new("ground", PartShape.Box, GunFinish.Metal, Vector3.Zero, new Vector3(8f, 0.1f, 8f))], Vector3.Zero, new GunVoice(0, 0, 0, 0), []);
