@@ -122,10 +122,16 @@ public static class MenuArt
             p => MathF.Min(Sdf.Box(p, new Vector2(170, 46), new Vector2(85, 11), 3), Sdf.Box(p, new Vector2(275, 44), new Vector2(30, 4), 2)),
             p => MathF.Min(Sdf.Box(p, new Vector2(55, 50), new Vector2(42, 9), 4), Sdf.Box(p, new Vector2(130, 70), new Vector2(9, 16), 3)),
             p => Sdf.Polygon(p, [new Vector2(165, 56), new Vector2(185, 56), new Vector2(195, 96), new Vector2(175, 98)])),
+        // The assault rifle: receiver and barrel with a ring sight behind and a post in front, the
+        // handguard ahead of a curved magazine, and a pistol grip.
         _ => (
-            p => MathF.Min(Sdf.Box(p, new Vector2(195, 46), new Vector2(105, 7), 3), Sdf.Box(p, new Vector2(150, 30), new Vector2(28, 5), 4)),
-            p => MathF.Min(Sdf.Polygon(p, [new Vector2(10, 52), new Vector2(110, 40), new Vector2(118, 62), new Vector2(16, 86)]), Sdf.Box(p, new Vector2(215, 55), new Vector2(40, 7), 4)),
-            p => Sdf.Box(p, new Vector2(150, 66), new Vector2(8, 13), 2)),
+            p => MathF.Min(
+                MathF.Min(Sdf.Box(p, new Vector2(160, 46), new Vector2(52, 10), 3), Sdf.Box(p, new Vector2(262, 45), new Vector2(50, 3), 1)),
+                MathF.Min(Sdf.Box(p, new Vector2(124, 32), new Vector2(5, 6), 2), Sdf.Box(p, new Vector2(270, 35), new Vector2(2, 8), 1))),
+            p => MathF.Min(Sdf.Polygon(p, [new Vector2(10, 52), new Vector2(110, 40), new Vector2(114, 60), new Vector2(16, 86)]), Sdf.Box(p, new Vector2(238, 48), new Vector2(30, 8), 4)),
+            p => MathF.Min(
+                Sdf.Polygon(p, [new Vector2(168, 54), new Vector2(186, 54), new Vector2(198, 96), new Vector2(182, 100)]),
+                Sdf.Polygon(p, [new Vector2(116, 54), new Vector2(130, 54), new Vector2(124, 86), new Vector2(110, 84)]))),
     };
 
     private static Texture PaintSwatch(string name, Vector3 body, Vector3 mark, bool eye)
